@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace PowerSpire.Platform;
+
+/// <summary>What drawing components submit to; the window backend draws, the headless one counts.</summary>
+public interface IRenderer
+{
+    /// <summary>Starts a frame over a canvas of the given size in reference units.</summary>
+    void BeginFrame(Vector2 canvasSize, Color clear);
+
+    /// <summary>Draws a sprite over a local rectangle, placed by a local-to-canvas transform.</summary>
+    void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect local, Color tint, in SpriteFill fill);
+
+    /// <summary>Fills a local rectangle with a flat colour (dimmers, bars).</summary>
+    void FillRect(in Matrix3x2 transform, Rect local, Color color);
+
+    /// <summary>Draws a text inside a local rectangle.</summary>
+    void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect local);
+
+    /// <summary>Size of a single-line text at a font size, in reference units.</summary>
+    Vector2 MeasureText(string text, float fontSize);
+
+    /// <summary>Limits drawing to a canvas rectangle; null lifts the limit.</summary>
+    void SetClip(Rect? canvasRect);
+
+    /// <summary>Ends the frame.</summary>
+    void EndFrame();
+}
