@@ -67,6 +67,12 @@ public sealed class Engine
     /// <summary>Background colour behind everything.</summary>
     public Color ClearColor { get; set; } = Color.FromHex("#1b2440");
 
+    /// <summary>The pointer the event system reads; null when there is none.</summary>
+    public IPointerDevice? Pointer { get; set; }
+
+    /// <summary>The renderer of this run (also measures text); draws nothing until a backend sets one.</summary>
+    public IRenderer Renderer { get; set; } = new NullRenderer();
+
     /// <summary>Root objects in draw order.</summary>
     public IReadOnlyList<RectTransform> Roots => _roots;
 
@@ -122,6 +128,9 @@ public sealed class Engine
         RunUpdates(UpdateFlags.LateUpdate);
         EndOfFrame();
     }
+
+    /// <summary>Draws the tree through the engine's renderer.</summary>
+    public void Render() => Render(Renderer);
 
     /// <summary>Draws the tree through a renderer.</summary>
     public void Render(IRenderer renderer)
