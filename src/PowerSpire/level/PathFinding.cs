@@ -1,0 +1,139 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Level;
+
+/// <summary>The designer's quick check: a greedy first-fit walk through one tower that never goes back on a choice.</summary>
+public static class PathFinding
+{
+    /// <summary>Designer line prefix when a path is found.</summary>
+    public const string PATH_FOUND_PREFIX = "======NOTE FOR DESIGNER===PATH TO WIN====: ";
+
+    /// <summary>Designer line when no path is found.</summary>
+    public const string PATH_NOT_FOUND = "======NOTE FOR DESIGNER====PATH TO WIN===: CANNOT WIN";
+
+    private const string UnknownObjectError = "=======FindPathToWin: New object is not set in SlotConfig yet!!!";
+
+    /// <summary>The start node followed by the moves that take every occupied slot of the tower, or null when the walk gets stuck.</summary>
+    public static List<SlotConfig>? FindPathToWin(CastleConfig castleConfig, int playerHealth)
+    {
+        ArgumentNullException.ThrowIfNull(castleConfig);
+        var tower = castleConfig.Clone();
+        var last = new SlotConfig(0, 0, true) { playerHealth = playerHealth };
+        var health = playerHealth;
+        var needed = 0;
+        foreach (var floor in tower.floors)
+        {
+            needed += floor.nObject;
+        }
+
+        for (var made = 0; made < needed; made++)
+        {
+            var move = NextMove(tower, ref health);
+            if (move is null)
+            {
+                return null;
+            }
+
+            move.prev = last;
+            last = move;
+        }
+
+        return needed == 0 ? null : Trace(last);
+    }
+
+    /// <summary>Runs the check on the level's first tower with the hero's starting power and logs the designer line.</summary>
+    public static List<SlotConfig>? CheckLevel(CastleModeConfig level)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        var trace = level.nCastles > 0 ? FindPathToWin(level.castles[0], level.player.point) : null;
+        Log.Info(Describe(trace));
+        return trace;
+    }
+
+    /// <summary>The designer line for a trace: the floors of the moves after the start node, or "CANNOT WIN".</summary>
+    public static string Describe(List<SlotConfig>? trace)
+    {
+        if (trace is null)
+        {
+            return PATH_NOT_FOUND;
+        }
+
+        var line = new System.Text.StringBuilder(PATH_FOUND_PREFIX);
+        for (var i = 1; i < trace.Count; i++)
+        {
+            line.Append(" -> ").Append(trace[i].floor);
+        }
+
+        return line.ToString();
+    }
+
+    /// <summary>The power left after taking a slot, by the same arithmetic as the board (a weapon adds its point).</summary>
+    public static int HealthAfter(SlotConfig slot, int health)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        var p = slot.point;
+        if (slot.isBoost)
+        {
+            return slot.isWeapon ? PowerMath.Add(health, p) : PowerMath.Multiply(health, p);
+        }
+
+        if (slot.isTreasure || slot.isAlly)
+        {
+            return health;
+        }
+
+        if (slot.isObtacle)
+        {
+            return slot.type!.Contains("boom", StringComparison.Ordinal) ? PowerMath.Divide(health, p) : PowerMath.Subtract(health, p);
+        }
+
+        if (slot.isEnemy)
+        {
+            return p >= health ? PowerMath.Subtract(health, p) : PowerMath.Add(health, p);
+        }
+
+        Log.Error(UnknownObjectError);
+        return health;
+    }
+
+    private static SlotConfig? NextMove(CastleConfig tower, ref int health)
+    {
+        for (var f = 0; f < tower.floors.Count; f++)
+        {
+            var floor = tower.floors[f];
+            if (floor.isEmpty)
+            {
+                continue;
+            }
+
+            var slot = floor.SlotAt(floor.frontSlot);
+            var after = HealthAfter(slot, health);
+            if (after <= 0)
+            {
+                continue;
+            }
+
+            health = after;
+            slot.playerHealth = after;
+            slot.visited = true;
+            slot.type = null;
+            slot.index = floor.frontSlot;
+            slot.floor = f;
+            return slot;
+        }
+
+        return null;
+    }
+
+    private static List<SlotConfig> Trace(SlotConfig last)
+    {
+        var trace = new List<SlotConfig>();
+        for (var node = last; node is not null; node = node.prev)
+        {
+            trace.Add(node);
+        }
+
+        trace.Reverse();
+        return trace;
+    }
+}
