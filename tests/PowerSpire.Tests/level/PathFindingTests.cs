@@ -34,7 +34,7 @@ public class PathFindingTests
         Assert.Equal((0, 0, true, 5, (string?)null), (trace[0].index, trace[0].floor, trace[0].visited, trace[0].playerHealth, trace[0].type));
         Assert.Equal([(3, 0, 8), (4, 0, 6), (4, 1, 7)], trace.Skip(1).Select(m => (m.index, m.floor, m.playerHealth)));
         Assert.All(trace.Skip(1), m => Assert.Same(trace[trace.IndexOf(m) - 1], m.prev));
-        Assert.Equal("enemy-1", tower.floors[0].slot1.type);
+        Assert.Equal("enemy-1", tower.floors[0].slot2.type);
     }
 
     [Fact]
