@@ -12,7 +12,7 @@ public static partial class MainModel
     private static readonly JsonSerializerOptions SkinJson = new() { IncludeFields = true };
 
     /// <summary>Loads a text resource by path, null when absent; the content folder by default.</summary>
-    public static Func<string, string?> loadText = path => ContentFiles.ReadText(ContentFiles.DefaultFolder, path);
+    public static Func<string, string?> loadText = ReadContent;
 
     /// <summary>The parsed skin catalogue; empty until <see cref="LoadSkinConfig"/> runs.</summary>
     public static SkinConfig skinConfig = new();
@@ -109,12 +109,15 @@ public static partial class MainModel
     [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]
     private static void ResetSkinCatalogue()
     {
+        loadText = ReadContent;
         skinConfig = new SkinConfig();
         rescueSkins = [];
         nextRescueSkin = null;
         prevLevelUnlockSkin = 0;
         treasureSkins = [];
     }
+
+    private static string? ReadContent(string path) => ContentFiles.ReadText(ContentFiles.DefaultFolder, path);
 
     private static SkinConfig ParseSkinConfig(string? text)
     {
