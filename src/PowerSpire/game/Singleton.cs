@@ -39,12 +39,14 @@ public abstract class Singleton<T> : Component
     protected bool isDuplicate { get; private set; }
 
     /// <summary>Registers the first instance and keeps it across scene loads; a later copy destroys its own object.
-    /// Subclasses set themselves up in <see cref="OnSingletonAwake"/>, which a copy skips.</summary>
+    /// Subclasses set themselves up in <see cref="OnSingletonAwake"/>, which a copy skips; a copy is also disabled,
+    /// so it never starts or updates before it goes (its OnDestroy still runs: test <see cref="isDuplicate"/> there).</summary>
     protected sealed override void Awake()
     {
         if (IsLive(s_instance) && !ReferenceEquals(s_instance, this))
         {
             isDuplicate = true;
+            Enabled = false;
             GameObject.Destroy(GameObject);
             return;
         }

@@ -9,13 +9,18 @@ public class SingletonTests
     {
         public static int SetUps { get; set; }
 
+        public static int Starts { get; set; }
+
         protected override void OnSingletonAwake() => SetUps++;
+
+        protected override void Start() => Starts++;
     }
 
     private static Engine Fresh()
     {
         var engine = ModelFixture.Fresh();
         TestService.SetUps = 0;
+        TestService.Starts = 0;
         return engine;
     }
 
@@ -50,6 +55,7 @@ public class SingletonTests
         Assert.Null(GameObject.Find("copy"));
         Assert.Single(GameObject.FindObjectsOfType<TestService>());
         Assert.Equal(1, TestService.SetUps);
+        Assert.Equal(1, TestService.Starts);
     }
 
     [Fact]
