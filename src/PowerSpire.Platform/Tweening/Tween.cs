@@ -8,15 +8,15 @@ namespace PowerSpire.Platform;
 /// </summary>
 public abstract class Tween
 {
-    // Frame clocks add up float steps, so ends are met within a tenth of a millisecond.
-    private const float Tolerance = 1e-4f;
+    // Ends are met within a hundredth of a millisecond, far below a frame.
+    private const float Tolerance = 1e-5f;
 
     private readonly GameClock _clock;
     private Action? _onComplete;
     private Action? _onUpdate;
     private Action? _onKill;
     private TweenCompletion? _completion;
-    private float _anchorClock;
+    private double _anchorClock;
     private float _anchorLocal;
     private float _timeScale = 1f;
     private bool _paused;
@@ -85,7 +85,7 @@ public abstract class Tween
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + (Duration * Loops);
 
     /// <summary>Seconds of its own time since it was made (delay included).</summary>
-    public float Elapsed => _paused ? _anchorLocal : _anchorLocal + ((ClockNow - _anchorClock) * _timeScale);
+    public float Elapsed => _paused ? _anchorLocal : _anchorLocal + (float)((ClockNow - _anchorClock) * _timeScale);
 
     /// <summary>Clock time at which it begins at the present speed (infinity while held still).</summary>
     public float StartTime => ClockTimeAt(Delay);
@@ -96,7 +96,7 @@ public abstract class Tween
     /// <summary>Set inside a sequence, which then drives it.</summary>
     internal Sequence? Parent { get; set; }
 
-    private float ClockNow => IgnoresTimeScale ? _clock.UnscaledTime : _clock.Time;
+    private double ClockNow => IgnoresTimeScale ? _clock.UnscaledTimeExact : _clock.TimeExact;
 
     /// <summary>Sets the ease.</summary>
     public Tween SetEase(Ease ease)
@@ -346,10 +346,10 @@ public abstract class Tween
         var from = Elapsed;
         if (local <= from)
         {
-            return ClockNow - ((from - local) / MathF.Max(_timeScale, 1e-6f));
+            return (float)(ClockNow - ((from - local) / MathF.Max(_timeScale, 1e-6f)));
         }
 
-        return _paused || _timeScale <= 0f ? float.PositiveInfinity : ClockNow + ((local - from) / _timeScale);
+        return _paused || _timeScale <= 0f ? float.PositiveInfinity : (float)(ClockNow + ((local - from) / _timeScale));
     }
 
     private void Rebase()

@@ -55,6 +55,22 @@ public sealed class TweenTimingTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    [InlineData(216000)]
+    public void A_half_second_tween_ends_on_its_thirtieth_frame_however_long_the_game_ran(int framesBefore)
+    {
+        Step(framesBefore);
+        var tween = _box.TweenAnchorPosX(100f, 0.5f);
+
+        Step(29);
+        Assert.True(tween.IsActive);
+        Step(1);
+
+        Assert.True(tween.IsComplete);
+    }
+
+    [Theory]
     [InlineData(false, 50f, 0)]
     [InlineData(true, 100f, 1)]
     public void Kill_stops_where_it_is_or_jumps_to_the_end(bool complete, float expectedX, int expectedCompletions)
