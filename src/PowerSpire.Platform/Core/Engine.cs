@@ -112,9 +112,10 @@ public sealed class Engine
     {
         s_current = this;
         Clock.Tick(realDelta);
-        foreach (var system in _systems)
+        // By index: a handler may add a system (the first tween installs the tween system).
+        for (var i = 0; i < _systems.Count; i++)
         {
-            system.EarlyUpdate();
+            _systems[i].EarlyUpdate();
         }
 
         RunPendingStarts();
@@ -373,9 +374,9 @@ public sealed class Engine
             }
         }
 
-        foreach (var system in _systems)
+        for (var i = 0; i < _systems.Count; i++)
         {
-            system.OnSceneUnloaded();
+            _systems[i].OnSceneUnloaded();
         }
     }
 
