@@ -108,6 +108,19 @@ public sealed class TreeTests
         Assert.Equal(before.Y, item.Position.Y, 3);
     }
 
+    [Fact]
+    public void Putting_an_object_under_its_own_child_is_refused_with_a_log_line()
+    {
+        var a = new GameObject("a").Transform;
+        var b = new GameObject("b", a).Transform;
+
+        a.SetParent(b);
+
+        Assert.Null(a.Parent);
+        Assert.Same(a, b.Parent);
+        Assert.True(Log.Contains("cannot be put under itself"));
+    }
+
     private sealed class NameDrawer(List<string> names) : Component, IDrawable
     {
         public void Draw(in DrawContext context) => names.Add(Name);
