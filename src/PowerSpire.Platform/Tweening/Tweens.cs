@@ -19,6 +19,10 @@ public static class Tweens
     public static Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration, object? target = null) =>
         new Vector2Tween(getter, setter, to, duration, target);
 
+    /// <summary>Tweens any colour from its present value (read when it begins) to <paramref name="to"/>, clamped.</summary>
+    public static Tween To(Func<Color> getter, Action<Color> setter, Color to, float duration, object? target = null) =>
+        new ColorTween(getter, setter, to, duration, target);
+
     /// <summary>A pure timer: runs <paramref name="callback"/> once after <paramref name="seconds"/>, unless killed first.</summary>
     public static Tween Delay(float seconds, Action? callback = null, object? target = null)
     {

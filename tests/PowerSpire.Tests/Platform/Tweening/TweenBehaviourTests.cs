@@ -87,6 +87,30 @@ public sealed class TweenBehaviourTests
     }
 
     [Fact]
+    public void Generic_float_vector_colour_and_fill_tweens_share_the_timing()
+    {
+        var number = 10f;
+        var point = Vector2.Zero;
+        var colour = Color.Black;
+        var bar = new Bar { FillAmount = 0.2f };
+        Tweens.To(() => number, v => number = v, 20f, 1f).SetEase(Ease.Linear);
+        Tweens.To(() => point, v => point = v, new Vector2(4f, -8f), 1f).SetEase(Ease.Linear);
+        Tweens.To(() => colour, v => colour = v, Color.White, 1f).SetEase(Ease.OutBack);
+        bar.TweenFill(1f, 1f).SetEase(Ease.Linear);
+
+        Step(30);
+        Assert.Equal(15f, number, 3);
+        Assert.Equal(new Vector2(2f, -4f), point);
+        Assert.Equal(1f, colour.R);
+        Assert.Equal(0.6f, bar.FillAmount, 3);
+        Step(30);
+
+        Assert.Equal(20f, number);
+        Assert.Equal(1f, bar.FillAmount);
+        Assert.Equal(Color.White, colour);
+    }
+
+    [Fact]
     public void A_canvas_group_fades_and_counts_as_the_target()
     {
         var group = _obj.AddComponent<CanvasGroup>();
@@ -171,6 +195,11 @@ public sealed class TweenBehaviourTests
         {
             _engine.Step(1f / 60f);
         }
+    }
+
+    private sealed class Bar : IFillable
+    {
+        public float FillAmount { get; set; }
     }
 
     private sealed class Fader : IFadeable
