@@ -241,7 +241,7 @@ public abstract class Tween
     /// <summary>Moves to a time of its own (delay included) and completes when past its end.</summary>
     internal void Goto(float local)
     {
-        if (IsComplete || local - Delay < -Tolerance)
+        if (!IsActive || IsComplete || local - Delay < -Tolerance)
         {
             return;
         }

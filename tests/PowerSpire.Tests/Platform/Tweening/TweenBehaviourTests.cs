@@ -189,6 +189,22 @@ public sealed class TweenBehaviourTests
         Assert.Equal(0f, t.AnchoredPosition.X);
     }
 
+    [Fact]
+    public void A_killed_sequence_member_is_left_alone_while_the_rest_plays_on()
+    {
+        var other = new GameObject("other").Transform;
+        var member = _obj.Transform.TweenAnchorPosX(100f, 1f).SetEase(Ease.Linear);
+        var seq = Tweens.Sequence().Append(member).Join(other.TweenAnchorPosX(100f, 1f).SetEase(Ease.Linear));
+        Step(30);
+
+        member.Kill();
+        Step(30);
+
+        Assert.Equal(50f, _obj.Transform.AnchoredPosition.X, 3);
+        Assert.Equal(100f, other.AnchoredPosition.X);
+        Assert.True(seq.IsComplete);
+    }
+
     private void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
