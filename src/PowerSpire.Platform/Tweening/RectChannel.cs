@@ -1,7 +1,7 @@
 namespace PowerSpire.Platform;
 
 /// <summary>Which placement value of a <see cref="RectTransform"/> a tween drives.</summary>
-public enum RectChannel
+internal enum RectChannel
 {
     /// <summary>Anchored position.</summary>
     AnchoredPosition,
