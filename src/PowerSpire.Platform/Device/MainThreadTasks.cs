@@ -20,7 +20,7 @@ public static class MainThreadTasks
         ArgumentNullException.ThrowIfNull(task);
         ArgumentNullException.ThrowIfNull(dispatcher);
         ArgumentNullException.ThrowIfNull(continuation);
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource();
         task.ContinueWith(
             finished => dispatcher.Post(() => RunOnMain(finished, continuation, done)),
             CancellationToken.None,
