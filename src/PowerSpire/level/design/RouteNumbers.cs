@@ -3,9 +3,6 @@ namespace PowerSpire.Level.Design;
 /// <summary>Sets each target's numbers from the hero's power at its point of the route, so the route survives and other orders tend not to.</summary>
 internal sealed class RouteNumbers
 {
-    /// <summary>The kind of minion whose template carries a shield.</summary>
-    public const string SHIELD_MINION = "enemy-3";
-
     /// <summary>Minion kinds without a shield.</summary>
     public static readonly string[] PlainMinions = ["enemy-1", "enemy-2", "enemy-4", "enemy-5"];
 
@@ -46,7 +43,7 @@ internal sealed class RouteNumbers
                 target.point = Below(power, share);
                 target.type = target.kind switch
                 {
-                    DesignObject.ShieldMinion => SHIELD_MINION,
+                    DesignObject.ShieldMinion => SlotVocabulary.SHIELD_MINION_TYPE,
                     DesignObject.Boss => _random.Pick(Bosses),
                     _ => _random.Pick(PlainMinions),
                 };
