@@ -13,6 +13,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly SpriteCache _sprites = new();
     private readonly TextDrawer _text;
+    private readonly TextTextureCache _textTextures = new();
     private RenderTexture2D _target;
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
@@ -34,6 +35,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Path of the TrueType face in use, or null when the built-in font stands in.</summary>
     public string? FontPath => _text.Font.FontPath;
+
+    /// <summary>Outlined texts held as painted textures (a figure for the benchmark).</summary>
+    public int CachedTextTextures => _textTextures.Count;
 
     /// <summary>Sprite textures painted so far (a figure for the benchmark).</summary>
     public int CachedSpriteTextures => _sprites.Count;
@@ -73,6 +77,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         UpdateMapping(canvasSize);
+        _textTextures.BeginFrame();
         _clip = null;
         _inFrame = true;
         BeginTarget();
@@ -123,9 +128,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect local)
     {
+        if (text.Length == 0 || style.FontSize <= 0f)
+        {
+            return;
+        }
+
         var m = transform * _canvasToPixels;
         var axis = SpriteCache.AxisScale(m);
-        _text.Draw(text, style, m, local, 1f, MathF.Max(axis.X, axis.Y));
+        var pixelsPerUnit = MathF.Max(axis.X, axis.Y);
+        var anchored = Matrix3x2.CreateTranslation(TextDrawer.Anchor(style, local)) * m;
+        if (TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f)
+        {
+            var key = TextTextureCache.KeyFor(text, style, pixelsPerUnit, out var alpha);
+            if (_textTextures.TryGet(key, out var painted) || (_textTextures.ShouldPaint(key) && PaintText(key, out painted)))
+            {
+                var b = painted.Bounds;
+                TexturedQuads.Begin(painted.Target.Texture.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
+                TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, 0f, 0f, 1f, 1f);
+                TexturedQuads.End();
+                return;
+            }
+        }
+
+        _text.DrawRelative(_text.LayoutOf(text), style, anchored, 1f, pixelsPerUnit);
     }
 
     /// <inheritdoc/>
@@ -189,6 +214,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _sprites.Dispose();
+        _textTextures.Dispose();
         _text.Font.Dispose();
         if (_target.Id != 0)
         {
@@ -214,27 +240,45 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return texture;
         }
 
-        // Painting needs its own target; step out of the frame and back in.
-        if (_inFrame)
-        {
-            Rlgl.DrawRenderBatchActive();
-            if (_clip != null)
-            {
-                RL.EndScissorMode();
-            }
+        SuspendFrame();
+        texture = _sprites.Paint(sprite, bucket);
+        ResumeFrame();
+        return texture;
+    }
 
-            Blending.End();
-            RL.EndTextureMode();
+    private bool PaintText(in TextTextureCache.Key key, out TextTextureCache.Entry entry)
+    {
+        SuspendFrame();
+        entry = _textTextures.Paint(key, _text);
+        ResumeFrame();
+        return true;
+    }
+
+    // Painting needs its own target; step out of the frame and back in.
+    private void SuspendFrame()
+    {
+        if (!_inFrame)
+        {
+            return;
         }
 
-        texture = _sprites.Paint(sprite, bucket);
+        Rlgl.DrawRenderBatchActive();
+        if (_clip != null)
+        {
+            RL.EndScissorMode();
+        }
+
+        Blending.End();
+        RL.EndTextureMode();
+    }
+
+    private void ResumeFrame()
+    {
         if (_inFrame)
         {
             BeginTarget();
             ApplyClip();
         }
-
-        return texture;
     }
 
     private void BeginTarget()
