@@ -8,13 +8,13 @@ namespace PowerSpire.Bench;
 /// <summary>A screen busier than any in the game: hundreds of turning, scaling sprites and two hundred outlined labels, some counting.</summary>
 internal static class BusyScene
 {
-    public const int Sprites = 600;
     public const int Labels = 200;
 
     // Most labels on a screen hold still; a few count up every frame.
     public const int CountingLabels = 20;
 
-    public static void Build()
+    /// <summary>Builds the scene under one root and returns it.</summary>
+    public static GameObject Build(int spriteCount)
     {
         var root = new GameObject("BusyRoot");
         root.Transform.Stretch();
@@ -23,7 +23,7 @@ internal static class BusyScene
         backdrop.Transform.Stretch();
         Sprite[] sprites = [DemoSprites.Disc, DemoSprites.Gem, DemoSprites.Panel, DemoSprites.Ring];
         var random = new Random(11);
-        for (var i = 0; i < Sprites; i++)
+        for (var i = 0; i < spriteCount; i++)
         {
             var obj = new GameObject("Sprite", root.Transform);
             obj.Transform.AnchoredPosition = new Vector2(random.Next(-500, 500), random.Next(-900, 900));
@@ -47,6 +47,8 @@ internal static class BusyScene
                 obj.AddComponent<CountUp>().Label = label;
             }
         }
+
+        return root;
     }
 
     /// <summary>Cycles a label through numbers made once, the way count-ups show values.</summary>

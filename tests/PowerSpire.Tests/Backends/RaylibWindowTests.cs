@@ -20,6 +20,13 @@ public class RaylibWindowTests
         c.FillRect(new Rect(0, 0, 64, 32), Color.FromHex("#0000ff"));
     });
 
+    // A red frame 16 sprite pixels wide around white, nine-sliced so the frame keeps its width when stretched.
+    private static readonly Sprite Frame = new("test/frame", new Vector2(64, 64), c =>
+    {
+        c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ff0000"));
+        c.FillRect(new Rect(16, 16, 32, 32), Color.White);
+    }, new Vector4(16, 16, 16, 16));
+
     [WindowFact]
     public void The_window_draws_sprites_fills_and_outlined_text_where_the_canvas_says()
     {
@@ -32,6 +39,7 @@ public class RaylibWindowTests
         Place(new Vector2(300, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(TopRed, c.World, r, Color.White, SpriteFill.Full));
         Place(new Vector2(700, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Radial360, 0.25f)));
         Place(new Vector2(540, 1200), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Horizontal, 0.5f)));
+        Place(new Vector2(540, 400), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Frame, c.World, r, Color.White, SpriteFill.Full));
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
         for (var i = 0; i < 5; i++)
         {
@@ -52,6 +60,9 @@ public class RaylibWindowTests
             AssertNear(Sky, Pixel(image, 325, 135));
             AssertNear(Color.White, Pixel(image, 200, 360));
             AssertNear(Sky, Pixel(image, 340, 360));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 173, 760));
+            AssertNear(Color.White, Pixel(image, 190, 760));
+            AssertNear(Color.White, Pixel(image, 350, 760));
             var textBand = Count(image, 0, 540, 540, 700, TextYellow);
             var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
             Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
