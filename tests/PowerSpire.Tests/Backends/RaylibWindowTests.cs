@@ -40,6 +40,9 @@ public class RaylibWindowTests
         Place(new Vector2(700, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Radial360, 0.25f)));
         Place(new Vector2(540, 1200), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Horizontal, 0.5f)));
         Place(new Vector2(540, 400), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Frame, c.World, r, Color.White, SpriteFill.Full));
+        var mask = Place(new Vector2(900, 400), new Vector2(100, 100), null);
+        mask.AddComponent<RectMask>();
+        Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
         for (var i = 0; i < 5; i++)
         {
@@ -63,6 +66,9 @@ public class RaylibWindowTests
             AssertNear(Color.FromHex("#ff0000"), Pixel(image, 173, 760));
             AssertNear(Color.White, Pixel(image, 190, 760));
             AssertNear(Color.White, Pixel(image, 350, 760));
+            AssertNear(Color.White, Pixel(image, 450, 760));
+            AssertNear(Sky, Pixel(image, 450, 800));
+            AssertNear(Sky, Pixel(image, 500, 760));
             var textBand = Count(image, 0, 540, 540, 700, TextYellow);
             var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
             Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
@@ -87,13 +93,14 @@ public class RaylibWindowTests
         Assert.Equal(1, quit);
     }
 
-    private static void Place(Vector2 at, Vector2 size, Action<DrawContext, Rect> draw)
+    private static GameObject Place(Vector2 at, Vector2 size, Action<DrawContext, Rect>? draw, RectTransform? parent = null)
     {
-        var obj = new GameObject("Probe");
-        obj.Transform.SetAnchor(Vector2.Zero, new Vector2(0.5f, 0.5f));
+        var obj = new GameObject("Probe", parent);
+        obj.Transform.SetAnchor(parent == null ? Vector2.Zero : new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         obj.Transform.AnchoredPosition = at;
         obj.Transform.SizeDelta = size;
         obj.AddComponent<DrawAction>().OnDraw = draw;
+        return obj;
     }
 
     private static Color Pixel(Raylib_cs.Image image, int x, int y)
