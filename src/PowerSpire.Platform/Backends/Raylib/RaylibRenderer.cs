@@ -101,11 +101,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         TexturedQuads.Begin(texture.Id, RaylibColors.Premultiplied(tint), SpriteGeometry.MaxQuads);
         if (fill.Method == FillMethod.Radial360)
         {
-            SpriteGeometry.EmitRadial(m, local, fill.Amount, fill.Reverse);
+            SpriteGeometry.EmitRadial(texture, m, local, fill.Amount, fill.Reverse);
         }
         else
         {
-            SpriteGeometry.EmitGrid(sprite, m, local, fill);
+            SpriteGeometry.EmitGrid(sprite, texture, m, local, fill);
         }
 
         TexturedQuads.End();
@@ -179,6 +179,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         Blending.End();
         RL.EndTextureMode();
+        _sprites.EndFrame();
         _clip = null;
         _inFrame = false;
     }
