@@ -23,10 +23,10 @@ internal sealed class AtlasPage : IDisposable
     public AtlasPage()
     {
         Target = RL.LoadRenderTexture(Side, Side);
-        RL.BeginTextureMode(Target);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        RL.EndTextureMode();
         Texture = Target.Texture;
+        RL.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Reset();
     }
 
     /// <summary>The page's render target.</summary>
@@ -61,6 +61,22 @@ internal sealed class AtlasPage : IDisposable
         _x += w;
         _rowHeight = Math.Max(_rowHeight, h);
         return true;
+    }
+
+    /// <summary>Empties the page for reuse (outside any texture mode).</summary>
+    public void Reset()
+    {
+        RL.BeginTextureMode(Target);
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        RL.EndTextureMode();
+        _x = _y = _rowHeight = 0;
+    }
+
+    /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
+    public CachedTexture AreaOf(int x, int y, int width, int height)
+    {
+        const float S = Side;
+        return new CachedTexture(Target.Texture.Id, x / S, (S - y - height) / S, (x + width) / S, (S - y) / S);
     }
 
     /// <summary>Rebuilds the mipmaps (outside any texture mode).</summary>

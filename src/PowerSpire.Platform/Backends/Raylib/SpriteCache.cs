@@ -65,9 +65,7 @@ internal sealed class SpriteCache : IDisposable
             var page = PageWithRoom(width, height, out var x, out var y);
             PaintInto(page.Target, sprite, x, y, width, height, scale, false);
             page.IsDirty = true;
-            const float S = AtlasPage.Side;
-            var inPage = new CachedTexture(page.Target.Texture.Id, x / S, (S - y - height) / S, (x + width) / S, (S - y) / S);
-            _moves.Add((key, inPage, own));
+            _moves.Add((key, page.AreaOf(x, y, width, height), own));
         }
         else
         {
