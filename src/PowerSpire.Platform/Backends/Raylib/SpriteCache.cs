@@ -5,7 +5,7 @@ using RL = Raylib_cs.Raylib;
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
-/// Sprites painted once per resolution bucket (powers of 1.5, so scale tweens reuse a few textures) at twice the
+/// Sprites painted once per resolution bucket (powers of 1.5, so scale tweens reuse a few textures) at about twice the
 /// on-screen size; trilinear mipmaps then average the extra pixels into smooth edges. Sprites that fit are packed
 /// into shared atlas pages. A sprite painted mid-frame is drawn that frame from its own small texture; at the end
 /// of the frame the pages' mipmaps are rebuilt once and the sprite moves to its page.
@@ -32,7 +32,8 @@ internal sealed class SpriteCache : IDisposable
     public static int BucketFor(Sprite sprite, float screenPixelsPerSpritePixel)
     {
         var target = MathF.Max(screenPixelsPerSpritePixel * Supersample, 1e-4f);
-        var bucket = (int)MathF.Ceiling(MathF.Log(target) / LogBase);
+        // Boundaries sit a quarter step above the powers, so the common exact scales are not on an edge.
+        var bucket = (int)MathF.Ceiling((MathF.Log(target) / LogBase) - 0.25f);
         var largest = MathF.Max(MathF.Max(sprite.Size.X, sprite.Size.Y), 1f);
         var maxBucket = (int)MathF.Floor(MathF.Log(MaxSide / largest) / LogBase);
         return Math.Clamp(bucket, MinBucket, Math.Max(maxBucket, MinBucket));
