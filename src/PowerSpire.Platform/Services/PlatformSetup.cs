@@ -5,10 +5,10 @@ public static class PlatformSetup
 {
     /// <summary>
     /// Sets up a desktop run: the data folder (null keeps the default), the file store, the sound card when
-    /// <paramref name="wantSound"/> (silent when there is none), the desktop service stand-ins, vibration as a
-    /// screen shake, and saving the store when the app quits. Returns the shake for the host to apply.
+    /// <paramref name="wantSound"/> (silent when there is none), the desktop service stand-ins, and saving the
+    /// store when the app quits. The host turns the desktop vibrator's pulses into its screen shake.
     /// </summary>
-    public static ScreenShake InstallDesktop(Engine engine, string? dataFolder, bool wantSound, bool developmentEditor)
+    public static void InstallDesktop(Engine engine, string? dataFolder, bool wantSound, bool developmentEditor)
     {
         ArgumentNullException.ThrowIfNull(engine);
         if (dataFolder != null)
@@ -22,19 +22,12 @@ public static class PlatformSetup
         MainThreadDispatcher.For(engine);
         var audio = engine.GetSystem<AudioSystem>() ?? engine.AddSystem(new AudioSystem(AudioSystem.OpenDevice(wantSound)));
         PlatformServices.InstallDesktop(engine, folder);
-        var shake = new ScreenShake();
-        ServiceTicker.For(engine).Add(shake);
-        if (PlatformServices.Vibrator is DesktopVibrator vibrator)
-        {
-            vibrator.Vibrated += shake.Trigger;
-        }
-
+        ServiceTicker.For(engine);
         Application.Quitting += () =>
         {
             PlayerPrefs.Save();
             audio.Dispose();
         };
-        return shake;
     }
 
     /// <summary>Sets up a headless test: fresh app facts, a memory store, silent audio, a dispatcher and test doubles.</summary>

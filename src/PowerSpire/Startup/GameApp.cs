@@ -4,5 +4,5 @@ namespace PowerSpire.Startup;
 public static class GameApp
 {
     /// <summary>The registered start-up.</summary>
-    public static IGameStartup Startup { get; set; } = new DemoStartup();
+    public static IGameStartup Startup { get; set; } = new PowerSpireStartup();
 }

@@ -15,23 +15,20 @@ public sealed class PlatformSetupTests : IDisposable
     }
 
     [Fact]
-    public void The_desktop_set_up_saves_on_quit_and_turns_vibrations_into_a_shake()
+    public void The_desktop_set_up_saves_on_quit_and_reports_vibrations()
     {
-        var shake = PlatformSetup.InstallDesktop(_engine, _folder.Path, wantSound: false, developmentEditor: true);
+        PlatformSetup.InstallDesktop(_engine, _folder.Path, wantSound: false, developmentEditor: true);
+        var pulses = new List<long>();
+        ((DesktopVibrator)PlatformServices.Vibrator).Vibrated += pulses.Add;
 
         Assert.True(Application.IsDevelopmentEditor);
         Assert.False(AudioSystem.For(_engine).Device.IsAudible);
         PlayerPrefs.SetInt("user-coin", 77);
         PlatformServices.Vibrator.Vibrate(200);
-        _engine.Step(Frames.Step);
-        Assert.True(shake.IsShaking);
-        Assert.NotEqual(System.Numerics.Vector2.Zero, shake.Offset);
+        Assert.Equal([200L], pulses);
 
         Application.NotifyQuit();
 
         Assert.Equal(77, new FileKeyValueStore(Path.Combine(_folder.Path, FileKeyValueStore.DefaultFileName)).GetInt("user-coin"));
-        Frames.Run(_engine, 30);
-        Assert.False(shake.IsShaking);
-        Assert.Equal(System.Numerics.Vector2.Zero, shake.Offset);
     }
 }

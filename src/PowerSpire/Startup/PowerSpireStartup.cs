@@ -1,0 +1,43 @@
+using PowerSpire.Level.Design;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Backends;
+
+namespace PowerSpire.Startup;
+
+/// <summary>The game's start-up: platform services, engine systems, the designer commands and the first scene.</summary>
+public sealed class PowerSpireStartup : IGameStartup
+{
+    /// <inheritdoc/>
+    public IReadOnlyList<GameCommand> Commands { get; } =
+    [
+        new("check-levels", "Solves every level of the catalogue and prints its winning order; fails when one cannot be won.", (_, args) => LevelCheckCommand.Run([.. args], Console.Out)),
+        new("generate-levels", "Rewrites the level and skin catalogues from the designer's generator (give the content folder).", (_, args) => LevelGenerateCommand.Run([.. args], Console.Out)),
+    ];
+
+    /// <inheritdoc/>
+    public void Start(Engine engine, IAppHost host, GameOptions options)
+    {
+        PlatformSetup.InstallDesktop(engine, options.DataDir, wantSound: !host.IsHeadless, options.Dev);
+        EngineSystems.Install(engine);
+        ConnectHost(host);
+        engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
+        if (options.Gallery)
+        {
+            Scenes.Gallery.GalleryScene.Open(engine);
+            return;
+        }
+
+        GameEntry.Start(engine, options);
+    }
+
+    private static void ConnectHost(IAppHost host)
+    {
+        host.Paused += () => Application.NotifyPause(true);
+        host.Resumed += () => Application.NotifyPause(false);
+        host.Quitting += Application.NotifyQuit;
+        if (PlatformServices.Vibrator is DesktopVibrator vibrator)
+        {
+            vibrator.Vibrated += ms => host.Shake(VibrationShake.Strength, VibrationShake.Seconds(ms));
+        }
+    }
+}
