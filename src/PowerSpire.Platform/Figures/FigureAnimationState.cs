@@ -9,7 +9,7 @@ public sealed class FigureAnimationState
 {
     private const int MaxCompletionsPerStep = 4;
     private readonly List<FigureTrackEntry?> _tracks = [];
-    private readonly List<FigureTrackEntry> _completed = [];
+    private readonly List<FigureTrackEntry> _completed = new(8);
 
     /// <summary>Creates a state playing animations of a rig.</summary>
     public FigureAnimationState(Rig rig)
