@@ -53,6 +53,13 @@ public static class GameRigs
         ["chest"] = Chest, ["lock"] = Lock, ["pig"] = Pig, ["watcher"] = Watcher,
     };
 
+    /// <summary>Builds a fresh copy of every rig (checks run it to see each build's log lines).</summary>
+    internal static IReadOnlyList<Rig> BuildAll() =>
+    [
+        BuildHero(), BuildEnemy(), BuildAlly(), TutorialHandRig.Build(), TreasureChestRig.Build(),
+        PadlockRig.Build(), PiggyBankRig.Build(), WatcherDollRig.Build(),
+    ];
+
     /// <summary>Registers the weapon pictures in the sprite library (call once at start-up; repeating is harmless).</summary>
     public static void RegisterSprites() => WeaponSprites.Register();
 

@@ -36,7 +36,7 @@ internal static class WatcherDollRig
         rig.AddSlot("eyes", "head", visible: false);
         rig.AddSlot("notes", "notes", visible: false);
         var skin = rig.DefaultSkin;
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize * 3.2f, new Vector2(0, 4), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize * 3.2f, new Vector2(0, 4)));
         var arm = FigureParts.Part("fig/watcher-arm", new Vector2(30, 96), new Vector2(0, -40), Arm);
         skin.SetAttachment("arm_l", arm);
         skin.SetAttachment("arm_r", arm);
