@@ -21,6 +21,7 @@ public sealed record GameOptions
         ("--headless", string.Empty, "run without a window (fixed 1/60 s clock)"),
         ("--level", "N", "start straight in level N"),
         ("--gallery", string.Empty, "show the art gallery (every sprite, figure and skin)"),
+        ("--page", "N", "gallery page to open first (default 0)"),
         ("--remote-config", "FILE", "JSON file standing in for the remote-configuration server"),
         ("--ads-fill", "F", "share of ad requests that get an ad, 0 to 1 (default 1)"),
         ("--help", string.Empty, "print this help"),
@@ -49,6 +50,9 @@ public sealed record GameOptions
 
     /// <summary>Show the gallery.</summary>
     public bool Gallery { get; init; }
+
+    /// <summary>Gallery page to open first.</summary>
+    public int Page { get; init; }
 
     /// <summary>Remote-configuration file, or null.</summary>
     public string? RemoteConfigPath { get; init; }
@@ -97,6 +101,7 @@ public sealed record GameOptions
                     "--headless" => o with { Headless = true },
                     "--level" => o with { Level = ParseInt(Value(), 0, arg) },
                     "--gallery" => o with { Gallery = true },
+                    "--page" => o with { Page = ParseInt(Value(), 0, arg) },
                     "--remote-config" => o with { RemoteConfigPath = Value() },
                     "--ads-fill" => o with { AdsFill = ParseFill(Value()) },
                     "--help" or "-h" => o with { Help = true },
