@@ -23,7 +23,7 @@ public sealed class PowerSpireStartup : IGameStartup
         engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
         if (options.Gallery)
         {
-            Scenes.Gallery.GalleryScene.Open(engine);
+            Scenes.Gallery.GalleryScene.Open(engine, options.Page);
             return;
         }
 

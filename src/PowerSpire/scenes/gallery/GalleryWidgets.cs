@@ -64,6 +64,9 @@ public static class GalleryWidgets
     public static RectTransform Card(RectTransform grid, string caption, float captionSize = 30f)
     {
         var card = Panel(grid, "card " + caption, Color.FromHex("#f4f7ff").WithAlpha(0.92f));
+
+        // Falling and spinning moves leave the card; clipping keeps neighbours readable.
+        card.GameObject.AddComponent<RectMask>();
         var label = Label(card.Transform, caption, captionSize, Color.White);
         label.Transform.AnchorMin = Vector2.Zero;
         label.Transform.AnchorMax = new Vector2(1f, 0f);
