@@ -3,20 +3,24 @@ using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Scenes.Gallery;
+using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
 
-/// <summary>Frame-loop figures for the busiest screen: frames per second and managed bytes per frame, headless and in the window.</summary>
+/// <summary>Frame-loop figures for the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
 public static class Program
 {
-    private const int WarmUp = 300;
-    private static readonly int[] SpriteCounts = [300, 600];
+    private const int WarmUp = 240;
+
+    // The pages with the most figures, sprites and labels on screen at once.
+    private static readonly string[] Pages = ["Hero skins 1-48", "Weapons", "Hero moves"];
 
     /// <summary>Runs the benchmarks and prints figures (never pass or fail).</summary>
     public static int Main(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
-        Console.WriteLine($"Busy scenes: turning sprites and {BusyScene.Labels} outlined labels ({BusyScene.CountingLabels} counting), {frames} frames measured");
+        Console.WriteLine($"Gallery pages, {frames} frames measured after {WarmUp} warm-up frames");
         Headless(frames);
         if (DisplayCheck.HasDisplay())
         {
@@ -34,12 +38,12 @@ public static class Program
     {
         var engine = new Engine { ScreenSize = new Vector2(540, 960) };
         var host = new HeadlessHost(engine);
-        foreach (var sprites in SpriteCounts)
+        Prepare(engine);
+        foreach (var page in Pages)
         {
-            var root = BusyScene.Build(sprites);
+            Show(page);
             host.RunFrames(WarmUp);
-            Measure($"headless, {sprites} sprites", frames, host.StepFrame);
-            engine.DestroyImmediate(root);
+            Measure($"headless, {page}", frames, host.StepFrame);
         }
     }
 
@@ -47,19 +51,33 @@ public static class Program
     {
         var engine = new Engine();
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f, Title = "PowerSpire bench" });
-        foreach (var sprites in SpriteCounts)
+        Prepare(engine);
+        foreach (var page in Pages)
         {
-            var root = BusyScene.Build(sprites);
+            Show(page);
             for (var i = 0; i < WarmUp; i++)
             {
                 host.RunFrame();
             }
 
-            Measure($"window, {sprites} sprites", frames, () => host.RunFrame());
-            engine.DestroyImmediate(root);
+            Measure($"window, {page}", frames, () => host.RunFrame());
         }
 
         Console.WriteLine($"painted textures: {host.Renderer.CachedSpriteTextures} sprites, {host.Renderer.CachedTextTextures} texts");
+    }
+
+    private static void Prepare(Engine engine)
+    {
+        PlatformSetup.InstallForTests(engine);
+        EngineSystems.Install(engine);
+        GalleryScene.Open(engine);
+    }
+
+    private static void Show(string title)
+    {
+        var navigator = GameObject.FindObjectOfType<GalleryNavigator>() ?? throw new InvalidOperationException("no gallery");
+        var index = GalleryPages.All().ToList().FindIndex(p => p.Title.StartsWith(title, StringComparison.Ordinal));
+        navigator.Show(index);
     }
 
     private static void Measure(string name, int frames, Action frame)
@@ -74,6 +92,6 @@ public static class Program
 
         watch.Stop();
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
-        Console.WriteLine($"{name,-24}: {frames / watch.Elapsed.TotalSeconds,8:F1} fps, {watch.Elapsed.TotalMilliseconds / frames,6:F2} ms/frame, {perFrame,8:F1} managed bytes/frame");
+        Console.WriteLine($"{name,-30}: {frames / watch.Elapsed.TotalSeconds,8:F1} fps, {watch.Elapsed.TotalMilliseconds / frames,6:F2} ms/frame, {perFrame,8:F1} managed bytes/frame");
     }
 }
