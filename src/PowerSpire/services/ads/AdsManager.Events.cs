@@ -83,6 +83,8 @@ public sealed partial class AdsManager
             return;
         }
 
+        // A stray second close must not pay twice.
+        _rewarded = false;
         AdRewards.Grant(_currentAds, _adsData);
         InvokeAction();
     }
