@@ -1,6 +1,7 @@
 using PowerSpire.Level.Design;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
+using PowerSpire.Services;
 
 namespace PowerSpire.Startup;
 
@@ -20,6 +21,7 @@ public sealed class PowerSpireStartup : IGameStartup
         PlatformSetup.InstallDesktop(engine, options.DataDir, wantSound: !host.IsHeadless, options.Dev);
         EngineSystems.Install(engine);
         ConnectHost(host);
+        ApplyServiceOptions(options);
         engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
         if (options.Gallery)
         {
@@ -28,6 +30,19 @@ public sealed class PowerSpireStartup : IGameStartup
         }
 
         GameEntry.Start(engine, options);
+    }
+
+    private static void ApplyServiceOptions(GameOptions options)
+    {
+        if (options.RemoteConfigPath != null)
+        {
+            RemoteServerFile.path = options.RemoteConfigPath;
+        }
+
+        if (options.AdsFill is float fill && PlatformServices.Ads is DesktopAdMediation ads)
+        {
+            ads.FillRate = fill;
+        }
     }
 
     private static void ConnectHost(IAppHost host)
