@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Scenes.Figures;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Tests.Backends;
@@ -28,7 +29,7 @@ public class RaylibWindowTests
     }, new Vector4(16, 16, 16, 16));
 
     [WindowFact]
-    public void The_window_draws_sprites_fills_and_outlined_text_where_the_canvas_says()
+    public void The_window_draws_sprites_fills_outlined_text_and_a_figure_where_the_canvas_says()
     {
         var engine = new Engine { ClearColor = Sky };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
@@ -44,6 +45,10 @@ public class RaylibWindowTests
         mask.AddComponent<RectMask>();
         Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
+        var hero = FigureFactory.Hero(null, "90", 1);
+        hero.Transform.SetAnchor(Vector2.Zero);
+        hero.Transform.AnchoredPosition = new Vector2(900, 960);
+        hero.Transform.LocalScale = new Vector2(2f, 2f);
         for (var i = 0; i < 5; i++)
         {
             Assert.True(host.RunFrame());
@@ -73,6 +78,10 @@ public class RaylibWindowTests
             var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
             Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
             Assert.True(outlineBand > 500, $"outline pixels: {outlineBand}");
+            var figurePixels = CountOther(image, 380, 330, 540, 490, Sky);
+            var heroBlue = Count(image, 380, 330, 540, 490, HeroLooks.DefaultBlue);
+            Assert.True(figurePixels > 1500, $"figure pixels: {figurePixels}");
+            Assert.True(heroBlue > 50, $"hero blue pixels: {heroBlue}");
         }
         finally
         {
@@ -113,6 +122,9 @@ public class RaylibWindowTests
         MathF.Abs(a.R - b.R) < 0.08f && MathF.Abs(a.G - b.G) < 0.08f && MathF.Abs(a.B - b.B) < 0.08f;
 
     private static void AssertNear(Color expected, Color actual) => Assert.True(Near(expected, actual), $"expected {expected}, got {actual}");
+
+    private static int CountOther(Raylib_cs.Image image, int x0, int y0, int x1, int y1, Color color) =>
+        ((x1 - x0) * (y1 - y0)) - Count(image, x0, y0, x1, y1, color);
 
     private static int Count(Raylib_cs.Image image, int x0, int y0, int x1, int y1, Color color)
     {
