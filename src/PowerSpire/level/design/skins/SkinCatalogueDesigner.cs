@@ -1,3 +1,4 @@
+using PowerSpire.Game;
 namespace PowerSpire.Level.Design.Skins;
 
 /// <summary>Lays out the 96 skins: the starter, then gold, diamond, ad, rescue, treasure, spin and daily-reward skins.</summary>
@@ -17,44 +18,44 @@ public static class SkinCatalogueDesigner
     private const int SpinSkins = 3;
 
     /// <summary>The catalogue in display order.</summary>
-    public static List<SkinEntry> Build()
+    public static List<SkinInfo> Build()
     {
         var names = new Queue<string>(ShuffledNames());
-        var skins = new List<SkinEntry> { new() { skin = DEFAULT_SKIN } };
+        var skins = new List<SkinInfo> { new() { skin = DEFAULT_SKIN } };
         for (var i = 0; i < GoldSkins; i++)
         {
             // The first one is cheap: the shop's tutorial points at it right after the two tutorial levels.
-            skins.Add(new SkinEntry { skin = names.Dequeue(), gold = i == 0 ? 150 : (250 + (100 * i) + (10 * i * i)) / 50 * 50 });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), gold = i == 0 ? 150 : (250 + (100 * i) + (10 * i * i)) / 50 * 50 });
         }
 
         for (var i = 0; i < DiamondSkins; i++)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), diamond = 5 + (i * 4) });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), diamond = 5 + (i * 4) });
         }
 
         for (var i = 0; i < AdSkins; i++)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), ads = true });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), ads = true });
         }
 
         for (var i = 0; i < RescueSkins; i++)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), rescue = 4 + (i * 6) + (i / 4) });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), rescue = 4 + (i * 6) + (i / 4) });
         }
 
         for (var i = 0; i < TreasureSkins; i++)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), treasure = true });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), treasure = true });
         }
 
         for (var i = 0; i < SpinSkins; i++)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), spin = true });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), spin = true });
         }
 
         while (names.Count > 0)
         {
-            skins.Add(new SkinEntry { skin = names.Dequeue(), dailyReward = true });
+            skins.Add(new SkinInfo { skin = names.Dequeue(), dailyReward = true });
         }
 
         return skins;

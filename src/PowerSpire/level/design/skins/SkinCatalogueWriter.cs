@@ -1,3 +1,4 @@
+using PowerSpire.Game;
 using System.Text;
 using System.Text.Json;
 
@@ -9,7 +10,7 @@ public static class SkinCatalogueWriter
     private static readonly JsonWriterOptions Indented = new() { Indented = true };
 
     /// <summary>The file text of a catalogue.</summary>
-    public static string ToJson(IEnumerable<SkinEntry> skins)
+    public static string ToJson(IEnumerable<SkinInfo> skins)
     {
         ArgumentNullException.ThrowIfNull(skins);
         using var stream = new MemoryStream();
