@@ -7,6 +7,9 @@ namespace PowerSpire.Platform;
 /// One frame (<see cref="Step"/>) runs, in order: clock tick; systems' EarlyUpdate (pointer events);
 /// Start of newly enabled components; Update; timed routines; systems' Update (tweens, triggers);
 /// LateUpdate; then at the end of the frame the queued destroys and a requested scene load.
+/// A routine runs at most once per frame: one started during Update runs to its first yield at once and goes
+/// on in the next frame's routine step; one waiting on another routine resumes in the step that routine ends.
+/// A routine waiting on a tween resumes in the frame after the tween completed (tweens step after routines).
 /// Drawing (<see cref="Render"/>) is separate, so the headless host can skip it.
 /// </summary>
 public sealed class Engine
@@ -112,9 +115,10 @@ public sealed class Engine
     {
         s_current = this;
         Clock.Tick(realDelta);
-        foreach (var system in _systems)
+        // By index: a handler may add a system (the first tween installs the tween system).
+        for (var i = 0; i < _systems.Count; i++)
         {
-            system.EarlyUpdate();
+            _systems[i].EarlyUpdate();
         }
 
         RunPendingStarts();
@@ -373,9 +377,9 @@ public sealed class Engine
             }
         }
 
-        foreach (var system in _systems)
+        for (var i = 0; i < _systems.Count; i++)
         {
-            system.OnSceneUnloaded();
+            _systems[i].OnSceneUnloaded();
         }
     }
 

@@ -77,6 +77,12 @@ public sealed class RectTransform : Component
             return;
         }
 
+        if (IsSelfOrAncestorOf(parent))
+        {
+            Log.Error($"==========RectTransform: {GameObject.Name} cannot be put under itself or its own child");
+            return;
+        }
+
         var world = Position;
         var wasActive = GameObject.ActiveInHierarchy;
         if (Parent != null)
@@ -238,6 +244,19 @@ public sealed class RectTransform : Component
     }
 
     internal void DetachChild(RectTransform child) => _children.Remove(child);
+
+    private bool IsSelfOrAncestorOf(RectTransform? t)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            if (t == this)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     internal void AttachInitialParent(RectTransform? parent)
     {

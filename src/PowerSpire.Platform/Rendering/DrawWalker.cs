@@ -101,10 +101,13 @@ internal sealed class DrawWalker
 
     private int PushClip(RectTransform t, Matrix3x2 world, int parentClip)
     {
+        // All four corners: a turned mask spans more than its two opposite corners.
         var r = t.Rect;
         var a = Vector2.Transform(r.Min, world);
         var b = Vector2.Transform(r.Max, world);
-        var rect = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        var c = Vector2.Transform(new Vector2(r.X, r.Y + r.Height), world);
+        var d = Vector2.Transform(new Vector2(r.X + r.Width, r.Y), world);
+        var rect = Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         if (parentClip >= 0)
         {
             var p = _clips[parentClip];

@@ -20,4 +20,7 @@ public sealed class Coroutine
     internal Stack<IEnumerator> Stack { get; } = new();
 
     internal object? Waiting { get; set; }
+
+    /// <summary>Frame in which it last ran, so a routine started or resumed mid-frame does not run twice in it.</summary>
+    internal long AdvancedFrame { get; set; } = -1;
 }

@@ -5,16 +5,19 @@ namespace PowerSpire.Platform;
 /// <summary>
 /// Runs timed routines once per frame after Update. A yielded null waits one frame, a
 /// <see cref="YieldInstruction"/> waits until it is done, a nested <see cref="IEnumerator"/> runs to its end
-/// first, and a <see cref="Coroutine"/> waits for that routine. Routines stop with their component.
+/// first, and a <see cref="Coroutine"/> waits for that routine and resumes in the same frame it ends. A routine
+/// runs at most once per frame: one started or resumed during Update continues in the next frame's step.
+/// Routines stop with their component.
 /// </summary>
 public sealed class CoroutineScheduler
 {
     private readonly List<Coroutine> _running = [];
+    private readonly Engine _engine;
     private Coroutine[] _buffer = new Coroutine[32];
 
     internal CoroutineScheduler(Engine engine)
     {
-        _ = engine;
+        _engine = engine;
     }
 
     /// <summary>Number of routines running.</summary>
@@ -66,7 +69,7 @@ public sealed class CoroutineScheduler
         {
             var co = _buffer[i];
             _buffer[i] = null!;
-            if (co.IsDone || IsWaiting(co))
+            if (co.IsDone || co.AdvancedFrame == _engine.Clock.FrameCount || IsWaiting(co))
             {
                 continue;
             }
@@ -84,6 +87,7 @@ public sealed class CoroutineScheduler
 
     private void Advance(Coroutine co)
     {
+        co.AdvancedFrame = _engine.Clock.FrameCount;
         co.Waiting = null;
         while (!co.IsDone && co.Stack.Count > 0)
         {
@@ -127,6 +131,22 @@ public sealed class CoroutineScheduler
         {
             co.IsDone = true;
             _running.Remove(co);
+            ResumeWaitersOf(co);
+        }
+    }
+
+    private void ResumeWaitersOf(Coroutine finished)
+    {
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var waiter = _running[i];
+            if (ReferenceEquals(waiter.Waiting, finished))
+            {
+                Advance(waiter);
+
+                // The list may have changed under the waiter; look again from the start.
+                i = -1;
+            }
         }
     }
 }

@@ -3,14 +3,14 @@ namespace PowerSpire.Platform;
 /// <summary>Waits a number of seconds of game time (scaled).</summary>
 public sealed class WaitForSeconds(float seconds) : YieldInstruction
 {
-    private float _until;
+    private double _until;
 
     /// <summary>The length of the wait.</summary>
     public float Seconds { get; } = seconds;
 
     /// <inheritdoc/>
-    public override void Begin() => _until = Time.Now + Seconds;
+    public override void Begin() => _until = Engine.Current.Clock.TimeExact + Seconds;
 
     /// <inheritdoc/>
-    public override bool KeepWaiting => Time.Now < _until - 1e-5f;
+    public override bool KeepWaiting => !GameClock.HasReached(Engine.Current.Clock.TimeExact, _until);
 }

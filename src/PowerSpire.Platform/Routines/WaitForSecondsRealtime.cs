@@ -3,11 +3,11 @@ namespace PowerSpire.Platform;
 /// <summary>Waits a number of real seconds, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction
 {
-    private float _until;
+    private double _until;
 
     /// <inheritdoc/>
-    public override void Begin() => _until = Time.UnscaledTime + seconds;
+    public override void Begin() => _until = Engine.Current.Clock.UnscaledTimeExact + seconds;
 
     /// <inheritdoc/>
-    public override bool KeepWaiting => Time.UnscaledTime < _until - 1e-5f;
+    public override bool KeepWaiting => !GameClock.HasReached(Engine.Current.Clock.UnscaledTimeExact, _until);
 }
