@@ -33,7 +33,7 @@ internal static class MusicTracks
             .AddTrack(Instruments.Stab, OffBeatChords(chords), gate: 0.7f)
             .AddTrack(Instruments.Kick, Repeat("D3/0.5 R/0.5 R/0.5 D3/0.5 D3/0.5 R/0.5 R/0.5 R/0.5"), gate: 0.6f)
             .AddTrack(Instruments.Snare, Repeat("R/0.5 R/0.5 C4/0.5 R/0.5 R/0.5 R/0.5 C4/0.5 R/0.5"), 0.8f, 0.6f)
-            .AddTrack(Instruments.Hat, Repeat("C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5"), 0.8f, 0.6f)
+            .AddTrack(Instruments.Hat, Repeat("C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5"), 0.5f, 0.6f)
             .Render(name, loop: true, Bars * BeatsPerBar), Peak);
     }
 

@@ -10,7 +10,7 @@ public static class ToastBox
     public const int SortingOrder = 5000;
 
     private const float Width = 880f;
-    private const float Height = 150f;
+    private const float Height = 160f;
     private const float TopOffset = 280f;
 
     /// <summary>Builds the box (hidden) under a parent; returns the box and its text.</summary>
@@ -27,7 +27,7 @@ public static class ToastBox
         face.Sprite = UiSprites.RoundedPanel(PopupStyle.ToastFill, 40f, Color.White.WithAlpha(0.5f), 3f);
         face.RaycastTarget = false;
 
-        var text = PopupButton.Label(box.Transform, string.Empty, 46f);
+        var text = PopupButton.Label(box.Transform, string.Empty, 52f);
         text.Transform.Stretch(40f, 16f, 40f, 16f);
         box.SetActive(false);
         return (box, text);
