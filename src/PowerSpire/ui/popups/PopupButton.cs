@@ -25,7 +25,7 @@ public static class PopupButton
             onClick();
         });
 
-        var text = Label(obj.Transform, label, height * 0.42f);
+        var text = OutlinedLabel.Create(obj.Transform, label, height * 0.42f);
         text.Transform.Stretch(24f, height * 0.1f, 24f, 0f);
         return button;
     }
@@ -36,20 +36,5 @@ public static class PopupButton
         var button = Create(parent, "close", "X", PopupStyle.RedButton, new Vector2(PopupStyle.ButtonHeight, PopupStyle.ButtonHeight), onClick);
         button.GetComponent<Image>()!.Sprite = UiSprites.Circle(PopupStyle.RedButton, PopupStyle.ButtonHeight, Color.White, 8f);
         return button;
-    }
-
-    /// <summary>A white, outlined, best-fit text filling its parent.</summary>
-    public static Text Label(RectTransform parent, string value, float fontSize)
-    {
-        var obj = new GameObject("label", parent);
-        obj.Transform.Stretch();
-        var text = obj.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.BestFit = true;
-        text.Color = Color.White;
-        text.OutlineColor = PopupStyle.TextOutline;
-        text.OutlineWidth = MathF.Max(2f, fontSize * 0.07f);
-        return text;
     }
 }

@@ -36,7 +36,7 @@ public static class PopupPanelBuilder
         header.Transform.Pivot = new Vector2(0.5f, 1f);
         header.Transform.SizeDelta = new Vector2(-2f * Margin, HeaderHeight - 30f);
         header.Transform.AnchoredPosition = new Vector2(0f, -24f);
-        var titleText = PopupButton.Label(header.Transform, title, 64f);
+        var titleText = OutlinedLabel.Create(header.Transform, title, 64f);
 
         var body = new GameObject("body", content).Transform;
         body.Stretch(Margin, PopupStyle.ButtonHeight + (2f * Margin), Margin, HeaderHeight + Margin);

@@ -27,7 +27,7 @@ public static class ToastBox
         face.Sprite = UiSprites.RoundedPanel(PopupStyle.ToastFill, 40f, Color.White.WithAlpha(0.5f), 3f);
         face.RaycastTarget = false;
 
-        var text = PopupButton.Label(box.Transform, string.Empty, 52f);
+        var text = OutlinedLabel.Create(box.Transform, string.Empty, 52f);
         text.Transform.Stretch(40f, 16f, 40f, 16f);
         box.SetActive(false);
         return (box, text);
