@@ -9,9 +9,9 @@ public static class ToastBox
     /// <summary>Drawing order above every scene's popups.</summary>
     public const int SortingOrder = 5000;
 
-    private const float Width = 880f;
-    private const float Height = 160f;
-    private const float TopOffset = 280f;
+    private const float Width = 980f;
+    private const float Height = 150f;
+    private const float TopOffset = 220f;
 
     /// <summary>Builds the box (hidden) under a parent; returns the box and its text.</summary>
     public static (GameObject Box, Text Message) Build(RectTransform parent)
@@ -28,7 +28,7 @@ public static class ToastBox
         face.RaycastTarget = false;
 
         var text = OutlinedLabel.Create(box.Transform, string.Empty, 52f);
-        text.Transform.Stretch(40f, 16f, 40f, 16f);
+        text.Transform.Stretch(30f, 14f, 30f, 14f);
         box.SetActive(false);
         return (box, text);
     }
