@@ -19,7 +19,6 @@ internal static class ServiceFixture
         PlatformServices.InstallTestDoubles();
         Application.Reset();
         RemoteConfig.ResetStatics();
-        ToastHook.show = null;
         LevelConfig.Instance = new LevelConfig { loadText = path => Files.TryGetValue(path, out var text) ? text : null };
         return engine;
     }

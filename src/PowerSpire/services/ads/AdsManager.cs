@@ -1,3 +1,4 @@
+using PowerSpire.Ui;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 
@@ -88,7 +89,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
         if (!_service.IsRewardedReady)
         {
-            ToastHook.Show(GameConstant.MESSAGE_NO_ADS);
+            MessageManager.Show(GameConstant.MESSAGE_NO_ADS);
             return false;
         }
 

@@ -2,6 +2,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Services.Ads;
 
@@ -12,7 +13,6 @@ internal sealed class AdsRig
     {
         Engine = ServiceFixture.Fresh();
         ModelFixture.Catalogue(levelTypes.Length > 0 ? levelTypes : Enumerable.Repeat("normal", 10).ToArray());
-        ToastHook.show = Toasts.Add;
         GameController.onUnlockNewLevel += () => Events.Add("unlock");
         GameController.onSkipLevel += () => Events.Add("skip");
         GameController.onBonusGold += () => Events.Add("bonus");
@@ -33,7 +33,11 @@ internal sealed class AdsRig
 
     public List<string> Events { get; } = [];
 
-    public List<string> Toasts { get; } = [];
+    /// <summary>The toast on screen, if any.</summary>
+    public List<string> Toasts =>
+        MessageManager.HasInstance && MessageManager.Instance._isShowing && MessageManager.Instance._message != null
+            ? [MessageManager.Instance._message.Value]
+            : [];
 
     public int Callbacks { get; private set; }
 
