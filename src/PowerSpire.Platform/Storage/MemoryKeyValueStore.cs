@@ -7,25 +7,25 @@ public class MemoryKeyValueStore : IKeyValueStore
     protected Dictionary<string, object> Values { get; } = new(StringComparer.Ordinal);
 
     /// <inheritdoc/>
-    public int GetInt(string key, int defaultValue = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public virtual int GetInt(string key, int defaultValue = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
     /// <inheritdoc/>
-    public void SetInt(string key, int value) => Values[key] = value;
+    public virtual void SetInt(string key, int value) => Values[key] = value;
 
     /// <inheritdoc/>
-    public string GetString(string key, string defaultValue = "") => Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public virtual string GetString(string key, string defaultValue = "") => Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     /// <inheritdoc/>
-    public void SetString(string key, string value) => Values[key] = value;
+    public virtual void SetString(string key, string value) => Values[key] = value;
 
     /// <inheritdoc/>
-    public bool HasKey(string key) => Values.ContainsKey(key);
+    public virtual bool HasKey(string key) => Values.ContainsKey(key);
 
     /// <inheritdoc/>
-    public void DeleteKey(string key) => Values.Remove(key);
+    public virtual void DeleteKey(string key) => Values.Remove(key);
 
     /// <inheritdoc/>
-    public void DeleteAll() => Values.Clear();
+    public virtual void DeleteAll() => Values.Clear();
 
     /// <inheritdoc/>
     public virtual void Save()

@@ -1,0 +1,8 @@
+namespace PowerSpire.Platform;
+
+/// <summary>Runs work on the main thread at the next frame; safe to call from any thread.</summary>
+public interface IMainThreadDispatcher
+{
+    /// <summary>Queues an action for the main thread.</summary>
+    void Post(Action action);
+}

@@ -1,0 +1,11 @@
+namespace PowerSpire.Platform;
+
+/// <summary>Where a banner sits on screen.</summary>
+public enum BannerPosition
+{
+    /// <summary>Along the bottom edge.</summary>
+    Bottom,
+
+    /// <summary>Along the top edge.</summary>
+    Top,
+}

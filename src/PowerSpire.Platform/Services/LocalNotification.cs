@@ -1,0 +1,4 @@
+namespace PowerSpire.Platform;
+
+/// <summary>A local notification: texts, first fire time (local) and an optional repeat interval.</summary>
+public sealed record LocalNotification(string Title, string Text, DateTime FireTime, TimeSpan? RepeatInterval = null);
