@@ -140,7 +140,7 @@ public sealed class ClipAnimator : Component
 
     private GameObject?[] Bind(AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var targets))
+        if (_bindings.TryGetValue(clip, out var targets) && AllAlive(targets))
         {
             return targets;
         }
@@ -158,6 +158,20 @@ public sealed class ClipAnimator : Component
 
         _bindings[clip] = targets;
         return targets;
+    }
+
+    // Objects rebuilt under the animator need a fresh binding.
+    private static bool AllAlive(GameObject?[] targets)
+    {
+        foreach (var t in targets)
+        {
+            if (t == null || t.IsDestroyed)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Apply(float time)

@@ -7,6 +7,8 @@ namespace PowerSpire.Platform;
 /// first ancestor that handles it; up and end drag always go back to the objects that took down and begin
 /// drag; a click needs the release over the object that took the press; a drop goes to what lies under the
 /// pointer at release with the dragged object left out. Enter and exit pair up on the hovered handler.
+/// While a drag is under way the dragged object is transparent to the pointer, so what lies beneath it
+/// gets enter and exit (and shows in <see cref="PointerEventData.PointerCurrentRaycast"/>).
 /// </summary>
 public sealed class EventSystem : EngineSystem
 {
@@ -50,9 +52,8 @@ public sealed class EventSystem : EngineSystem
         _data.Position = position;
         _data.IsPressed = pressed;
         _hasPosition = true;
-        var hit = Raycast(position);
+        var hit = Raycast(position, _data.Dragging ? _data.PointerDrag : null);
         _data.PointerCurrentRaycast = hit;
-
         if (pressed && !_wasPressed)
         {
             Hover(hit.GameObject);
@@ -66,6 +67,10 @@ public sealed class EventSystem : EngineSystem
         else if (_wasPressed)
         {
             Release(hit);
+
+            // The dropped object takes the pointer again.
+            hit = Raycast(position);
+            _data.PointerCurrentRaycast = hit;
             Hover(hit.GameObject);
         }
         else
@@ -149,8 +154,7 @@ public sealed class EventSystem : EngineSystem
         var dragged = _data.PointerDrag;
         if (dragged != null && _data.Dragging)
         {
-            var under = Raycast(_data.Position, dragged);
-            var dropTarget = EventRouting.FindHandler<IDropHandler>(under.GameObject);
+            var dropTarget = EventRouting.FindHandler<IDropHandler>(hit.GameObject);
             EventRouting.Execute<IDropHandler>(dropTarget, _data, static (h, d) => h.OnDrop(d));
             _data.Dragging = false;
             EventRouting.Execute<IEndDragHandler>(dragged, _data, static (h, d) => h.OnEndDrag(d));

@@ -35,8 +35,8 @@ public abstract class LayoutGroup : Component
     public void Arrange()
     {
         _dirty = false;
-        _lastSignature = Signature();
         Layout();
+        _lastSignature = Signature();
     }
 
     /// <summary>Places the active children.</summary>

@@ -4,11 +4,13 @@ namespace PowerSpire.Platform;
 
 /// <summary>
 /// Base of pressable controls: an interactable flag (also switched off by a non-interactable canvas group
-/// above), a disabled look on the target image, and a pressed look (slight shrink and darker) while held.
+/// above), a disabled look on the target image, and a pressed look (slight shrink and darker) while held
+/// over it. The shrink scales the object's own transform and restores the scale it had when pressed.
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private Vector2 _restScale = Vector2.One;
+    private bool _showsPressed;
 
     /// <summary>Whether the control reacts.</summary>
     public bool Interactable { get; set; } = true;
@@ -60,9 +62,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
 
         IsPressed = true;
-        _restScale = Transform.LocalScale;
-        Transform.LocalScale = _restScale * PressedScale;
-        ApplyTint();
+        ShowPressed(true);
     }
 
     /// <inheritdoc/>
@@ -94,6 +94,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             EndPress();
         }
 
+        ShowPressed(IsPressed && PointerIsOver());
         ApplyTint();
     }
 
@@ -105,15 +106,52 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
 
         IsPressed = false;
-        Transform.LocalScale = _restScale;
+        ShowPressed(false);
+    }
+
+    private void ShowPressed(bool pressed)
+    {
+        if (pressed != _showsPressed)
+        {
+            _showsPressed = pressed;
+            if (pressed)
+            {
+                _restScale = Transform.LocalScale;
+                Transform.LocalScale = _restScale * PressedScale;
+            }
+            else
+            {
+                Transform.LocalScale = _restScale;
+            }
+        }
+
         ApplyTint();
+    }
+
+    private bool PointerIsOver()
+    {
+        var events = EventSystem.Current;
+        if (events == null)
+        {
+            return true;
+        }
+
+        for (var t = events.Pointer.PointerCurrentRaycast.GameObject?.Transform; t != null; t = t.Parent)
+        {
+            if (t == Transform)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ApplyTint()
     {
         if (TargetGraphic != null)
         {
-            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : IsPressed ? PressedTint : Color.White;
+            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : Color.White;
         }
     }
 }

@@ -142,17 +142,19 @@ public class EventSystemTests
     {
         var rig = new PointerRig();
         var start = rig.Box("Start", Center + new Vector2(-300f, 0f));
+        start.GetComponent<EventProbe>()!.FollowDrag = true;
         rig.Box("Middle", Center);
         var end = rig.Box("End", Center + new Vector2(300f, 0f));
 
         rig.Pointer.PressOn(start).DragTo(end, 12).DragTo(Center + new Vector2(0f, 600f), 6).Release();
         rig.Run();
 
+        // The dragged object lets the pointer through until it is dropped, then takes it again.
         var hover = rig.Recorded.Where(e => e.StartsWith("enter", StringComparison.Ordinal) || e.StartsWith("exit", StringComparison.Ordinal));
-        Assert.Equal(["enter:Start", "exit:Start", "enter:Middle", "exit:Middle", "enter:End", "exit:End"], hover);
+        Assert.Equal(["enter:Start", "exit:Start", "enter:Middle", "exit:Middle", "enter:End", "exit:End", "enter:Start"], hover);
         Assert.Equal(["Start"], rig.Of("up"));
         Assert.Equal(["Start"], rig.Of("end"));
-        Assert.False(rig.Events.IsPointerOverUi);
+        Assert.Empty(rig.Of("drop"));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void A_held_button_shrinks_and_darkens_and_recovers_on_release()
+    public void A_held_button_shrinks_and_darkens_while_the_pointer_is_over_it()
     {
         var rig = new PointerRig();
         var obj = rig.Box("Button", Center, probe: false);
@@ -60,7 +60,13 @@ public class ButtonTests
         Assert.Equal(button.PressedTint, image.StateTint);
         Assert.Equal(0, clicks);
 
-        rig.Pointer.Release();
+        rig.Pointer.MoveTo(Center + new Vector2(300f, 0f));
+        rig.Run();
+        Assert.True(button.IsPressed);
+        Assert.Equal(Vector2.One, obj.Transform.LocalScale);
+        Assert.Equal(Color.White, image.StateTint);
+
+        rig.Pointer.MoveTo(Center).Release();
         rig.Run();
         Assert.Equal(1, clicks);
         Assert.Equal(Vector2.One, obj.Transform.LocalScale);
@@ -112,5 +118,26 @@ public class ButtonTests
 
         Assert.Equal([true, false], changes);
         Assert.False(check.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_that_hides_its_panel_leaves_the_pointer_free_for_what_lies_beneath()
+    {
+        var rig = new PointerRig();
+        var behind = rig.Box("Behind", Center);
+        var panel = new GameObject("Popup");
+        var close = rig.Box("Close", Center, parent: panel.Transform, probe: false);
+        var button = close.AddComponent<Button>();
+        button.OnClick.AddListener(() => panel.SetActive(false));
+
+        rig.Pointer.Click(close);
+        rig.Run();
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(Vector2.One, close.Transform.LocalScale);
+        Assert.Equal(["Behind"], rig.Of("enter"));
+
+        rig.Pointer.Click(behind);
+        rig.Run();
+        Assert.Equal(["Behind"], rig.Of("click"));
     }
 }
