@@ -153,7 +153,7 @@ public class ShippedLevelsTests
     {
         var levels = Levels.Value;
 
-        Assert.All(levels.Take(9).Skip(2), l => Assert.Equal(1, l.nCastles));
+        Assert.All(levels.Take(8).Skip(2), l => Assert.Equal(1, l.nCastles));
         var late = levels.Skip(125).Where(l => l.type is LevelType.Normal or LevelType.Hard).ToList();
         Assert.NotEmpty(late);
         Assert.All(late, l => Assert.True(l.nCastles >= 5 && l.castles.All(c => c.nFloors >= 6)));

@@ -1,6 +1,6 @@
 namespace PowerSpire.Level.Design;
 
-/// <summary>The two tutorial levels, made by hand for the hand gestures they show.</summary>
+/// <summary>Levels made by hand: the two tutorials, shaped by the gestures they show, and the bomb's first level.</summary>
 public static class HandMadeLevels
 {
     /// <summary>The hand-made level at an index, or null when the index is generated.</summary>
@@ -11,6 +11,9 @@ public static class HandMadeLevels
 
         // Second tutorial: one gesture to floor 0 of each of three towers.
         1 => Level(10, [[("enemy-1", 6)]], [[("enemy-2", 12)]], [[("enemy-1", 25)]]),
+
+        // The bomb's first level: taken first it halves the hero below the minion beside it; taken last it is harmless.
+        8 => Level(10, [[(LevelTexts.SLOT_TYPE_BOOM, 2)], [("enemy-2", 6)]], [[(LevelTexts.SLOT_TYPE_FOOD, 2), ("enemy-4", 12)], [("enemy-1", 5)]]),
         _ => null,
     };
 
@@ -26,7 +29,7 @@ public static class HandMadeLevels
                 var floor = new PlannedFloor();
                 foreach (var (type, point) in floorTargets)
                 {
-                    floor.targets.Add(new PlannedTarget(DesignObject.Enemy) { type = type, point = point });
+                    floor.targets.Add(new PlannedTarget(DesignObject.None) { type = type, point = point });
                 }
 
                 castle.floors.Add(floor.ToRecord());

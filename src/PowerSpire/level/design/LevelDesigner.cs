@@ -27,12 +27,13 @@ public static class LevelDesigner
     /// <summary>The level at an index.</summary>
     public static DesignedLevel Build(int index)
     {
+        var recipe = Curriculum.Recipe(index);
         if (HandMadeLevels.At(index) is { } handMade)
         {
+            (handMade.gold, handMade.diamond) = (recipe.gold, recipe.diamond);
             return new DesignedLevel(index, handMade, LevelSolver.Solve(handMade), 0);
         }
 
-        var recipe = Curriculum.Recipe(index);
         DesignedLevel? best = null;
         var bestScore = double.MaxValue;
         for (var c = 0; c < CANDIDATES; c++)
