@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Services;
 
 namespace PowerSpire.Actors;
 
@@ -12,8 +12,9 @@ public static class ActorSounds
     public static void Play(string name)
     {
         Played?.Invoke(name);
+        AudioManager.Instance.Play(name);
     }
 
     /// <summary>Vibrates the device for some milliseconds.</summary>
-    public static void Vibrate(long milliseconds) => PlatformServices.Vibrator.Vibrate(milliseconds);
+    public static void Vibrate(long milliseconds) => VibrationExtension.Vibrate(milliseconds);
 }

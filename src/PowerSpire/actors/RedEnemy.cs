@@ -73,6 +73,13 @@ public class RedEnemy : Target
     {
         base.Init(type, point, shield, textHealthColor, textPointLayer);
         _shield = shield;
+        if (shield > 0 && this is not MinionShield)
+        {
+            // Only a shield minion can lose a shield; elsewhere it would leave a beaten enemy standing.
+            Log.Warning("===========RedEnemy: NOTE FOR DESIGNER shield set on an enemy that carries none; it is ignored: " + type);
+            _shield = 0;
+        }
+
         SetLabel(point.ToString(CultureInfo.InvariantCulture).FormatBigNumber(","));
         if (_textPoint != null)
         {
