@@ -13,7 +13,7 @@ internal sealed class BoardFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public BoardFixture(CastleModeConfig level)
+    public BoardFixture(CastleModeConfig level, Action? model = null)
     {
         Engine = ModelFixture.Fresh();
         Engine.AddSystem(new EventSystem());
@@ -23,6 +23,7 @@ internal sealed class BoardFixture : IDisposable
         MainModel.levelConfig = new CastleLevel([]);
         MainModel.levelConfig.levels.Add(level);
         MainModel.levelPlaying = 0;
+        model?.Invoke();
         GameController.onWinCastle += CountWinCastle;
         GameController.onLoseGame += CountLose;
         GameController.onWinGame += CountWinGame;
