@@ -11,6 +11,9 @@ public static class ObjectTemplates
     /// <summary>Where an object's picture stands (its centre) above the slot's floor line.</summary>
     public static readonly Vector2 PicturePlace = new(0f, 58f);
 
+    /// <summary>How much larger a weapon lies in a slot than the hero holds it.</summary>
+    public const float WeaponScale = 1.7f;
+
     /// <summary>Where an object's label stands.</summary>
     public static readonly Vector2 LabelPlace = new(0f, 142f);
 
@@ -43,10 +46,11 @@ public static class ObjectTemplates
     {
         var root = Build<ObjectWeapon>(parent, name, SpriteLibrary.Load(WeaponSprites.PathOf(ObjectWeapon.DEFAULT_WEAPON)), BoardPalette.GoodNumber);
         var weapon = root.GetComponent<ObjectWeapon>()!;
-        weapon._image!.Transform.SizeDelta = WeaponSprites.Size;
+        // Weapon pictures are painted at figure resolution; the holder brings their native size to the board's.
+        weapon._image!.SetNativeSize();
         weapon._image.Transform.LocalRotation = -30f;
         var holder = BoardParts.Child(root.Transform, "holder", WeaponSprites.Size, PicturePlace);
-        holder.Transform.LocalScale = new Vector2(1.7f);
+        holder.Transform.LocalScale = new Vector2(WeaponScale / FigureParts.PixelsPerUnit);
         weapon._image.Transform.SetParent(holder.Transform);
         weapon._image.Transform.AnchoredPosition = Vector2.Zero;
         weapon._image.Transform.AnchorMin = new Vector2(0.5f);
