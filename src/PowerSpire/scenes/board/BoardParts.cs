@@ -34,9 +34,11 @@ public static class BoardParts
     }
 
     /// <summary>A large bold number label with a dark outline.</summary>
-    public static Text Number(RectTransform? parent, string name, Vector2 position, float fontSize, Color color)
+    public static Text Number(RectTransform? parent, string name, Vector2 position, float fontSize, Color color, float width = 0f)
     {
-        var text = Child(parent, name, new Vector2(fontSize * 5f, fontSize * 1.3f), position).AddComponent<Text>();
+        // Labels of neighbouring slots shrink to their slot's width rather than overlap.
+        var size = new Vector2(width > 0f ? width : fontSize * 5f, fontSize * 1.3f);
+        var text = Child(parent, name, size, position).AddComponent<Text>();
         text.FontSize = fontSize;
         text.Color = color;
         text.OutlineColor = BoardPalette.Ink;

@@ -14,6 +14,9 @@ public static class ObjectTemplates
     /// <summary>How much larger a weapon lies in a slot than the hero holds it.</summary>
     public const float WeaponScale = 1.7f;
 
+    /// <summary>Width a target's label may take: the distance between two slots.</summary>
+    public const float LabelWidth = 92f;
+
     /// <summary>Where an object's label stands.</summary>
     public static readonly Vector2 LabelPlace = new(0f, 142f);
 
@@ -25,7 +28,7 @@ public static class ObjectTemplates
         var item = root.AddComponent<T>();
         var glow = BoardParts.Effect(root.Transform, "effect", ObjectArt.Glow(labelColor), 150f, PicturePlace);
         var image = BoardParts.Picture(root.Transform, "picture", picture, ObjectArt.Size, PicturePlace);
-        item._textPoint = BoardParts.Number(root.Transform, "point", LabelPlace, 48f, labelColor);
+        item._textPoint = BoardParts.Number(root.Transform, "point", LabelPlace, 48f, labelColor, LabelWidth);
         switch (item)
         {
             case ObjectPlus plus:

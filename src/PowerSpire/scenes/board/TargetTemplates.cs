@@ -34,7 +34,7 @@ public static class TargetTemplates
         enemy._skeletonGraphic = figure;
         enemy._effectBlood = BoardParts.Effect(root.Transform, "blood", ObjectArt.Splat(), 110f, new Vector2(0f, 60f));
         var head = 140f * scale;
-        enemy._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, head + 34f), 52f, BoardPalette.EnemyNumber);
+        enemy._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, head + 34f), 52f, BoardPalette.EnemyNumber, ObjectTemplates.LabelWidth);
         if (enemy is MinionShield withShield)
         {
             withShield._textShield = BoardParts.Number(root.Transform, "shield", new Vector2(-34f, 58f), 40f, Color.FromHex("#9fd3ff"));
