@@ -93,6 +93,7 @@ public static class BoardSceneBuilder
         var flow = root.AddComponent<BoardLevelFlow>();
         flow.camera = camera;
         flow.player = player;
+        flow.keyCount = keyCount;
         return new BoardView { Root = root, Camera = camera, BlueCastle = blue, Castles = castles, Player = player, KeyCount = keyCount, Flow = flow };
     }
 
