@@ -24,7 +24,7 @@ internal static class PadlockRig
         var skin = rig.DefaultSkin;
         skin.SetAttachment("shackle", FigureParts.Part("fig/lock-shackle", new Vector2(36, 34), new Vector2(13, 14), Shackle));
         skin.SetAttachment("body", FigureParts.Part("fig/lock-body", new Vector2(52, 46), new Vector2(0, 23), Body));
-        skin.SetAttachment("spark", FigureParts.Part("fig/burst", BodySprites.BurstSize, Vector2.Zero, BodySprites.Burst));
+        skin.SetAttachment("spark", FigureParts.Part(BodySprites.BurstSprite, BodySprites.BurstSize, Vector2.Zero));
 
         rig.AddAnimation("idle", 1.8f)
             .Rotate("body", K.At(0, -3), K.At(0.9f, 3), K.At(1.8f, -3));

@@ -26,7 +26,7 @@ internal static class PiggyBankRig
         rig.AddSlot("face", "head");
         rig.AddSlot("cracks", "body", visible: false);
         var skin = rig.DefaultSkin;
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize * 1.6f, new Vector2(0, 2), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize * 1.6f, new Vector2(0, 2)));
         skin.SetAttachment("tail", FigureParts.Part("fig/pig-tail", new Vector2(20, 20), new Vector2(-6, 2), Tail));
         skin.SetAttachment("body", FigureParts.Part("fig/pig-body", new Vector2(110, 84), new Vector2(0, 34), Body));
         skin.SetAttachment("face", FigureParts.Part("fig/pig-face", new Vector2(44, 34), new Vector2(8, -4), c => Face(c, false)));
