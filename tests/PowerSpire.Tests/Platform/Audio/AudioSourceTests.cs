@@ -71,7 +71,7 @@ public sealed class AudioSourceTests
     [Fact]
     public void Play_restarts_a_playing_source_and_each_source_keeps_its_own_pitch()
     {
-        var song = Source("squid-play-1", pitch: 2f);
+        var song = Source("song", pitch: 2f);
         var click = Source("click");
         song.Play();
         Frames.Run(_engine, 6);
