@@ -78,7 +78,7 @@ public static class ObjectTemplates
     {
         var root = BoardParts.Child(parent, "ObjectTreasure", TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
         var chest = root.AddComponent<ObjectTreasure>();
-        chest._skeleton = BoardParts.Figure(root.Transform, GameRigs.Chest, null, "idle", Vector2.Zero, 1f, faceLeft: false);
+        chest._skeleton = BoardParts.Stand(FigureFactory.Prop(root.Transform, GameRigs.Chest), Vector2.Zero, 1f);
         chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 90f), 52f, BoardPalette.Gold);
         chest._textPoint.GameObject.SetActive(false);
         return root;
