@@ -50,7 +50,7 @@ public static class TowerTemplates
 
         floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(160f, 150f)).Transform;
         floor._mapObjectData = new MapObjectData { keySpecial = Engine.Current.Templates.Get(KeyTemplates.KEY_SPECIAL) };
-        floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(0f, 40f), 1.3f);
+        floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(0f, 30f), 2f);
         floor._lock.Transform.SortingOrder = BoardLayers.Lock;
         floor._lock.GameObject.SetActive(false);
         return room.GameObject;
