@@ -119,4 +119,25 @@ public class ButtonTests
         Assert.Equal([true, false], changes);
         Assert.False(check.ActiveSelf);
     }
+
+    [Fact]
+    public void A_button_that_hides_its_panel_leaves_the_pointer_free_for_what_lies_beneath()
+    {
+        var rig = new PointerRig();
+        var behind = rig.Box("Behind", Center);
+        var panel = new GameObject("Popup");
+        var close = rig.Box("Close", Center, parent: panel.Transform, probe: false);
+        var button = close.AddComponent<Button>();
+        button.OnClick.AddListener(() => panel.SetActive(false));
+
+        rig.Pointer.Click(close);
+        rig.Run();
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(Vector2.One, close.Transform.LocalScale);
+        Assert.Equal(["Behind"], rig.Of("enter"));
+
+        rig.Pointer.Click(behind);
+        rig.Run();
+        Assert.Equal(["Behind"], rig.Of("click"));
+    }
 }
