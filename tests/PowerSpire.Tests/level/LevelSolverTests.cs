@@ -136,4 +136,25 @@ public class LevelSolverTests
         Assert.False(result.isWinnable);
         Assert.NotEmpty(result.errors);
     }
+
+    [Fact]
+    public void A_search_cut_short_says_so_instead_of_claiming_a_loss()
+    {
+        var level = TowerText.Level(10, "Kill enemies", "enemy-1:1 | enemy-1:2 | enemy-1:4 | enemy-1:8 | enemy-1:100");
+
+        var result = LevelSolver.Solve(level, stateLimit: 3);
+
+        Assert.False(result.isWinnable);
+        Assert.True(result.gaveUp);
+        Assert.False(LevelSolver.Solve(level).gaveUp);
+    }
+
+    [Fact]
+    public void A_shield_on_a_minion_drawn_without_one_is_a_warning()
+    {
+        var result = LevelSolver.Solve(TowerText.Level(10, "Kill enemies", "enemy-1:3/2"));
+
+        Assert.True(result.isWinnable);
+        Assert.Contains(result.warnings, w => w.Contains("shield", StringComparison.Ordinal));
+    }
 }

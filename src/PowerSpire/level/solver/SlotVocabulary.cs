@@ -14,6 +14,9 @@ public static class SlotVocabulary
     /// <summary>Number of the default weapon, which files name "weapon".</summary>
     public const int DEFAULT_WEAPON = 14;
 
+    /// <summary>The one minion kind whose template carries a shield ("Minion-3"); level files give shields to it alone.</summary>
+    public const string SHIELD_MINION_TYPE = LevelTexts.SLOT_TYPE_ENEMY_3;
+
     /// <summary>What the board would build for the type, or null (with the reason) when it has nothing for it.</summary>
     public static SolverTargetKind? Classify(string type, out string? problem)
     {

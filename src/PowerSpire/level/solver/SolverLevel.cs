@@ -112,9 +112,9 @@ public sealed class SolverLevel
             errors.Add($"{where}: a bonus floor may hold map objects only, not \"{slot.type}\"");
         }
 
-        if (kind != SolverTargetKind.Enemy && slot.shield != 0)
+        if (slot.shield != 0 && slot.type != SlotVocabulary.SHIELD_MINION_TYPE)
         {
-            warnings.Add($"{where}: \"{slot.type}\" carries a shield, which only enemies use");
+            warnings.Add($"{where}: \"{slot.type}\" carries a shield, but only \"{SlotVocabulary.SHIELD_MINION_TYPE}\" is drawn with one");
         }
     }
 
