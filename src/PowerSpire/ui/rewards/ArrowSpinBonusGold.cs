@@ -1,5 +1,6 @@
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 
@@ -71,7 +72,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
         GameController.UpdateBonusGoldWatchAds(value);
         if (MainModel.vibraState == 1)
         {
-            RewardServices.Current.Vibrate(VIBRATE_MS);
+            VibrationExtension.Vibrate(VIBRATE_MS);
         }
     }
 

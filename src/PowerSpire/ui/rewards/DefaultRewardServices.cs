@@ -1,37 +1,22 @@
-using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 
-/// <summary>Services reached without the game's service singletons: scenes and vibration work, ads report none ready.</summary>
+/// <summary>The game's own services: the audio manager, the ads manager and the engine's scene loads.</summary>
 public sealed class DefaultRewardServices : IRewardServices
 {
     /// <inheritdoc/>
-    public void PlaySound(string name)
-    {
-        // Sounds come from the audio service once the scene has one; silence is harmless meanwhile.
-    }
+    public void PlaySound(string name) => AudioManager.Instance.Play(name);
 
     /// <inheritdoc/>
-    public void StopSound(string name)
-    {
-    }
+    public void StopSound(string name) => AudioManager.Instance.Stop(name);
 
     /// <inheritdoc/>
-    public bool ShowVideoReward(string placement, object? data)
-    {
-        Log.Warning($"==========RewardServices: {GameConstant.MESSAGE_NO_ADS} ({placement})");
-        return false;
-    }
+    public bool ShowVideoReward(string placement, object? data) => AdsManager.Instance.ShowVideoReward(placement, data);
 
     /// <inheritdoc/>
-    public void ShowInterstitial(string placement, object? data) => Log.Info($"==========RewardServices: interstitial {placement} skipped");
-
-    /// <inheritdoc/>
-    public void Track(string eventName, string? value = null) => Log.Info($"TRACKING: {eventName} {value}");
-
-    /// <inheritdoc/>
-    public void Vibrate(long milliseconds) => PlatformServices.Vibrator.Vibrate(milliseconds);
+    public void ShowInterstitial(string placement, object? data) => AdsManager.Instance.ShowInterstitial(placement, data);
 
     /// <inheritdoc/>
     public void LoadScene(string name) => Engine.Current.Scenes.LoadScene(name);

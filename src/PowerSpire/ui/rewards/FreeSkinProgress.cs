@@ -1,6 +1,7 @@
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Ui.Rewards;
@@ -78,7 +79,7 @@ public sealed class FreeSkinProgress : Component
             RewardServices.Current.ShowVideoReward(GameConstant.ADS_GET_FREE_SKIN, skin);
         }
 
-        RewardServices.Current.Track(RewardTracking.GET_FREE_SKIN, skin);
+        TrackingManager.GetFreeSkin(skin);
     }
 
     /// <summary>Closes the popup.</summary>

@@ -1,6 +1,6 @@
 namespace PowerSpire.Ui.Rewards;
 
-/// <summary>The services the reward screens call: sounds, ads, analytics, vibration and scene loads.</summary>
+/// <summary>The services the reward screens call: sounds, ads and scene loads (a seam tests replace).</summary>
 public interface IRewardServices
 {
     /// <summary>Plays a named sound.</summary>
@@ -14,12 +14,6 @@ public interface IRewardServices
 
     /// <summary>Asks for an interstitial; the caller carries on at once.</summary>
     void ShowInterstitial(string placement, object? data);
-
-    /// <summary>Sends an analytics event by the tracking operation's name, with an optional text value.</summary>
-    void Track(string eventName, string? value = null);
-
-    /// <summary>Vibrates the device.</summary>
-    void Vibrate(long milliseconds);
 
     /// <summary>Loads a scene by name at the end of the frame.</summary>
     void LoadScene(string name);

@@ -1,6 +1,7 @@
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Ui.Rewards;
@@ -60,7 +61,7 @@ public sealed class LoseUI : Component
             RewardServices.Current.ShowVideoReward(GameConstant.ADS_SKIP_LEVEL, null);
         }
 
-        RewardServices.Current.Track(RewardTracking.WATCH_ADS_SKIP_LEVEL);
+        TrackingManager.WatchAdsSkipLevel();
     }
 
     /// <summary>Fades out, shows the back-home interstitial from <c>levelShowInterBackLose</c> on, loads "Home".</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Ui.Rewards;
@@ -65,7 +66,7 @@ public sealed partial class PiggyBankProgress
             RewardServices.Current.ShowVideoReward(GameConstant.ADS_OPEN_PIGGY_BANK, null);
         }
 
-        RewardServices.Current.Track(RewardTracking.OPEN_PIGGY_BANK);
+        TrackingManager.OpenPiggyBank();
     }
 
     /// <summary>Closes the popup.</summary>

@@ -2,7 +2,7 @@ namespace PowerSpire.Ui.Rewards;
 
 /// <summary>
 /// Where the reward screens find their services. The level scene (or a test) may replace <see cref="Current"/>;
-/// the default forwards to the engine and logs what it cannot reach yet.
+/// the default forwards to the game's services.
 /// </summary>
 public static class RewardServices
 {
