@@ -16,6 +16,7 @@ public static class ScreenLeave
         }
 
         overlay.GameObject.SetActive(true);
+        overlay.Transform.SetAsLastSibling();
         overlay.RaycastTarget = true;
         UiTweens.Fade(overlay, 1f, duration).SetEase(Ease.Linear).OnComplete(done);
     }
