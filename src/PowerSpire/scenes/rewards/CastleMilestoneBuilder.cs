@@ -10,6 +10,8 @@ public static class CastleMilestoneBuilder
     /// <summary>Builds the row under a parent (the top menu); the level calls Init once it knows its towers.</summary>
     public static CaslteMilestone Build(RectTransform parent, Vector2 position)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var row = RewardUi.Box(parent, "castle-milestones", position, new Vector2(400f, 60f));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 14f;

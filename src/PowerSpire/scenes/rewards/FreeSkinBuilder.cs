@@ -13,6 +13,8 @@ public static class FreeSkinBuilder
     /// <summary>Builds the bar under <paramref name="parent"/> and its hidden popup under <paramref name="popupParent"/>.</summary>
     public static FreeSkinProgress Build(RectTransform parent, Vector2 position, RectTransform popupParent, bool standalonePopup, out GameObject popup)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var bar = RewardUi.Box(parent, "free-skin-progress", position, new Vector2(460f, 130f));
         var badge = RewardUi.Picture(bar.Transform, "icon", new Vector2(-170f, -5f), new Vector2(110f), UiSprites.Circle(RewardPalette.Purple, 110f, Color.White, 5f));
         SkeletonFigure.Create(badge.Transform, GameRigs.Hero, GameConstant.SKIN_DEFAULT_PLAYER, GameConstant.ANIM_PLAYER_IDLE, name: "hero")

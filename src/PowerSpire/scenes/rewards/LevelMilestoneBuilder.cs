@@ -11,6 +11,8 @@ public static class LevelMilestoneBuilder
     /// <summary>Builds the strip under a parent; it moves on to the next stretch when its default animation ends.</summary>
     public static LevelMilestone Build(RectTransform parent, Vector2 position)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var strip = RewardUi.Picture(parent, "level-milestones", position, new Vector2(860f, 170f), RewardArt.InnerPanel);
         var milestone = strip.GameObject.AddComponent<LevelMilestone>();
         milestone._imgBg1 = RewardUi.Picture(strip.Transform, "bg-1", new Vector2(-355f, 0f), new Vector2(120f, 80f), null);

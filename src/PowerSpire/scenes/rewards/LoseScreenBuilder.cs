@@ -10,6 +10,8 @@ public static class LoseScreenBuilder
     /// <summary>Builds the hidden lose screen under a canvas.</summary>
     public static LoseUI Build(RectTransform canvas)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var frame = ScreenFrame.Build(canvas, "screen-lose", "FAILED", RewardPalette.RibbonLose, RewardPalette.Backdrop.Shade(0.7f));
         var root = frame.Root.Transform;
         var lose = frame.Root.AddComponent<LoseUI>();
@@ -21,7 +23,7 @@ public static class LoseScreenBuilder
         RewardUi.Label(root, "info", new Vector2(0f, -60f), new Vector2(860f, 90f), "The tower was too strong!", 56f);
         var skip = RewardUi.Button(root, "btn-skip", new Vector2(0f, -460f), new Vector2(540f, 150f), "SKIP LEVEL", RewardPalette.Orange, 56f);
         RewardUi.Picture(skip.Transform, "icon-ads", new Vector2(-200f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).Transform.SetAsFirstSibling();
-        skip.GetComponentInChildren<Text>()!.Transform.Stretch(110f, 14f, 20f, 6f);
+        skip.GetComponentInChildren<Text>(true)!.Transform.Stretch(110f, 14f, 20f, 6f);
         RewardUi.Pulse(skip.GameObject);
         lose._btnSkip = skip;
         var replay = RewardUi.Button(root, "btn-replay", new Vector2(-330f, -460f), new Vector2(300f, 150f), "REPLAY", RewardPalette.Green, 56f);

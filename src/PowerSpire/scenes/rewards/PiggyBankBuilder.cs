@@ -16,6 +16,8 @@ public static class PiggyBankBuilder
     /// </summary>
     public static PiggyBankProgress Build(RectTransform parent, Vector2 position, RectTransform popupParent, CurrencyTargets gold, bool inHome, bool standalonePopup, out GameObject popup)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var bar = RewardUi.Box(parent, "piggy-bank-progress", position, new Vector2(460f, 130f));
         var piggy = bar.AddComponent<PiggyBankProgress>();
         piggy._inHome = inHome;
@@ -57,7 +59,7 @@ public static class PiggyBankBuilder
         piggy._btnOpen = RewardUi.Button(content, "btn-open", new Vector2(0f, -340f), new Vector2(520f, 140f), "BREAK IT", RewardPalette.Green);
         var icon = RewardUi.Picture(piggy._btnOpen.Transform, "icon", new Vector2(-190f, 6f), new Vector2(72f, 56f), RewardArt.AdMark);
         icon.Transform.SetAsFirstSibling();
-        piggy._btnOpen.GetComponentInChildren<Text>()!.Transform.Stretch(110f, 14f, 20f, 6f);
+        piggy._btnOpen.GetComponentInChildren<Text>(true)!.Transform.Stretch(110f, 14f, 20f, 6f);
         RewardUi.Pulse(piggy._btnOpen.GameObject);
         piggy._imgDisable = RewardArt.ButtonDisabled;
         piggy._btnClose = RewardUi.CloseButton(content, new Vector2(400f, 470f));

@@ -13,6 +13,8 @@ public sealed record RewardScreens(WinScreen Win, LoseUI Lose, TryAgainPopup Try
     /// <summary>Builds the level scene's reward screens and popups under a canvas; the popups sit above the screens.</summary>
     public static RewardScreens BuildInGame(RectTransform canvas, Image? fading = null, bool standalonePopups = true)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var win = WinScreenBuilder.Build(canvas, canvas, standalonePopups);
         var lose = LoseScreenBuilder.Build(canvas);
         var tryAgain = TryAgainBuilder.Build(canvas, fading, standalonePopups, out var tryAgainPanel);

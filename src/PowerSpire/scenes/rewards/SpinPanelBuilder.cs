@@ -24,6 +24,8 @@ public static class SpinPanelBuilder
     /// <summary>Builds the panel (hidden) under a parent and returns it with its arrow.</summary>
     public static GameObject Build(RectTransform parent, Vector2 position, out ArrowSpinBonusGold arrow)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var engine = Engine.Current;
         if (engine.GetSystem<TriggerSystem>() == null)
         {

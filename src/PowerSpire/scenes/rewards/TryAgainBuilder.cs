@@ -11,6 +11,8 @@ public static class TryAgainBuilder
     /// <summary>Builds the hidden popup under a parent; returns its component (on the panel) and the panel to show.</summary>
     public static TryAgainPopup Build(RectTransform parent, Image? fading, bool standalonePopup, out GameObject popup)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var content = RewardPopupPanel.Build(parent, PopupType.TryAgain, "TRY AGAIN?", new Vector2(900f, 760f), standalonePopup, out popup);
         RewardUi.Label(content, "info", new Vector2(0f, 140f), new Vector2(760f, 90f), "So close! This tower is tough.", 50f);
         RewardUi.Label(content, "info-2", new Vector2(0f, 50f), new Vector2(760f, 70f), "Give it another go?", 42f, RewardPalette.Highlight);

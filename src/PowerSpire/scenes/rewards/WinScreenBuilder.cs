@@ -14,6 +14,8 @@ public static class WinScreenBuilder
     /// <summary>Builds the hidden win screen under a canvas; its popups go under <paramref name="popupParent"/>.</summary>
     public static WinScreen Build(RectTransform canvas, RectTransform popupParent, bool standalonePopups = true)
     {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
         var frame = ScreenFrame.Build(canvas, "screen-win", "COMPLETED!", RewardPalette.Ribbon, RewardPalette.Backdrop);
         var root = frame.Root.Transform;
         var effect = RewardUi.Box(root, "effect-win", new Vector2(0f, 330f), new Vector2(700f));

@@ -54,7 +54,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <inheritdoc/>
     public void OnTriggerEnter2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>();
+        var label = other.GetComponentInChildren<Text>(true);
         if (label == null)
         {
             return;
@@ -79,7 +79,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <inheritdoc/>
     public void OnTriggerExit2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>();
+        var label = other.GetComponentInChildren<Text>(true);
         if (label == null || !TryReadMultiple(label.Value, out _))
         {
             return;

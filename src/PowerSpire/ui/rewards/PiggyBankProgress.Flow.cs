@@ -18,7 +18,7 @@ public sealed partial class PiggyBankProgress
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         OpenOrClose(PopupType.PiggyBank, open: true);
         _progressPopup.FillAmount = _goldAccumulated / (float)GameConstant.FULL_PIGGY_BANK;
-        var label = _progressPopup.GetComponentInChildren<Text>();
+        var label = _progressPopup.GetComponentInChildren<Text>(true);
         if (label != null)
         {
             label.Value = PiggyBankMath.PopupLabel(_goldAccumulated);
@@ -39,7 +39,7 @@ public sealed partial class PiggyBankProgress
 
         _btnOpen.GetComponent<ClipAnimator>()?.Stop();
         _btnOpen.Transform.Find("icon")?.GameObject.SetActive(false);
-        if (_btnOpen.GetComponentInChildren<Text>() is { } text)
+        if (_btnOpen.GetComponentInChildren<Text>(true) is { } text)
         {
             // Without the icon the label takes the whole button.
             text.Transform.Stretch();
