@@ -11,20 +11,21 @@ public sealed partial class DesktopAdOverlay
     private Image _picture = null!;
     private Text _name = null!;
     private Text _slogan = null!;
+    private Image _progressFill = null!;
 
     private void Build()
     {
         screen = Child("AdScreen", Transform);
         screen.Transform.Stretch();
         var dim = screen.AddComponent<Image>();
-        dim.Color = new Color(0.03f, 0.04f, 0.09f, 0.82f);
+        dim.Color = new Color(0.03f, 0.04f, 0.09f, 0.74f);
 
         var card = Child("Card", screen.Transform, new Vector2(900, 1400));
         card.AddComponent<Image>().Sprite = UiSprites.RoundedPanel(Color.White, 44f, shadow: 18f);
         var badge = Child("AdBadge", card.Transform, new Vector2(120, 64), new Vector2(-330, 630));
         badge.AddComponent<Image>().Sprite = UiSprites.PillButton(Color.FromHex("#ffc93c"), 64f);
         Label(badge.Transform, "AD", 34, Ink);
-        var sponsored = Child("Sponsored", card.Transform, new Vector2(300, 60), new Vector2(-130, 630));
+        var sponsored = Child("Sponsored", card.Transform, new Vector2(300, 60), new Vector2(-90, 630));
         Label(sponsored.Transform, "Sponsored", 32, Muted).Alignment = TextAlign.Left;
 
         _picture = Child("Picture", card.Transform, new Vector2(680, 680), new Vector2(0, 200)).AddComponent<Image>();
@@ -33,13 +34,18 @@ public sealed partial class DesktopAdOverlay
         _name = Label(Child("Name", card.Transform, new Vector2(820, 90), new Vector2(0, -230)).Transform, string.Empty, 66, Ink);
         _slogan = Label(Child("Slogan", card.Transform, new Vector2(820, 60), new Vector2(0, -310)).Transform, string.Empty, 40, Muted);
         statusText = Label(Child("Status", card.Transform, new Vector2(820, 70), new Vector2(0, -410)).Transform, string.Empty, 48, Ink);
+        progress = Child("Progress", card.Transform, new Vector2(600, 28), new Vector2(0, -490));
+        progress.AddComponent<Image>().Sprite = UiSprites.RoundedPanel(Color.FromHex("#e3e7f0"), 14f);
+        _progressFill = Child("Fill", progress.Transform).AddComponent<Image>();
+        _progressFill.Transform.Stretch();
+        _progressFill.FillMethod = FillMethod.Horizontal;
+        _progressFill.RaycastTarget = false;
 
-        closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -570), 54);
-        skipButton = MakeButton("SkipButton", card.Transform, "Skip", Color.FromHex("#b8bfd1"), new Vector2(190, 84), new Vector2(330, 630), 36);
+        closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -600), 54);
+        skipButton = MakeButton("SkipButton", card.Transform, "Skip", Color.FromHex("#b8bfd1"), new Vector2(190, 84), new Vector2(310, 630), 36);
         screen.SetActive(false);
 
         BuildBanner();
-        ShowNextSponsor();
     }
 
     private void BuildBanner()
@@ -62,6 +68,17 @@ public sealed partial class DesktopAdOverlay
         var text = Label(line.Transform, first.Name + " - " + first.Slogan, 40, Ink);
         text.Alignment = TextAlign.Left;
         text.BestFit = true;
+        var edge = Child("Edge", strip);
+        edge.Transform.AnchorMin = new Vector2(0f, 1f);
+        edge.Transform.AnchorMax = Vector2.One;
+        edge.Transform.Pivot = new Vector2(0.5f, 1f);
+        edge.Transform.SizeDelta = new Vector2(0f, 4f);
+        edge.AddComponent<Image>().Color = Color.FromHex("#e0c98f");
+        var tag = Child("AdTag", strip, new Vector2(70, 40));
+        tag.Transform.SetAnchor(new Vector2(1f, 1f), new Vector2(1f, 1f));
+        tag.Transform.AnchoredPosition = new Vector2(-8, -10);
+        tag.AddComponent<Image>().Sprite = UiSprites.PillButton(Color.FromHex("#ffc93c"), 40f);
+        Label(tag.Transform, "AD", 24, Ink);
         banner.SetActive(false);
     }
 
@@ -73,6 +90,7 @@ public sealed partial class DesktopAdOverlay
         _name.Value = now.Name;
         _name.Color = now.Accent;
         _slogan.Value = now.Slogan;
+        _progressFill.Sprite = UiSprites.RoundedPanel(now.Accent, 14f);
         _shownNumber = -1;
     }
 

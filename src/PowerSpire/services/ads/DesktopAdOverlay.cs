@@ -34,6 +34,9 @@ public sealed partial class DesktopAdOverlay : Component
     /// <summary>The button that leaves a rewarded ad before its countdown ends, without the reward.</summary>
     public Button skipButton { get; private set; } = null!;
 
+    /// <summary>The bar that fills while a rewarded ad counts down.</summary>
+    public GameObject progress { get; private set; } = null!;
+
     /// <summary>The countdown or status line.</summary>
     public Text statusText { get; private set; } = null!;
 
@@ -79,6 +82,11 @@ public sealed partial class DesktopAdOverlay : Component
         var earned = _ads.IsRewardEarned;
         SetActive(skipButton.GameObject, rewarded && !earned);
         SetActive(closeButton.GameObject, rewarded ? earned : _ads.CanClose);
+        SetActive(progress, rewarded);
+        if (rewarded)
+        {
+            _progressFill.FillAmount = _ads.RewardedSeconds > 0f ? 1f - (_ads.RewardedSecondsLeft / _ads.RewardedSeconds) : 1f;
+        }
         var number = rewarded ? _ads.CountdownSeconds : (int)MathF.Ceiling(MathF.Max(0f, _ads.InterstitialCloseDelay - _ads.ShowingSeconds));
         if (number == _shownNumber && earned == _shownEarned)
         {

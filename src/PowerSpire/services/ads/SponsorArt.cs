@@ -43,7 +43,9 @@ public static class SponsorArt
     {
         c.FillGradient(new Rect(0, 0, Side, Side), Color.FromHex("#1d2a6b"), Color.FromHex("#4a5fd1"));
         c.FillCircle(new Vector2(380, 400), 60, Color.FromHex("#fff3b0"));
-        c.FillCircle(new Vector2(405, 420), 52, Color.FromHex("#3a4cb8"));
+        c.FillCircle(new Vector2(360, 415), 12, Color.FromHex("#efe09a"));
+        c.FillCircle(new Vector2(395, 380), 16, Color.FromHex("#efe09a"));
+        c.FillCircle(new Vector2(400, 425), 7, Color.FromHex("#efe09a"));
         StarAt(c, new Vector2(110, 430), 14);
         StarAt(c, new Vector2(220, 470), 9);
         StarAt(c, new Vector2(300, 330), 8);

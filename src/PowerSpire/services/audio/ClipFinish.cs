@@ -8,12 +8,16 @@ internal static class ClipFinish
     private const float FadeInSeconds = 0.003f;
     private const float FadeOutSeconds = 0.02f;
 
-    /// <summary>Scales the clip to the peak and fades its ends; the samples are changed in place.</summary>
+    // Below this share of the peak a tail is silence: it is cut so the clip ends when it is heard to end.
+    private const float SilentShare = 0.0005f;
+
+    /// <summary>Scales the clip to the peak, cuts its silent tail and fades its ends.</summary>
     public static AudioClip Shot(AudioClip clip, float peak)
     {
         Normalise(clip.Samples, peak);
-        Fade(clip.Samples, clip.SampleRate);
-        return clip;
+        var samples = WithoutSilentTail(clip.Samples, peak, clip.SampleRate);
+        Fade(samples, clip.SampleRate);
+        return ReferenceEquals(samples, clip.Samples) ? clip : new AudioClip(clip.Name, samples, clip.SampleRate);
     }
 
     /// <summary>Scales a loop to the peak without fades: its end runs straight into its start.</summary>
@@ -41,6 +45,18 @@ internal static class ClipFinish
         {
             samples[i] *= scale;
         }
+    }
+
+    private static float[] WithoutSilentTail(float[] samples, float peak, int sampleRate)
+    {
+        var last = samples.Length - 1;
+        while (last > 0 && Math.Abs(samples[last]) < peak * SilentShare)
+        {
+            last--;
+        }
+
+        var length = Math.Min(samples.Length, last + 1 + (int)(FadeOutSeconds * sampleRate));
+        return length == samples.Length ? samples : samples[..length];
     }
 
     private static void Fade(float[] samples, int sampleRate)

@@ -102,7 +102,7 @@ internal static class EffectSounds
         NoiseSeed = seed,
     };
 
-    private static Tone Ring(float frequency) => Instruments.Bell with { Frequency = frequency, Duration = 0.02f, Envelope = new Envelope(0.001f, 0.18f, 0f, 0.06f) };
+    private static Tone Ring(float frequency) => GameInstruments.Bell with { Frequency = frequency, Duration = 0.02f, Envelope = new Envelope(0.001f, 0.18f, 0f, 0.06f) };
 
     private static AudioClip Finish(AudioClip clip, float peak = Peak) => ClipFinish.Shot(clip, peak);
 }

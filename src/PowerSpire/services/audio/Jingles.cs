@@ -9,28 +9,28 @@ internal static class Jingles
 
     /// <summary>The win screen's fanfare: brass triplet call, rising to a held chord with a cymbal.</summary>
     public static AudioClip Victory(string name) => ClipFinish.Shot(new Sequencer(140f)
-        .AddTrack(Instruments.Brass, "G4/0.33 G4/0.33 G4/0.34 C5/1 E5/1 G5/1 E5/0.5 G5/3", gate: 0.92f)
-        .AddTrack(Instruments.Brass, "E4/0.33 E4/0.33 E4/0.34 G4/1 C5/1 E5/1 C5/0.5 C5+E5/3", 0.6f, 0.92f)
+        .AddTrack(GameInstruments.Brass, "G4/0.33 G4/0.33 G4/0.34 C5/1 E5/1 G5/1 E5/0.5 G5/3", gate: 0.92f)
+        .AddTrack(GameInstruments.Brass, "E4/0.33 E4/0.33 E4/0.34 G4/1 C5/1 E5/1 C5/0.5 C5+E5/3", 0.6f, 0.92f)
         .AddTrack(Instruments.Bass, "C3/1 R/1 C3/1 G2/1 C3/0.5 C3/3", 0.9f)
-        .AddTrack(Instruments.Snare, "C4/0.33 C4/0.33 C4/0.34 R/3.5 C4/0.5", 0.8f, 0.5f)
+        .AddTrack(Instruments.Snare, "C4/0.33 C4/0.33 C4/0.34 R/3.5 C4/0.5", 0.62f, 0.5f)
         .AddTrack(Instruments.Kick, "D3/1 R/3.5 D3/3", gate: 0.3f)
-        .AddTrack(Instruments.Cymbal, "R/4.5 C4/3", 1f, 0.05f)
-        .AddTrack(Instruments.Bell, "R/4.5 C7/0.25 G6/0.25 E6/0.25 C6/2.25", 0.35f)
+        .AddTrack(GameInstruments.Cymbal, "R/4.5 C4/3", 1f, 0.05f)
+        .AddTrack(GameInstruments.Bell, "R/4.5 C7/0.25 G6/0.25 E6/0.25 C6/2.25", 0.35f)
         .Render(name, loop: false), Peak);
 
     /// <summary>A bright "ta-da": a quick rising sparkle and a held chord.</summary>
     public static AudioClip Win(string name) => ClipFinish.Shot(new Sequencer(150f)
-        .AddTrack(Instruments.Mallet, "C5/0.25 E5/0.25 G5/0.25 C6/0.25 E6/0.25 G6/0.25 C7/2")
-        .AddTrack(Instruments.Brass, "R/1.5 C5+E5+G5+C6/2", 0.7f)
+        .AddTrack(GameInstruments.Mallet, "C5/0.25 E5/0.25 G5/0.25 C6/0.25 E6/0.25 G6/0.25 C7/2")
+        .AddTrack(GameInstruments.Brass, "R/1.5 C5+E5+G5+C6/2", 0.7f)
         .AddTrack(Instruments.Bass, "R/1.5 C3/2")
-        .AddTrack(Instruments.Cymbal, "R/1.5 C4/2", 0.8f, 0.05f)
+        .AddTrack(GameInstruments.Cymbal, "R/1.5 C4/2", 0.8f, 0.05f)
         .AddTrack(Instruments.Kick, "R/1.5 D3/2", gate: 0.2f)
         .Render(name, loop: false), Peak);
 
     /// <summary>A drooping "wah wah wah waaah" on a muted horn.</summary>
     public static AudioClip Lose(string name)
     {
-        var horn = Instruments.Brass with { LowPass = 1100f, Envelope = new Envelope(0.04f, 0.1f, 0.75f, 0.18f) };
+        var horn = GameInstruments.Brass with { LowPass = 1100f, Envelope = new Envelope(0.04f, 0.1f, 0.75f, 0.18f) };
         var droop = horn with { Frequency = 440f, EndFrequency = 425f };
         var wail = horn with { VibratoRate = 5f, VibratoDepth = 0.025f, Frequency = 440f, EndFrequency = 415f };
         return ClipFinish.Shot(new Sequencer(100f)
@@ -56,10 +56,10 @@ internal static class Jingles
     public static AudioClip Song(string name)
     {
         const string tune = "E5/0.5 G5/0.5 A5/0.5 G5/0.5 E5/0.5 D5/0.5 C5/1 D5/0.5 E5/0.5 G5/0.5 E5/0.5 D5/0.5 C5/0.5 G5/1.5";
-        var flute = new Tone { Waveform = Waveform.Triangle, LowPass = 3000f, Volume = 0.5f, Envelope = new Envelope(0.02f, 0.1f, 0.7f, 0.1f), VibratoRate = 5f, VibratoDepth = 0.008f };
+        var flute = Instruments.Flute with { LowPass = 3000f };
         return ClipFinish.Shot(new Sequencer(120f)
             .AddTrack(flute, tune, gate: 0.85f)
-            .AddTrack(Instruments.Mallet, Instruments.Transposed(tune, -12), 0.45f)
+            .AddTrack(GameInstruments.Mallet, GameInstruments.Transposed(tune, -12), 0.45f)
             .AddTrack(Instruments.Bass, "C3/2 G2/2 A2/2 G2/1 C3/1.5", 0.6f)
             .Render(name, loop: false), Peak);
     }

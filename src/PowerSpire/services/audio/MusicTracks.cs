@@ -28,12 +28,12 @@ internal static class MusicTracks
             "F2/1 F2/0.5 F2/0.5 C3/1 F3/0.5 C3/0.5 G2/1 G2/0.5 G2/0.5 D3/1 G3/0.5 B2/0.5";
         string[] chords = ["C4+E4+G4", "B3+D4+G4", "A3+C4+E4", "A3+C4+F4", "C4+E4+G4", "B3+D4+G4", "A3+C4+F4", "B3+D4+G4"];
         return ClipFinish.Loop(new Sequencer(128f)
-            .AddTrack(Instruments.Lead, melody, gate: 0.85f)
+            .AddTrack(GameInstruments.SoftLead, melody, gate: 0.85f)
             .AddTrack(Instruments.Bass, bass, gate: 0.8f)
-            .AddTrack(Instruments.Stab, OffBeatChords(chords), gate: 0.7f)
+            .AddTrack(GameInstruments.Stab, OffBeatChords(chords), gate: 0.7f)
             .AddTrack(Instruments.Kick, Repeat("D3/0.5 R/0.5 R/0.5 D3/0.5 D3/0.5 R/0.5 R/0.5 R/0.5"), gate: 0.6f)
-            .AddTrack(Instruments.Snare, Repeat("R/0.5 R/0.5 C4/0.5 R/0.5 R/0.5 R/0.5 C4/0.5 R/0.5"), 0.8f, 0.6f)
-            .AddTrack(Instruments.Hat, Repeat("C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5"), 0.8f, 0.6f)
+            .AddTrack(Instruments.Snare, Repeat("R/0.5 R/0.5 C4/0.5 R/0.5 R/0.5 R/0.5 C4/0.5 R/0.5"), 0.62f, 0.6f)
+            .AddTrack(Instruments.HiHat, Repeat("C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5 C4/0.5"), 0.32f, 0.6f)
             .Render(name, loop: true, Bars * BeatsPerBar), Peak);
     }
 
@@ -53,14 +53,14 @@ internal static class MusicTracks
             "G2/1.5 D3/0.5 G2/1 B2/1 E2/1.5 B2/0.5 E2/1 G2/1 C3/1.5 G2/0.5 C3/1 E3/1 D3/1.5 A2/0.5 D3/1 F#3/1 ";
         const string padHalf = "G3+B3+D4/4 G3+B3+E4/4 G3+C4+E4/4 F#3+A3+D4/4 ";
         return ClipFinish.Loop(new Sequencer(108f)
-            .AddTrack(Instruments.Mallet, melody, 0.9f)
+            .AddTrack(GameInstruments.Mallet, melody, 0.9f)
             // A faint bell an octave above the tune: a sparkle on top of the mallet.
-            .AddTrack(Instruments.Bell, Instruments.Transposed(melody, 12), 0.12f)
+            .AddTrack(GameInstruments.Bell, GameInstruments.Transposed(melody, 12), 0.12f)
             .AddTrack(Instruments.Bass, bassHalf + bassHalf, gate: 0.8f)
-            .AddTrack(Instruments.Pad, padHalf + padHalf, gate: 0.95f)
+            .AddTrack(GameInstruments.Pad, padHalf + padHalf, gate: 0.95f)
             .AddTrack(Instruments.Kick, Repeat("D3/0.5 R/0.5 R/0.5 R/0.5 D3/0.5 R/0.5 R/0.5 R/0.5"), 0.7f, 0.6f)
-            .AddTrack(Instruments.Snare, Repeat("R/0.5 R/0.5 C4/0.5 R/0.5 R/0.5 R/0.5 C4/0.5 R/0.5"), 0.4f, 0.4f)
-            .AddTrack(Instruments.Hat, Repeat("R/0.5 C4/0.5 R/0.5 C4/0.5 R/0.5 C4/0.5 R/0.5 C4/0.5"), 0.9f, 0.6f)
+            .AddTrack(Instruments.Snare, Repeat("R/0.5 R/0.5 C4/0.5 R/0.5 R/0.5 R/0.5 C4/0.5 R/0.5"), 0.31f, 0.4f)
+            .AddTrack(Instruments.HiHat, Repeat("R/0.5 C4/0.5 R/0.5 C4/0.5 R/0.5 C4/0.5 R/0.5 C4/0.5"), 0.58f, 0.6f)
             .Render(name, loop: true, Bars * BeatsPerBar), Peak);
     }
 

@@ -17,7 +17,7 @@ internal static class PickupSounds
             builder.Add(Bell(notes[i], 0.12f), i * 0.075f, 0.8f);
         }
 
-        builder.Add(Instruments.Pad with { Waveform = Waveform.Sine, Frequency = Note("E7"), Duration = 0.3f, Volume = 0.15f, VibratoRate = 9f, VibratoDepth = 0.01f }, 0.2f);
+        builder.Add(GameInstruments.Pad with { Waveform = Waveform.Sine, Frequency = Note("E7"), Duration = 0.3f, Volume = 0.15f, VibratoRate = 9f, VibratoDepth = 0.01f }, 0.2f);
         return ClipFinish.Shot(builder.Build(name), Peak);
     }
 
@@ -42,7 +42,7 @@ internal static class PickupSounds
             builder.Add(Bell(notes[i], 0.05f), i * 0.045f, 0.7f);
         }
 
-        builder.Add(Instruments.Mallet with { Frequency = Note("E6"), Duration = 0.1f }, 0f, 0.5f);
+        builder.Add(GameInstruments.Mallet with { Frequency = Note("E6"), Duration = 0.1f }, 0f, 0.5f);
         return ClipFinish.Shot(builder.Build(name), 0.75f);
     }
 
@@ -72,7 +72,7 @@ internal static class PickupSounds
     }
 
     /// <summary>A bell at a note held for a while.</summary>
-    internal static Tone Bell(string note, float hold) => Instruments.Bell with { Frequency = Note(note), Duration = hold };
+    internal static Tone Bell(string note, float hold) => GameInstruments.Bell with { Frequency = Note(note), Duration = hold };
 
     /// <summary>The frequency of a note name.</summary>
     internal static float Note(string note) => Pitch.TryParseNote(note, out var midi) ? Pitch.MidiToFrequency(midi) : 440f;

@@ -56,7 +56,10 @@ public sealed class DesktopAdOverlayTests
         Assert.Contains("Reward in 5", DrawnTexts());
         Assert.Contains(_overlay.sponsor.Name, DrawnTexts());
 
-        Frames.Run(_engine, (int)(_service.RewardedSeconds * 60) + 2);
+        Frames.Run(_engine, (int)(_service.RewardedSeconds * 30));
+        Assert.True(_overlay.progress.ActiveSelf);
+        Assert.InRange(_overlay.progress.GetComponentInChildren<Image>()!.Transform.GetChild(0).GameObject.GetComponent<Image>()!.FillAmount, 0.45f, 0.55f);
+        Frames.Run(_engine, (int)(_service.RewardedSeconds * 30) + 2);
         Assert.False(_overlay.skipButton.GameObject.ActiveSelf);
         Assert.True(_overlay.closeButton.GameObject.ActiveSelf);
         Assert.Contains(DesktopAdOverlay.TEXT_REWARD_EARNED, DrawnTexts());
@@ -96,6 +99,7 @@ public sealed class DesktopAdOverlayTests
         Assert.True(_overlay.screen.ActiveSelf);
         Assert.False(_overlay.skipButton.GameObject.ActiveSelf);
         Assert.False(_overlay.closeButton.GameObject.ActiveSelf);
+        Assert.False(_overlay.progress.ActiveSelf);
         Assert.Contains("Close in 2", DrawnTexts());
         Frames.Run(_engine, (int)(_service.InterstitialCloseDelay * 60) + 2);
         Assert.True(_overlay.closeButton.GameObject.ActiveSelf);

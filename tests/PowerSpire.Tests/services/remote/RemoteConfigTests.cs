@@ -16,7 +16,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     private RemoteConfig StartComponent()
     {
-        var component = new GameObject("RemoteConfig").AddComponent<RemoteConfig>();
+        var component = RemoteConfig.Create();
         Frames.Until(_engine, () => RemoteConfig.isDataParsed);
         return component;
     }
@@ -96,6 +96,19 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(1, Fake.FetchCount);
         Assert.Equal(TimeSpan.Zero, Fake.LastCacheExpiration);
         Assert.True(component.GameObject.SurvivesSceneLoad);
+    }
+
+    [Fact]
+    public void A_second_copy_in_a_later_scene_removes_itself_and_fetches_nothing()
+    {
+        var first = StartComponent();
+
+        var copy = RemoteConfig.Create();
+        Frames.Run(_engine, 10);
+
+        Assert.True(copy.IsDestroyed);
+        Assert.False(first.IsDestroyed);
+        Assert.Equal(1, Fake.FetchCount);
     }
 
     [Fact]

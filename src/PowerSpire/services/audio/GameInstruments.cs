@@ -2,11 +2,11 @@ using PowerSpire.Platform;
 
 namespace PowerSpire.Services;
 
-/// <summary>The tone presets the jingles and the music tracks share.</summary>
-internal static class Instruments
+/// <summary>The game's own tone presets for jingles and songs, beside the platform's basic instruments.</summary>
+internal static class GameInstruments
 {
-    /// <summary>A round, slightly hollow lead for melodies.</summary>
-    public static readonly Tone Lead = new()
+    /// <summary>A round, slightly hollow lead for melodies, softer than the platform's bright one.</summary>
+    public static readonly Tone SoftLead = new()
     {
         Waveform = Waveform.Square,
         Duty = 0.25f,
@@ -32,15 +32,6 @@ internal static class Instruments
         Waveform = Waveform.Sine,
         Volume = 0.45f,
         Envelope = new Envelope(0.002f, 0.3f, 0.1f, 0.25f),
-    };
-
-    /// <summary>A soft round bass.</summary>
-    public static readonly Tone Bass = new()
-    {
-        Waveform = Waveform.Triangle,
-        LowPass = 900f,
-        Volume = 0.55f,
-        Envelope = new Envelope(0.005f, 0.18f, 0.5f, 0.06f),
     };
 
     /// <summary>Short chord stabs on the off-beats.</summary>
@@ -72,37 +63,6 @@ internal static class Instruments
         Envelope = new Envelope(0.02f, 0.12f, 0.7f, 0.12f),
         VibratoRate = 5.5f,
         VibratoDepth = 0.006f,
-    };
-
-    /// <summary>A kick drum: a sine falling in pitch. Play it at "D3".</summary>
-    public static readonly Tone Kick = new()
-    {
-        Waveform = Waveform.Sine,
-        Frequency = 146.8f,
-        EndFrequency = 45f,
-        Volume = 0.85f,
-        Envelope = new Envelope(0.002f, 0.16f, 0f, 0.04f),
-    };
-
-    /// <summary>A snare: a band of noise.</summary>
-    public static readonly Tone Snare = new()
-    {
-        Waveform = Waveform.Noise,
-        HighPass = 900f,
-        LowPass = 6000f,
-        Volume = 0.35f,
-        Envelope = new Envelope(0.001f, 0.12f, 0f, 0.04f),
-        NoiseSeed = 777u,
-    };
-
-    /// <summary>A closed hi-hat: a tick of high noise.</summary>
-    public static readonly Tone Hat = new()
-    {
-        Waveform = Waveform.Noise,
-        HighPass = 6000f,
-        Volume = 0.16f,
-        Envelope = new Envelope(0.001f, 0.035f, 0f, 0.02f),
-        NoiseSeed = 4242u,
     };
 
     /// <summary>A crash cymbal: long bright noise.</summary>

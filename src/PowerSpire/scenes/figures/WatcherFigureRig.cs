@@ -5,11 +5,11 @@ using PowerSpire.Platform.Figures;
 namespace PowerSpire.Scenes.Figures;
 
 /// <summary>
-/// The minigame's watcher: a giant doll that sings with her back turned ("idle"), turns round ("action"),
+/// The minigame's watcher: a giant girl in a pinafore who sings with her back turned ("idle"), turns round ("action"),
 /// looks over the course with roving eyes ("attack_idle") and turns away again ("action_back").
 /// About 330 units tall; the turn squeezes her to a sliver and swaps her back view for her face.
 /// </summary>
-internal static class WatcherDollRig
+internal static class WatcherFigureRig
 {
     private static readonly Color Dress = Color.FromHex("#8a5cf0");
     private static readonly Color DressDark = Color.FromHex("#5b3aa8");
