@@ -1,4 +1,7 @@
 using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Ui.Rewards;
 
@@ -33,5 +36,22 @@ public class TryAgainTests
         f.Until(() => f.Services.Scenes.Count > 0, 120);
 
         Assert.Equal([GameConstant.SCENE_HOME], f.Services.Scenes);
+    }
+
+    [Fact]
+    public void With_the_scene_popup_manager_the_popups_open_through_it()
+    {
+        var f = new RewardFixture();
+        var manager = new GameObject("popups", f.Canvas).AddComponent<PopupManager>();
+        var screens = RewardScreens.BuildInGame(f.Canvas, popups: manager);
+
+        GameController.OpenPopup(PopupType.TryAgain);
+        GameController.OpenPopup(PopupType.PiggyBank);
+        f.Run(0.5f);
+
+        Assert.Same(screens.Win.FreeSkinPopup, manager._freeSkin);
+        Assert.True(screens.TryAgainPopupPanel.ActiveSelf);
+        Assert.True(screens.Win.PiggyBankPopup.ActiveSelf);
+        Assert.Empty(f.Canvas.GameObject.GetComponentsInChildren<PopupToggle>(true));
     }
 }
