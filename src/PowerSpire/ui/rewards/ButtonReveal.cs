@@ -27,7 +27,7 @@ public static class ButtonReveal
                 return;
             }
 
-            UiTweens.Fade(image, 1f, STEP_TIME).OnComplete(() => reveal.Interactable |= enable);
+            image.TweenFade(1f, STEP_TIME).OnComplete(() => reveal.Interactable |= enable);
         });
     }
 }

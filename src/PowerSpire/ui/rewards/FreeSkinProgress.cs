@@ -145,7 +145,7 @@ public sealed class FreeSkinProgress : Component
         }
 
         _progress.FillAmount = 0f;
-        UiTweens.Fill(_progress, _value, 1f).OnComplete(() =>
+        _progress.TweenFill(_value, 1f).OnComplete(() =>
         {
             if (_currentLevel == unlock)
             {

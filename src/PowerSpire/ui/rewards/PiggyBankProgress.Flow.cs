@@ -80,7 +80,7 @@ public sealed partial class PiggyBankProgress
     {
         _textGoldAccumulated.Value = PiggyBankMath.Label(_goldAccumulated);
         _progress.FillAmount = 0f;
-        UiTweens.Fill(_progress, _value, 1f);
+        _progress.TweenFill(_value, 1f);
         if (MainModel.piggyBankGold < GameConstant.FULL_PIGGY_BANK)
         {
             StartCoroutine(DropCoins());

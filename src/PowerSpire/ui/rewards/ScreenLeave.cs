@@ -18,6 +18,6 @@ public static class ScreenLeave
         overlay.GameObject.SetActive(true);
         overlay.Transform.SetAsLastSibling();
         overlay.RaycastTarget = true;
-        UiTweens.Fade(overlay, 1f, duration).SetEase(Ease.Linear).OnComplete(done);
+        overlay.TweenFade(1f, duration).SetEase(Ease.Linear).OnComplete(done);
     }
 }
