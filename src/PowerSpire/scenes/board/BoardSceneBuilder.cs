@@ -20,7 +20,7 @@ public static class BoardSceneBuilder
     public const float GroundY = 320f;
 
     /// <summary>Where the hero's tower stands.</summary>
-    public const float BlueCastleX = 260f;
+    public const float BlueCastleX = 250f;
 
     /// <summary>Sky colour at the top.</summary>
     public static readonly Color SkyTop = Color.FromHex("#7ec8ff");

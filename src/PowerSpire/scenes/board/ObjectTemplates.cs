@@ -15,7 +15,7 @@ public static class ObjectTemplates
     public const float WeaponScale = 1.7f;
 
     /// <summary>Width a target's label may take: the distance between two slots.</summary>
-    public const float LabelWidth = 92f;
+    public const float LabelWidth = 100f;
 
     /// <summary>Where an object's label stands.</summary>
     public static readonly Vector2 LabelPlace = new(0f, 142f);

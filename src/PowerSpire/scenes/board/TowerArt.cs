@@ -7,7 +7,7 @@ namespace PowerSpire.Scenes.Board;
 public static class TowerArt
 {
     /// <summary>Size of a floor.</summary>
-    public static readonly Vector2 FloorSize = new(390f, 200f);
+    public static readonly Vector2 FloorSize = new(430f, 200f);
 
     /// <summary>The tower body: a flat stone panel that stretches with the floors.</summary>
     public static Sprite Body(BoardPalette p) => BoardArt.Cached($"board/{p.Name}/body", new Vector2(64f, 64f),

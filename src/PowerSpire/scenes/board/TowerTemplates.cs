@@ -18,7 +18,7 @@ public static class TowerTemplates
     public const string HERO_TOWER = "board/hero-tower";
 
     /// <summary>Width of a tower body.</summary>
-    public const float TowerWidth = 420f;
+    public const float TowerWidth = 460f;
 
     /// <summary>Gap between floors.</summary>
     public const float NodeSpace = 20f;
@@ -27,7 +27,7 @@ public static class TowerTemplates
     public static readonly Vector2 BottomFloorPosition = new(0f, NodeSpace + (TowerArt.FloorSize.Y / 2f));
 
     /// <summary>Slot x positions for positions 0 to 3 (0 is the hero's standing place at the left).</summary>
-    public static readonly float[] SlotX = [-140f, -45f, 45f, 135f];
+    public static readonly float[] SlotX = [-162f, -55f, 52f, 158f];
 
     /// <summary>Height of a slot's floor line above the floor's bottom.</summary>
     public const float SlotFloorY = 14f;
@@ -84,10 +84,10 @@ public static class TowerTemplates
         castle.objectNode = Engine.Current.Templates.Get(FLOOR);
         castle.objectNodePosition = BottomFloorPosition;
         castle.lowestPosition = BottomFloorPosition;
-        castle.root = BoardParts.Picture(obj.Transform, "root", TowerArt.Root(palette), new Vector2(460f, 48f), new Vector2(0f, -14f));
+        castle.root = BoardParts.Picture(obj.Transform, "root", TowerArt.Root(palette), new Vector2(500f, 48f), new Vector2(0f, -14f));
         castle.inside = BoardParts.Picture(obj.Transform, "inside", TowerArt.Body(palette), new Vector2(TowerWidth, NodeSpace), Vector2.Zero, BoardParts.BottomCenter);
         castle.castleHeight = castle.inside.Transform;
-        var roof = BoardParts.Picture(castle.inside.Transform, "roof", TowerArt.Roof(palette), new Vector2(440f, 195f), new Vector2(0f, -14f), BoardParts.BottomCenter);
+        var roof = BoardParts.Picture(castle.inside.Transform, "roof", TowerArt.Roof(palette), new Vector2(480f, 200f), new Vector2(0f, -14f), BoardParts.BottomCenter);
         roof.Transform.AnchorMin = new Vector2(0.5f, 1f);
         roof.Transform.AnchorMax = new Vector2(0.5f, 1f);
         castle.roof = roof;
