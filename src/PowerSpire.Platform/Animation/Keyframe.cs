@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace PowerSpire.Platform;
+
+/// <summary>A value of a track at a time of its clip (one-value properties use X).</summary>
+public readonly record struct Keyframe(float Time, Vector2 Value);

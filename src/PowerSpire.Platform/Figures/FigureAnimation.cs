@@ -1,0 +1,147 @@
+namespace PowerSpire.Platform.Figures;
+
+/// <summary>
+/// A named animation of a rig: keyed bone rotations, translations and scales relative to the set-up pose,
+/// attachment switches and slot colours, over a duration. Built once with the keying methods, then shared.
+/// </summary>
+public sealed class FigureAnimation
+{
+    private readonly Rig _rig;
+    private readonly List<BoneTimeline> _bones = [];
+    private readonly List<SlotTimeline> _slots = [];
+
+    internal FigureAnimation(Rig rig, string name, float duration)
+    {
+        _rig = rig;
+        Name = name;
+        Duration = MathF.Max(0f, duration);
+    }
+
+    /// <summary>Name the animation is played by.</summary>
+    public string Name { get; }
+
+    /// <summary>Length of one play in seconds.</summary>
+    public float Duration { get; }
+
+    /// <summary>Number of timelines (for tests and checks).</summary>
+    public int TimelineCount => _bones.Count + _slots.Count;
+
+    /// <summary>Keys degrees added to a bone's set-up rotation.</summary>
+    public FigureAnimation Rotate(string bone, params FigureKey[] keys) => Key(bone, BoneChannel.Rotate, keys);
+
+    /// <summary>Keys an offset added to a bone's set-up position.</summary>
+    public FigureAnimation Translate(string bone, params FigureKey[] keys) => Key(bone, BoneChannel.Translate, keys);
+
+    /// <summary>Keys factors multiplied into a bone's set-up scale.</summary>
+    public FigureAnimation Scale(string bone, params FigureKey[] keys) => Key(bone, BoneChannel.Scale, keys);
+
+    /// <summary>Keys which attachment a slot shows (null hides it).</summary>
+    public FigureAnimation Attach(string slot, params AttachmentKey[] keys)
+    {
+        var index = SlotIndex(slot);
+        if (index >= 0 && keys.Length > 0)
+        {
+            _slots.Add(new SlotTimeline(index, Sorted(keys), []));
+        }
+
+        return this;
+    }
+
+    /// <summary>Keys a slot's colour and opacity.</summary>
+    public FigureAnimation Tint(string slot, params ColorKey[] keys)
+    {
+        var index = SlotIndex(slot);
+        if (index >= 0 && keys.Length > 0)
+        {
+            _slots.Add(new SlotTimeline(index, [], Sorted(keys)));
+        }
+
+        return this;
+    }
+
+    /// <summary>Keys the same colour track on every slot (fades of the whole figure).</summary>
+    public FigureAnimation TintAll(params ColorKey[] keys)
+    {
+        foreach (var slot in _rig.Slots)
+        {
+            Tint(slot.Name, keys);
+        }
+
+        return this;
+    }
+
+    /// <summary>Poses the figure at a time: with <paramref name="full"/> every bone and slot not keyed goes to its set-up values too.</summary>
+    internal void Apply(FigurePose pose, float time, float alpha, bool full)
+    {
+        pose.BeginTargets(full);
+        for (var i = 0; i < _bones.Count; i++)
+        {
+            var line = _bones[i];
+            var (x, y) = line.Sample(time);
+            pose.SetBoneTarget(line.Bone, line.Channel, x, y);
+        }
+
+        for (var i = 0; i < _slots.Count; i++)
+        {
+            var line = _slots[i];
+            if (line.HasAttachments)
+            {
+                pose.SetAttachmentTarget(line.Slot, line.SampleAttachment(time));
+            }
+
+            if (line.HasColors)
+            {
+                pose.SetColorTarget(line.Slot, line.SampleColor(time));
+            }
+        }
+
+        pose.BlendTargets(alpha);
+    }
+
+    private static FigureKey[] Sorted(FigureKey[] keys)
+    {
+        var copy = (FigureKey[])keys.Clone();
+        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
+        return copy;
+    }
+
+    private static AttachmentKey[] Sorted(AttachmentKey[] keys)
+    {
+        var copy = (AttachmentKey[])keys.Clone();
+        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
+        return copy;
+    }
+
+    private static ColorKey[] Sorted(ColorKey[] keys)
+    {
+        var copy = (ColorKey[])keys.Clone();
+        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
+        return copy;
+    }
+
+    private FigureAnimation Key(string bone, BoneChannel channel, FigureKey[] keys)
+    {
+        var index = _rig.FindBone(bone);
+        if (index < 0)
+        {
+            Log.Error($"==========FigureAnimation: Bone not found: {bone} (animation {Name} of {_rig.Name})");
+        }
+        else if (keys.Length > 0)
+        {
+            _bones.Add(new BoneTimeline(index, channel, Sorted(keys)));
+        }
+
+        return this;
+    }
+
+    private int SlotIndex(string slot)
+    {
+        var index = _rig.FindSlot(slot);
+        if (index < 0)
+        {
+            Log.Error($"==========FigureAnimation: Slot not found: {slot} (animation {Name} of {_rig.Name})");
+        }
+
+        return index;
+    }
+}

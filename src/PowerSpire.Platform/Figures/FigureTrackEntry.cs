@@ -1,0 +1,73 @@
+namespace PowerSpire.Platform.Figures;
+
+/// <summary>One play of an animation on a track: its clock, looping, speed and completion.</summary>
+public sealed class FigureTrackEntry
+{
+    internal FigureTrackEntry(FigureAnimation animation, int trackIndex, bool loop)
+    {
+        Animation = animation;
+        TrackIndex = trackIndex;
+        Loop = loop;
+    }
+
+    /// <summary>Raised each time the animation reaches its end (every cycle when looping).</summary>
+    public event Action<FigureTrackEntry>? Complete;
+
+    /// <summary>The animation played.</summary>
+    public FigureAnimation Animation { get; }
+
+    /// <summary>Name of the animation played (what completion handlers compare).</summary>
+    public string Name => Animation.Name;
+
+    /// <summary>The track it plays on.</summary>
+    public int TrackIndex { get; }
+
+    /// <summary>Starts over at the end instead of holding the last frame.</summary>
+    public bool Loop { get; set; }
+
+    /// <summary>Speed of this play; 0 freezes it.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>How strongly it poses the figure, 0 to 1.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>Seconds over which it blends in from what the track played before.</summary>
+    public float MixDuration { get; set; }
+
+    /// <summary>Seconds played (scaled), negative while a queued start is still waiting.</summary>
+    public float TrackTime { get; set; }
+
+    /// <summary>Where in the animation the play is: wrapped when looping, held at the end otherwise.</summary>
+    public float AnimationTime
+    {
+        get
+        {
+            var duration = Animation.Duration;
+            var t = MathF.Max(0f, TrackTime);
+            if (duration <= 0f)
+            {
+                return 0f;
+            }
+
+            return Loop ? t % duration : MathF.Min(t, duration);
+        }
+    }
+
+    /// <summary>Times the animation has reached its end.</summary>
+    public int CompleteCount { get; internal set; }
+
+    /// <summary>True once a one-shot play has reached its end.</summary>
+    public bool IsComplete => !Loop && CompleteCount > 0;
+
+    /// <summary>The play queued after this one, if any.</summary>
+    public FigureTrackEntry? Next { get; internal set; }
+
+    /// <summary>Seconds of this entry's predecessor after which it starts (queued plays).</summary>
+    public float Delay { get; internal set; }
+
+    internal FigureTrackEntry? MixingFrom { get; set; }
+
+    internal float MixTime { get; set; }
+
+    internal void RaiseComplete() => Complete?.Invoke(this);
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+
+namespace PowerSpire.Platform;
+
+/// <summary>
+/// Base of pressable controls: an interactable flag (also switched off by a non-interactable canvas group
+/// above), a disabled look on the target image, and a pressed look (slight shrink and darker) while held
+/// over it. The shrink scales the object's own transform and restores the scale it had when pressed.
+/// </summary>
+public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private Vector2 _restScale = Vector2.One;
+    private bool _showsPressed;
+
+    /// <summary>Whether the control reacts.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The image that shows the state; the object's own image when not set.</summary>
+    public Image? TargetGraphic { get; set; }
+
+    /// <summary>Scale factor while pressed.</summary>
+    public float PressedScale { get; set; } = 0.94f;
+
+    /// <summary>Tint while pressed.</summary>
+    public Color PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
+
+    /// <summary>Tint while not interactable.</summary>
+    public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.58f, 0.85f);
+
+    /// <summary>True while a press that went down on the control is held.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Interactable itself and under no canvas group that forbids interaction.</summary>
+    public bool IsInteractable()
+    {
+        if (!Interactable)
+        {
+            return false;
+        }
+
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup { Interactable: false, Enabled: true })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <inheritdoc/>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (!IsInteractable() || IsPressed)
+        {
+            return;
+        }
+
+        IsPressed = true;
+        ShowPressed(true);
+    }
+
+    /// <inheritdoc/>
+    public void OnPointerUp(PointerEventData eventData) => EndPress();
+
+    /// <inheritdoc/>
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (IsInteractable())
+        {
+            Clicked();
+        }
+    }
+
+    /// <summary>What a click does.</summary>
+    protected abstract void Clicked();
+
+    /// <inheritdoc/>
+    protected override void Awake() => TargetGraphic ??= GetComponent<Image>();
+
+    /// <inheritdoc/>
+    protected override void OnDisable() => EndPress();
+
+    /// <inheritdoc/>
+    protected override void LateUpdate()
+    {
+        if (IsPressed && !IsInteractable())
+        {
+            EndPress();
+        }
+
+        ShowPressed(IsPressed && PointerIsOver());
+        ApplyTint();
+    }
+
+    private void EndPress()
+    {
+        if (!IsPressed)
+        {
+            return;
+        }
+
+        IsPressed = false;
+        ShowPressed(false);
+    }
+
+    private void ShowPressed(bool pressed)
+    {
+        if (pressed != _showsPressed)
+        {
+            _showsPressed = pressed;
+            if (pressed)
+            {
+                _restScale = Transform.LocalScale;
+                Transform.LocalScale = _restScale * PressedScale;
+            }
+            else
+            {
+                Transform.LocalScale = _restScale;
+            }
+        }
+
+        ApplyTint();
+    }
+
+    private bool PointerIsOver()
+    {
+        var events = EventSystem.Current;
+        if (events == null)
+        {
+            return true;
+        }
+
+        for (var t = events.Pointer.PointerCurrentRaycast.GameObject?.Transform; t != null; t = t.Parent)
+        {
+            if (t == Transform)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void ApplyTint()
+    {
+        if (TargetGraphic != null)
+        {
+            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : Color.White;
+        }
+    }
+}
