@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace PowerSpire.Platform.Backends.Headless;
+
+/// <summary>
+/// Runs an engine without a window: a fixed 1/60 s clock, a <see cref="NullRenderer"/> that records what was
+/// drawn, and any pointer device. Tests and <c>--headless</c> runs step it frame by frame.
+/// </summary>
+public sealed class HeadlessHost : IAppHost
+{
+    /// <summary>Length of one frame.</summary>
+    public const float FrameTime = 1f / 60f;
+
+    /// <summary>Wraps an engine; sets its renderer, and its pointer and screen size when given.</summary>
+    public HeadlessHost(Engine engine, IPointerDevice? pointer = null, Vector2? screenSize = null)
+    {
+        Engine = engine;
+        engine.Renderer = Renderer;
+        if (pointer != null)
+        {
+            engine.Pointer = pointer;
+        }
+
+        if (screenSize is Vector2 size)
+        {
+            engine.ScreenSize = size;
+        }
+    }
+
+    /// <inheritdoc/>
+    public event Action? Paused;
+
+    /// <inheritdoc/>
+    public event Action? Resumed;
+
+    /// <inheritdoc/>
+    public event Action? Quitting;
+
+    /// <summary>The engine being run.</summary>
+    public Engine Engine { get; }
+
+    /// <summary>The renderer; holds what the last frame drew.</summary>
+    public NullRenderer Renderer { get; } = new();
+
+    /// <summary>When true (the default) each frame is also walked for drawing, so draw code runs and can be asserted on.</summary>
+    public bool RenderFrames { get; set; } = true;
+
+    /// <summary>Frames run so far by this host.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <inheritdoc/>
+    public bool IsPaused { get; private set; }
+
+    /// <inheritdoc/>
+    public bool IsHeadless => true;
+
+    /// <summary>Strength of the last shake asked for (tests read it; nothing moves).</summary>
+    public float LastShakeStrength { get; private set; }
+
+    /// <summary>True once a quit was asked for.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Runs one frame.</summary>
+    public void StepFrame()
+    {
+        Engine.Step(FrameTime);
+        if (RenderFrames)
+        {
+            Engine.Render(Renderer);
+        }
+
+        FramesRun++;
+    }
+
+    /// <summary>Runs a number of frames.</summary>
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames && !QuitRequested; i++)
+        {
+            StepFrame();
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds (checked before each frame and after the last); false when it never did.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            StepFrame();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Simulates the app going to the background.</summary>
+    public void Pause()
+    {
+        if (!IsPaused)
+        {
+            IsPaused = true;
+            Paused?.Invoke();
+        }
+    }
+
+    /// <summary>Simulates the app coming back.</summary>
+    public void Resume()
+    {
+        if (IsPaused)
+        {
+            IsPaused = false;
+            Resumed?.Invoke();
+        }
+    }
+
+    /// <summary>Simulates closing the app: pause, then quit.</summary>
+    public void Quit()
+    {
+        Pause();
+        Quitting?.Invoke();
+    }
+
+    /// <inheritdoc/>
+    public void Shake(float strength, float seconds) => LastShakeStrength = strength;
+
+    /// <inheritdoc/>
+    public void RequestQuit() => QuitRequested = true;
+}

@@ -1,0 +1,29 @@
+namespace PowerSpire.Platform.Backends.Raylib;
+
+/// <summary>How the window host opens its window and runs its loop.</summary>
+public sealed record WindowHostOptions
+{
+    /// <summary>Window width in screen points.</summary>
+    public int Width { get; init; } = 540;
+
+    /// <summary>Window height in screen points.</summary>
+    public int Height { get; init; } = 960;
+
+    /// <summary>Window title.</summary>
+    public string Title { get; init; } = "PowerSpire";
+
+    /// <summary>Frame rate the loop aims at; 0 runs as fast as it can.</summary>
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Longest frame the clock is fed, so a stall does not jump the game ahead.</summary>
+    public float MaxDelta { get; init; } = 1f / 20f;
+
+    /// <summary>When set, every frame advances the clock by exactly this (screenshots, tests).</summary>
+    public float? FixedDelta { get; init; }
+
+    /// <summary>When set, the loop ends after this many frames.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>When set with <see cref="MaxFrames"/>, the last frame is saved here as a PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Backends.Raylib;
+using RL = Raylib_cs.Raylib;
+
+namespace PowerSpire.Tests.Backends;
+
+/// <summary>The one test that opens the real window (a process can only open one), checked through its saved pixels.</summary>
+public class RaylibWindowTests
+{
+    private static readonly Color Sky = Color.FromHex("#203060");
+    private static readonly Color TextYellow = Color.FromHex("#ffd000");
+
+    private static readonly Sprite Square = new("test/square", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.White));
+
+    // Red on the top half, blue on the bottom half, in the sprite's own y-up pixels.
+    private static readonly Sprite TopRed = new("test/top-red", new Vector2(64, 64), c =>
+    {
+        c.FillRect(new Rect(0, 32, 64, 32), Color.FromHex("#ff0000"));
+        c.FillRect(new Rect(0, 0, 64, 32), Color.FromHex("#0000ff"));
+    });
+
+    // A red frame 16 sprite pixels wide around white, nine-sliced so the frame keeps its width when stretched.
+    private static readonly Sprite Frame = new("test/frame", new Vector2(64, 64), c =>
+    {
+        c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ff0000"));
+        c.FillRect(new Rect(16, 16, 32, 32), Color.White);
+    }, new Vector4(16, 16, 16, 16));
+
+    [WindowFact]
+    public void The_window_draws_sprites_fills_and_outlined_text_where_the_canvas_says()
+    {
+        var engine = new Engine { ClearColor = Sky };
+        using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
+        var quit = 0;
+        host.Quitting += () => quit++;
+
+        // Canvas 1080x1920 on a 540x960 window: pixel = (x / 2, (1920 - y) / 2).
+        Place(new Vector2(300, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(TopRed, c.World, r, Color.White, SpriteFill.Full));
+        Place(new Vector2(700, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Radial360, 0.25f)));
+        Place(new Vector2(540, 1200), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Horizontal, 0.5f)));
+        Place(new Vector2(540, 400), new Vector2(400, 100), (c, r) => c.Renderer.DrawSprite(Frame, c.World, r, Color.White, SpriteFill.Full));
+        var mask = Place(new Vector2(900, 400), new Vector2(100, 100), null);
+        mask.AddComponent<RectMask>();
+        Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
+        Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.True(host.RunFrame());
+        }
+
+        var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
+        Assert.True(host.Renderer.SaveFrame(path));
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal(540, image.Width);
+            Assert.Equal(960, image.Height);
+            AssertNear(Sky, Pixel(image, 10, 10));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+            AssertNear(Color.FromHex("#0000ff"), Pixel(image, 150, 200));
+            AssertNear(Color.White, Pixel(image, 375, 135));
+            AssertNear(Sky, Pixel(image, 325, 135));
+            AssertNear(Color.White, Pixel(image, 200, 360));
+            AssertNear(Sky, Pixel(image, 340, 360));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 173, 760));
+            AssertNear(Color.White, Pixel(image, 190, 760));
+            AssertNear(Color.White, Pixel(image, 350, 760));
+            AssertNear(Color.White, Pixel(image, 450, 760));
+            AssertNear(Sky, Pixel(image, 450, 800));
+            AssertNear(Sky, Pixel(image, 500, 760));
+            var textBand = Count(image, 0, 540, 540, 700, TextYellow);
+            var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
+            Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
+            Assert.True(outlineBand > 500, $"outline pixels: {outlineBand}");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
+
+        Assert.NotNull(host.Renderer.FontPath);
+        Assert.Equal(new Vector2(540, 960), engine.ScreenSize);
+        Assert.Equal(new Vector2(1080, 1920), engine.CanvasSize);
+
+        RL.SetMousePosition(270, 240);
+        host.RunFrame();
+        Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
+
+        host.RequestQuit();
+        Assert.False(host.RunFrame());
+        Assert.Equal(1, quit);
+    }
+
+    private static GameObject Place(Vector2 at, Vector2 size, Action<DrawContext, Rect>? draw, RectTransform? parent = null)
+    {
+        var obj = new GameObject("Probe", parent);
+        obj.Transform.SetAnchor(parent == null ? Vector2.Zero : new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        obj.Transform.AnchoredPosition = at;
+        obj.Transform.SizeDelta = size;
+        obj.AddComponent<DrawAction>().OnDraw = draw;
+        return obj;
+    }
+
+    private static Color Pixel(Raylib_cs.Image image, int x, int y)
+    {
+        var c = RL.GetImageColor(image, x, y);
+        return Color.FromBytes(c.R, c.G, c.B, c.A);
+    }
+
+    private static bool Near(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) < 0.08f && MathF.Abs(a.G - b.G) < 0.08f && MathF.Abs(a.B - b.B) < 0.08f;
+
+    private static void AssertNear(Color expected, Color actual) => Assert.True(Near(expected, actual), $"expected {expected}, got {actual}");
+
+    private static int Count(Raylib_cs.Image image, int x0, int y0, int x1, int y1, Color color)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                n += Near(color, Pixel(image, x, y)) ? 1 : 0;
+            }
+        }
+
+        return n;
+    }
+}
