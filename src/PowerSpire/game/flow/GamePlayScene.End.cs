@@ -1,0 +1,107 @@
+using System.Collections;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+
+namespace PowerSpire.Game.Flow;
+
+/// <summary>The win and lose sequences of the level.</summary>
+public sealed partial class GamePlayScene
+{
+    /// <summary>Starts the win sequence.</summary>
+    public void WinGame() => StartCoroutine(WinSequence());
+
+    /// <summary>Starts the lose sequence.</summary>
+    public void LoseGame() => StartCoroutine(LoseSequence());
+
+    private IEnumerator WinSequence()
+    {
+        _lockClickButton = true;
+        if (s_player != null && s_player.gameObject.ActiveInHierarchy)
+        {
+            s_player.Win();
+        }
+
+        yield return new WaitForSeconds(WIN_WAIT);
+        if (MainModel.IsShowInterCompleteLevel())
+        {
+            Services.ShowInterstitial(GameConstant.ADS_COMPLETE_LEVEL, _levelPlaying);
+        }
+
+        TrackingManager.CompleteLevel(_levelPlaying);
+        if (GameController.isPlayChallenge)
+        {
+            GameController.PassLevelChallenge(_levelPlaying);
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
+            yield break;
+        }
+
+        GameController.s_goldEarned = _goldEarned;
+        MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
+        if (_screenWin == null)
+        {
+            GoToNextLevelWithoutWinScreen();
+            yield break;
+        }
+
+        var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT;
+        GameObject.SetActive(false);
+        if (showTreasure)
+        {
+            GameController.OpenPopup(PopupType.Treasure);
+        }
+        else
+        {
+            _screenWin.SetActive(true);
+        }
+    }
+
+    private IEnumerator LoseSequence()
+    {
+        _lockClickButton = true;
+        yield return new WaitForSeconds(LOSE_WAIT);
+        if (MainModel.IsShowInterFailLevel())
+        {
+            Services.ShowInterstitial(GameConstant.ADS_FAIL_LEVEL, _levelPlaying);
+        }
+
+        if (GameController.isPlayChallenge)
+        {
+            GameController.FailLevelChallenge();
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
+        }
+        else if (MainModel.isLevelChallenge)
+        {
+            _lockClickButton = false;
+            GameController.OpenPopup(PopupType.TryAgain);
+        }
+        else if (MainModel.isSkipLoseScreen || _screenLose == null)
+        {
+            GameController.ReplayLevel();
+        }
+        else
+        {
+            GameObject.SetActive(false);
+            _screenLose.SetActive(true);
+        }
+    }
+
+    // Stands in for the win screen while the scene has none: pay the record, unlock, play the next level.
+    private void GoToNextLevelWithoutWinScreen()
+    {
+        MainModel.GainMoney(_castleModeConfig.gold + _goldEarned, _castleModeConfig.diamond);
+        if (MainModel.level == _levelPlaying)
+        {
+            if (MainModel.isLevelBonus)
+            {
+                MainModel.PassLevelBonus();
+            }
+            else
+            {
+                GameController.UnlockNewLevel();
+            }
+        }
+
+        MainModel.SetLevelPlaying(_levelPlaying + 1);
+        LoadGameScene();
+    }
+}
