@@ -1,0 +1,6 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Scenes.Common;
+
+/// <summary>The pieces of the level's top bar.</summary>
+public sealed record TopBar(GameObject Root, Text Title, Button Home, Button Replay, Button Skip, TowerMarks Marks, RectTransform KeySlot);
