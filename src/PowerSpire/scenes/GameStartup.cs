@@ -1,0 +1,26 @@
+using PowerSpire.Platform;
+using PowerSpire.Platform.Backends;
+using PowerSpire.Startup;
+
+namespace PowerSpire.Scenes;
+
+/// <summary>The game's start-up for the hosts: platform services, the host's pause and quit, then the bootstrap.</summary>
+public sealed class GameStartup : IGameStartup
+{
+    /// <inheritdoc/>
+    public IReadOnlyList<GameCommand> Commands { get; init; } = [];
+
+    /// <inheritdoc/>
+    public void Start(Engine engine, IAppHost host, GameOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(options);
+        PlatformSetup.InstallDesktop(engine, options.DataDir, wantSound: !host.IsHeadless, options.Dev);
+        engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
+        host.Paused += () => Application.NotifyPause(true);
+        host.Resumed += () => Application.NotifyPause(false);
+        host.Quitting += Application.NotifyQuit;
+        GameBootstrap.Start(engine, withRemoteConfig: true, options.Level);
+    }
+}
