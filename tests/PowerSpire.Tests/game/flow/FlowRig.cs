@@ -61,13 +61,15 @@ internal sealed class FlowRig
     public static void NormalLevels(int count, int towers) =>
         Levels(Enumerable.Repeat((towers, "normal"), count).ToArray());
 
-    /// <summary>Sets the level reached and in play and opens the level scene.</summary>
+    /// <summary>Sets the level reached and in play, opens the level scene and runs its first frame.</summary>
     public GamePlayScene PlayLevel(int level, int reached = -1)
     {
         MainModel.level = reached < 0 ? level : reached;
         MainModel.levelPlaying = level;
         Engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
-        return Scene<GamePlayScene>();
+        var scene = Scene<GamePlayScene>();
+        Run(1);
+        return scene;
     }
 
     public T Scene<T>()
