@@ -3,7 +3,7 @@ using System.Numerics;
 namespace PowerSpire.Platform;
 
 /// <summary>Draws a sprite (or a flat colour when it has none) over the object's rectangle, optionally partly filled.</summary>
-public sealed class Image : Component, IDrawable, IRaycastTarget
+public sealed class Image : Component, IDrawable, IRaycastTarget, IFadeable, IFillable
 {
     private float _fillAmount = 1f;
 

@@ -7,7 +7,7 @@ namespace PowerSpire.Platform;
 /// <see cref="BestFit"/> the font shrinks (never grows) until the text fits; the fitted size is
 /// measured only when the text, the size or the rectangle change.
 /// </summary>
-public sealed class Text : Component, IDrawable, IRaycastTarget
+public sealed class Text : Component, IDrawable, IRaycastTarget, IFadeable
 {
     private string _value = string.Empty;
     private string? _fittedValue;

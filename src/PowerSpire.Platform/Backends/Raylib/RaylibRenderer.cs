@@ -101,11 +101,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         TexturedQuads.Begin(texture.Id, RaylibColors.Premultiplied(tint), SpriteGeometry.MaxQuads);
         if (fill.Method == FillMethod.Radial360)
         {
-            SpriteGeometry.EmitRadial(m, local, fill.Amount, fill.Reverse);
+            SpriteGeometry.EmitRadial(texture, m, local, fill.Amount, fill.Reverse);
         }
         else
         {
-            SpriteGeometry.EmitGrid(sprite, m, local, fill);
+            SpriteGeometry.EmitGrid(sprite, texture, m, local, fill);
         }
 
         TexturedQuads.End();
@@ -143,8 +143,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             if (_textTextures.TryGet(key, out var painted) || (_textTextures.ShouldPaint(key) && PaintText(key, out painted)))
             {
                 var b = painted.Bounds;
-                TexturedQuads.Begin(painted.Target.Texture.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
-                TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, 0f, 0f, 1f, 1f);
+                var a = painted.Area;
+                TexturedQuads.Begin(a.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
+                TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, a.U0, a.V0, a.U1, a.V1);
                 TexturedQuads.End();
                 return;
             }
@@ -179,6 +180,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         Blending.End();
         RL.EndTextureMode();
+        _sprites.EndFrame();
         _clip = null;
         _inFrame = false;
     }
@@ -249,9 +251,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool PaintText(in TextTextureCache.Key key, out TextTextureCache.Entry entry)
     {
         SuspendFrame();
-        entry = _textTextures.Paint(key, _text);
+        var painted = _textTextures.TryPaint(key, _text, out entry);
         ResumeFrame();
-        return true;
+        return painted;
     }
 
     // Painting needs its own target; step out of the frame and back in.

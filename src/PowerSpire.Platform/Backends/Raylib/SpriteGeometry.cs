@@ -6,7 +6,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 internal static class SpriteGeometry
 {
     /// <summary>Emits the quads of a plain or sliced sprite, cropped to the visible fill range.</summary>
-    public static void EmitGrid(Sprite sprite, in Matrix3x2 m, Rect local, in SpriteFill fill)
+    public static void EmitGrid(Sprite sprite, in CachedTexture tex, in Matrix3x2 m, Rect local, in SpriteFill fill)
     {
         Span<float> xs = stackalloc float[4];
         Span<float> us = stackalloc float[4];
@@ -31,14 +31,14 @@ internal static class SpriteGeometry
             {
                 if (Clip(xs[i], xs[i + 1], us[i], us[i + 1], cropX0, cropX1, out var x0, out var x1, out var u0, out var u1))
                 {
-                    TexturedQuads.Quad(m, x0, y0, x1, y1, u0, v0, u1, v1);
+                    TexturedQuads.Quad(m, x0, y0, x1, y1, tex.U(u0), tex.V(v0), tex.U(u1), tex.V(v1));
                 }
             }
         }
     }
 
     /// <summary>Emits a radial fill: clockwise from the top (counter-clockwise when reversed).</summary>
-    public static void EmitRadial(in Matrix3x2 m, Rect local, float amount, bool reverse)
+    public static void EmitRadial(in CachedTexture tex, in Matrix3x2 m, Rect local, float amount, bool reverse)
     {
         amount = Math.Clamp(amount, 0f, 1f);
         if (amount <= 0f)
@@ -52,7 +52,7 @@ internal static class SpriteGeometry
         for (var k = 0; k < 9; k++)
         {
             var next = NextBreak(prev, end, reverse);
-            EmitWedge(m, local, prev, next);
+            EmitWedge(tex, m, local, prev, next);
             if (next == end)
             {
                 break;
@@ -78,20 +78,22 @@ internal static class SpriteGeometry
         return MathF.Max(45f + (90f * kc), end);
     }
 
-    private static void EmitWedge(in Matrix3x2 m, Rect local, float fromDeg, float toDeg)
+    private static void EmitWedge(in CachedTexture tex, in Matrix3x2 m, Rect local, float fromDeg, float toDeg)
     {
         var center = local.Center;
         var half = local.Size / 2f;
         var pa = SquarePoint(fromDeg);
         var pb = SquarePoint(toDeg);
+        var ta = (pa + Vector2.One) / 2f;
+        var tb = (pb + Vector2.One) / 2f;
         TexturedQuads.Triangle(
             m,
             center,
-            new Vector2(0.5f, 0.5f),
+            new Vector2(tex.U(0.5f), tex.V(0.5f)),
             center + (pa * half),
-            (pa + Vector2.One) / 2f,
+            new Vector2(tex.U(ta.X), tex.V(ta.Y)),
             center + (pb * half),
-            (pb + Vector2.One) / 2f);
+            new Vector2(tex.U(tb.X), tex.V(tb.Y)));
     }
 
     private static Vector2 SquarePoint(float deg)

@@ -10,6 +10,8 @@ namespace PowerSpire.Services;
 /// </summary>
 public sealed partial class RemoteConfig : Component
 {
+    private static RemoteConfig? s_running;
+    private Engine? _engine;
     private Task? _fetch;
     private float _fetchStartTime;
     private bool _fallbackParsed;
@@ -39,6 +41,9 @@ public sealed partial class RemoteConfig : Component
     /// <summary>The level files swapped and parsed; the process-wide holder unless a test gives its own.</summary>
     public LevelConfig levelConfig { get; set; } = LevelConfig.Instance;
 
+    /// <summary>Adds the component on its own object (the loading scene does this once per run).</summary>
+    public static RemoteConfig Create() => new GameObject(nameof(RemoteConfig)).AddComponent<RemoteConfig>();
+
     /// <summary>Builds the map of every key to its default and hands it to the service; not waited for.</summary>
     public void SetDefault() => _ = service.SetDefaultsAsync(RemoteKeys.Defaults());
 
@@ -53,6 +58,7 @@ public sealed partial class RemoteConfig : Component
     /// <summary>Program-start state (tests).</summary>
     internal static void ResetStatics()
     {
+        s_running = null;
         isDataParsed = false;
         onDataParsed = null;
     }
@@ -60,12 +66,23 @@ public sealed partial class RemoteConfig : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
+        // One fetch per run: a copy placed in a scene loaded later removes itself.
+        if (s_running != null && !s_running.IsDestroyed && s_running._engine == Engine.Current)
+        {
+            Enabled = false;
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        s_running = this;
+        _engine = Engine.Current;
         GameObject.DontDestroyOnLoad();
         SetDefault();
     }
 
     /// <inheritdoc/>
     protected override void Start() => FetchDataAsync();
+
 
     /// <inheritdoc/>
     protected override void Update()

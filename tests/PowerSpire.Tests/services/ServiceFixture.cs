@@ -1,0 +1,52 @@
+using PowerSpire.Level;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+using PowerSpire.Tests.Game;
+
+namespace PowerSpire.Tests.Services;
+
+/// <summary>A fresh engine, model, hubs, platform facts, service doubles and level files for one test.</summary>
+internal static class ServiceFixture
+{
+    public const int LevelFileCount = 10;
+
+    /// <summary>The level texts by resource path: "level-config/levels" lists level-0 to level-9; level-120 exists too.</summary>
+    public static Dictionary<string, string> Files { get; } = BuildFiles();
+
+    public static Engine Fresh()
+    {
+        var engine = ModelFixture.Fresh();
+        PlatformServices.InstallTestDoubles();
+        Application.Reset();
+        RemoteConfig.ResetStatics();
+        ToastHook.show = null;
+        LevelConfig.Instance = new LevelConfig { loadText = path => Files.TryGetValue(path, out var text) ? text : null };
+        return engine;
+    }
+
+    public static FakeAdMediation Ads => (FakeAdMediation)PlatformServices.Ads;
+
+    public static FakeAnalytics Analytics => (FakeAnalytics)PlatformServices.Analytics;
+
+    public static FakeAttribution Attribution => (FakeAttribution)PlatformServices.Attribution;
+
+    /// <summary>Gold of each record of the catalogue (each file's gold is its own number).</summary>
+    public static int[] CatalogueGold() => PowerSpire.Game.MainModel.levelConfig!.levels.Select(l => l.gold).ToArray();
+
+    private static Dictionary<string, string> BuildFiles()
+    {
+        var files = new Dictionary<string, string>(StringComparer.Ordinal);
+        var names = new List<string>();
+        foreach (var n in Enumerable.Range(0, LevelFileCount).Append(120))
+        {
+            files[$"level-config/level-{n}"] = $$"""{"levelType":"normal","gold":{{n}}}""";
+            if (n < LevelFileCount)
+            {
+                names.Add($"\"level-{n}\"");
+            }
+        }
+
+        files["level-config/levels"] = "[" + string.Join(",", names) + "]";
+        return files;
+    }
+}
