@@ -1,0 +1,76 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Services;
+
+/// <summary>Final touches on a made clip: a set peak level and short fades so it never starts or ends with a click.</summary>
+internal static class ClipFinish
+{
+    private const float FadeInSeconds = 0.003f;
+    private const float FadeOutSeconds = 0.02f;
+
+    // Below this share of the peak a tail is silence: it is cut so the clip ends when it is heard to end.
+    private const float SilentShare = 0.0005f;
+
+    /// <summary>Scales the clip to the peak, cuts its silent tail and fades its ends.</summary>
+    public static AudioClip Shot(AudioClip clip, float peak)
+    {
+        Normalise(clip.Samples, peak);
+        var samples = WithoutSilentTail(clip.Samples, peak, clip.SampleRate);
+        Fade(samples, clip.SampleRate);
+        return ReferenceEquals(samples, clip.Samples) ? clip : new AudioClip(clip.Name, samples, clip.SampleRate);
+    }
+
+    /// <summary>Scales a loop to the peak without fades: its end runs straight into its start.</summary>
+    public static AudioClip Loop(AudioClip clip, float peak)
+    {
+        Normalise(clip.Samples, peak);
+        return clip;
+    }
+
+    private static void Normalise(float[] samples, float peak)
+    {
+        var top = 0f;
+        foreach (var s in samples)
+        {
+            top = Math.Max(top, Math.Abs(s));
+        }
+
+        if (top <= 0f)
+        {
+            return;
+        }
+
+        var scale = peak / top;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= scale;
+        }
+    }
+
+    private static float[] WithoutSilentTail(float[] samples, float peak, int sampleRate)
+    {
+        var last = samples.Length - 1;
+        while (last > 0 && Math.Abs(samples[last]) < peak * SilentShare)
+        {
+            last--;
+        }
+
+        var length = Math.Min(samples.Length, last + 1 + (int)(FadeOutSeconds * sampleRate));
+        return length == samples.Length ? samples : samples[..length];
+    }
+
+    private static void Fade(float[] samples, int sampleRate)
+    {
+        var fadeIn = Math.Min(samples.Length / 2, (int)(FadeInSeconds * sampleRate));
+        for (var i = 0; i < fadeIn; i++)
+        {
+            samples[i] *= i / (float)fadeIn;
+        }
+
+        var fadeOut = Math.Min(samples.Length / 2, (int)(FadeOutSeconds * sampleRate));
+        for (var i = 0; i < fadeOut; i++)
+        {
+            samples[samples.Length - 1 - i] *= i / (float)fadeOut;
+        }
+    }
+}

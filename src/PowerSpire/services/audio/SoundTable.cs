@@ -1,0 +1,112 @@
+using PowerSpire.Game;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Services;
+
+/// <summary>
+/// The game's own sounds and songs, made in code: what the scene sets up in the audio manager's two lists.
+/// Each clip is made once per run, when first asked for, and shared by every manager after that.
+/// </summary>
+public static class SoundTable
+{
+    private static readonly Row[] Sounds =
+    [
+        new(GameConstant.AUDIO_CLICK, EffectSounds.Click, 0.6f),
+        new(GameConstant.AUDIO_GUN, EffectSounds.Gun, 0.8f),
+        new(GameConstant.AUDIO_DEAD_1, VoiceSounds.Argh, 0.5f),
+        new(GameConstant.AUDIO_DEAD_2, VoiceSounds.Oof, 0.5f),
+        new(GameConstant.AUDIO_DEAD_3, VoiceSounds.Aah, 0.5f),
+        new(GameConstant.AUDIO_DEAD_4, VoiceSounds.Grunt, 0.5f),
+        new(GameConstant.AUDIO_DEAD_FEMALE, VoiceSounds.FemaleCry, 0.5f),
+        new(GameConstant.AUDIO_BE_HIT, VoiceSounds.Ouch, 0.7f),
+        new(GameConstant.AUDIO_WIN, Jingles.Victory, 0.8f),
+        new(GameConstant.AUDIO_VICTORY, Jingles.Win, 0.8f),
+        new(GameConstant.AUDIO_LOSE, Jingles.Lose, 0.6f),
+        new(GameConstant.AUDIO_SLASH_DOWN, EffectSounds.Slash, 0.9f),
+        new(GameConstant.AUDIO_LASER, EffectSounds.Laser, 0.4f),
+        new(GameConstant.AUDIO_HEAL, PickupSounds.Heal, 0.6f),
+        new(GameConstant.AUDIO_COLLECT_COIN, PickupSounds.Coin, 0.5f),
+        new(GameConstant.AUDIO_COLLECT_DIAMOND, PickupSounds.Diamond, 0.7f),
+        new(GameConstant.AUDIO_BOOST, PickupSounds.Boost, 0.6f),
+        new(GameConstant.AUDIO_YES, VoiceSounds.Yes, 0.5f),
+        new(GameConstant.AUDIO_HIT_BOOM, EffectSounds.Boom, 0.55f),
+        new(GameConstant.AUDIO_HIT_FLAX, EffectSounds.Flax, 0.9f),
+        new(GameConstant.AUDIO_HIT_PILLAR, EffectSounds.Pillar, 0.55f),
+        new(GameConstant.AUDIO_BUY_SKIN, PickupSounds.BuySkin, 0.7f),
+        new(GameConstant.AUDIO_SQUID_SEARCH, Jingles.Search, 0.65f),
+        new(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, Jingles.Song, 0.8f),
+    ];
+
+    private static readonly Row[] Musics =
+    [
+        new(GameConstant.AUDIO_MUSIC_1, MusicTracks.Level, 0.45f, Loop: true),
+        new(GameConstant.AUDIO_MUSIC_2, MusicTracks.Home, 0.45f, Loop: true),
+    ];
+
+    private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
+
+    /// <summary>Names of the sound list, in table order.</summary>
+    public static IReadOnlyList<string> SoundNames { get; } = Array.ConvertAll(Sounds, r => r.Name);
+
+    /// <summary>Names of the music list, in table order.</summary>
+    public static IReadOnlyList<string> MusicNames { get; } = Array.ConvertAll(Musics, r => r.Name);
+
+    /// <summary>Fresh entries of the sound list (sources are made by the manager).</summary>
+    public static List<Sound> CreateSounds() => Entries(Sounds);
+
+    /// <summary>Fresh entries of the music list.</summary>
+    public static List<Sound> CreateMusics() => Entries(Musics);
+
+    /// <summary>The clip of a name of either list, made on first use; null for a name in neither.</summary>
+    public static AudioClip? Clip(string name)
+    {
+        if (Made.TryGetValue(name, out var clip))
+        {
+            return clip;
+        }
+
+        var row = Find(name);
+        if (row == null)
+        {
+            return null;
+        }
+
+        clip = row.Make(row.Name);
+        Made[name] = clip;
+        return clip;
+    }
+
+    private static List<Sound> Entries(Row[] rows)
+    {
+        var list = new List<Sound>(rows.Length);
+        foreach (var row in rows)
+        {
+            list.Add(new Sound { name = row.Name, clip = Clip(row.Name), volume = row.Volume, loop = row.Loop });
+        }
+
+        return list;
+    }
+
+    private static Row? Find(string name)
+    {
+        foreach (var row in Sounds)
+        {
+            if (row.Name == name)
+            {
+                return row;
+            }
+        }
+
+        foreach (var row in Musics)
+        {
+            if (row.Name == name)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
+    private sealed record Row(string Name, Func<string, AudioClip> Make, float Volume, bool Loop = false);
+}
