@@ -41,7 +41,7 @@ public sealed class FigureAnimation
         var index = SlotIndex(slot);
         if (index >= 0 && keys.Length > 0)
         {
-            _slots.Add(new SlotTimeline(index, Sorted(keys), []));
+            _slots.Add(new SlotTimeline(index, Sorted(keys, k => k.Time), []));
         }
 
         return this;
@@ -53,7 +53,7 @@ public sealed class FigureAnimation
         var index = SlotIndex(slot);
         if (index >= 0 && keys.Length > 0)
         {
-            _slots.Add(new SlotTimeline(index, [], Sorted(keys)));
+            _slots.Add(new SlotTimeline(index, [], Sorted(keys, k => k.Time)));
         }
 
         return this;
@@ -98,24 +98,10 @@ public sealed class FigureAnimation
         pose.BlendTargets(alpha);
     }
 
-    private static FigureKey[] Sorted(FigureKey[] keys)
+    private static T[] Sorted<T>(T[] keys, Func<T, float> time)
     {
-        var copy = (FigureKey[])keys.Clone();
-        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
-        return copy;
-    }
-
-    private static AttachmentKey[] Sorted(AttachmentKey[] keys)
-    {
-        var copy = (AttachmentKey[])keys.Clone();
-        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
-        return copy;
-    }
-
-    private static ColorKey[] Sorted(ColorKey[] keys)
-    {
-        var copy = (ColorKey[])keys.Clone();
-        Array.Sort(copy, (a, b) => a.Time.CompareTo(b.Time));
+        var copy = (T[])keys.Clone();
+        Array.Sort(copy, (a, b) => time(a).CompareTo(time(b)));
         return copy;
     }
 
@@ -128,7 +114,7 @@ public sealed class FigureAnimation
         }
         else if (keys.Length > 0)
         {
-            _bones.Add(new BoneTimeline(index, channel, Sorted(keys)));
+            _bones.Add(new BoneTimeline(index, channel, Sorted(keys, k => k.Time)));
         }
 
         return this;

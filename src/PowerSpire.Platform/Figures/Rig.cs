@@ -12,7 +12,7 @@ public sealed class Rig
     private readonly List<SlotData> _slots = [];
     private readonly Dictionary<string, FigureSkin> _skins = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<FigureSkin>> _skinFactories = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string, string), FigureSkin> _combined = [];
+    private readonly Dictionary<(string, string, string), FigureSkin> _combined = [];
     private readonly Dictionary<string, FigureAnimation> _animations = new(StringComparer.Ordinal);
 
     /// <summary>Creates an empty rig.</summary>
@@ -106,10 +106,11 @@ public sealed class Rig
         return null;
     }
 
-    /// <summary>The skin made of two named skins (the second wins where both fill a slot), kept for reuse; null when either is unknown.</summary>
+    /// <summary>The skin made of two named skins (the second wins where both fill a slot), named "first+second" unless a name is given, kept for reuse; null when either is unknown.</summary>
     public FigureSkin? GetCombinedSkin(string first, string second, string? name = null)
     {
-        if (_combined.TryGetValue((first, second), out var skin))
+        name ??= first + "+" + second;
+        if (_combined.TryGetValue((first, second, name), out var skin))
         {
             return skin;
         }
@@ -121,8 +122,8 @@ public sealed class Rig
             return null;
         }
 
-        skin = FigureSkin.Combine(name ?? first + "+" + second, a, b);
-        _combined[(first, second)] = skin;
+        skin = FigureSkin.Combine(name, a, b);
+        _combined[(first, second, name)] = skin;
         return skin;
     }
 

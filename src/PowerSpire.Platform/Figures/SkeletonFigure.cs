@@ -124,10 +124,13 @@ public sealed class SkeletonFigure : Component, IDrawable
         _dirty = true;
     }
 
-    /// <summary>Wears the rig's two named skins together (the second wins where both fill a slot); false with an error line when either is unknown.</summary>
-    public bool SetCombinedSkin(string first, string second)
+    /// <summary>
+    /// Wears the rig's two named skins together (the second wins where both fill a slot), for example the worn
+    /// body skin with a weapon skin; false with an error line when either is unknown (the skin stays).
+    /// </summary>
+    public bool SetCombinedSkin(string first, string second, string? name = null)
     {
-        var skin = _rig?.GetCombinedSkin(first, second);
+        var skin = _rig?.GetCombinedSkin(first, second, name);
         if (skin == null)
         {
             Log.Error($"==========SkeletonFigure: Skin not found: {first} + {second} (rig {_rig?.Name ?? "none"})");

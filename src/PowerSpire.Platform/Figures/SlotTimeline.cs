@@ -3,48 +3,21 @@ namespace PowerSpire.Platform.Figures;
 /// <summary>Attachment switches and colour keys of one slot.</summary>
 internal sealed class SlotTimeline(int slot, AttachmentKey[] attachments, ColorKey[] colors)
 {
+    private readonly float[] _attachmentTimes = KeyTimes.Of(attachments, k => k.Time);
+    private readonly float[] _colorTimes = KeyTimes.Of(colors, k => k.Time);
+
     public int Slot { get; } = slot;
 
-    public AttachmentKey[] AttachmentKeys { get; } = attachments;
+    public bool HasAttachments => attachments.Length > 0;
 
-    public ColorKey[] ColorKeys { get; } = colors;
+    public bool HasColors => colors.Length > 0;
 
-    public bool HasAttachments => AttachmentKeys.Length > 0;
-
-    public bool HasColors => ColorKeys.Length > 0;
-
-    public string? SampleAttachment(float time)
-    {
-        var keys = AttachmentKeys;
-        var name = keys[0].Name;
-        for (var i = 1; i < keys.Length && keys[i].Time <= time; i++)
-        {
-            name = keys[i].Name;
-        }
-
-        return name;
-    }
+    public string? SampleAttachment(float time) => attachments[KeyTimes.Locate(_attachmentTimes, time, out _)].Name;
 
     public Color SampleColor(float time)
     {
-        var keys = ColorKeys;
-        if (time <= keys[0].Time)
-        {
-            return keys[0].Color;
-        }
-
-        for (var i = 0; i < keys.Length - 1; i++)
-        {
-            var a = keys[i];
-            var b = keys[i + 1];
-            if (time < b.Time)
-            {
-                var span = b.Time - a.Time;
-                var t = span <= 0f ? 1f : a.Ease.Apply((time - a.Time) / span);
-                return Color.Lerp(a.Color, b.Color, t);
-            }
-        }
-
-        return keys[^1].Color;
+        var i = KeyTimes.Locate(_colorTimes, time, out var share);
+        var a = colors[i];
+        return share <= 0f ? a.Color : Color.Lerp(a.Color, colors[i + 1].Color, a.Ease.Apply(share));
     }
 }

@@ -14,6 +14,12 @@ internal static class BodySprites
     public static readonly Vector2 RopeSize = new(50, 34);
     public static readonly Vector2 BurstSize = new(40, 40);
 
+    /// <summary>The soft ground shadow, shared by every rig at its own size.</summary>
+    public static Sprite ShadowSprite => FigureParts.Sprite("fig/shadow", ShadowSize, Shadow);
+
+    /// <summary>The yellow burst of hits, sparks and muzzle flashes.</summary>
+    public static Sprite BurstSprite => FigureParts.Sprite("fig/burst", BurstSize, Burst);
+
     public static void Shadow(IShapeCanvas c) => c.FillEllipse(new Vector2(32, 7), 30, 6, new Color(0.05f, 0.05f, 0.15f, 0.28f));
 
     public static void Head(IShapeCanvas c)

@@ -15,7 +15,14 @@ internal static class FigureParts
     {
         if (SpriteLibrary.Has(name))
         {
-            return SpriteLibrary.Load(name)!;
+            var known = SpriteLibrary.Load(name)!;
+            if (known.Size != size * PixelsPerUnit)
+            {
+                // Two recipes under one name would silently share a picture.
+                Log.Error($"==========FigureParts: Sprite name used twice: {name}");
+            }
+
+            return known;
         }
 
         return SpriteLibrary.Register(new Sprite(name, size * PixelsPerUnit, c => paint(new ScaledCanvas(c, PixelsPerUnit))));

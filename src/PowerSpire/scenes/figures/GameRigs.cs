@@ -20,7 +20,7 @@ public static class GameRigs
     private static readonly Lazy<Rig> ChestRig = new(() => WithDefaultSkin(TreasureChestRig.Build()));
     private static readonly Lazy<Rig> LockRig = new(() => WithDefaultSkin(PadlockRig.Build()));
     private static readonly Lazy<Rig> PigRig = new(() => WithDefaultSkin(PiggyBankRig.Build()));
-    private static readonly Lazy<Rig> WatcherRig = new(() => WithDefaultSkin(WatcherDollRig.Build()));
+    private static readonly Lazy<Rig> WatcherRig = new(() => WithDefaultSkin(WatcherFigureRig.Build()));
 
     /// <summary>The hero, the minigame runners and every screen's hero figure.</summary>
     public static Rig Hero => HeroRig.Value;
@@ -52,6 +52,13 @@ public static class GameRigs
         ["hero"] = Hero, ["enemy"] = Enemy, ["ally"] = Ally, ["hand"] = Hand,
         ["chest"] = Chest, ["lock"] = Lock, ["pig"] = Pig, ["watcher"] = Watcher,
     };
+
+    /// <summary>Builds a fresh copy of every rig (checks run it to see each build's log lines).</summary>
+    internal static IReadOnlyList<Rig> BuildAll() =>
+    [
+        BuildHero(), BuildEnemy(), BuildAlly(), TutorialHandRig.Build(), TreasureChestRig.Build(),
+        PadlockRig.Build(), PiggyBankRig.Build(), WatcherFigureRig.Build(),
+    ];
 
     /// <summary>Registers the weapon pictures in the sprite library (call once at start-up; repeating is harmless).</summary>
     public static void RegisterSprites() => WeaponSprites.Register();

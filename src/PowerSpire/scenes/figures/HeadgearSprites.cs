@@ -110,22 +110,8 @@ internal static class HeadgearSprites
         },
         Headgear.Halo => c =>
         {
-            var prev = new Vector2(32 + 22, B + 34);
-            for (var i = 1; i <= 24; i++)
-            {
-                var a = i * MathF.PI / 12f;
-                var p = new Vector2(32 + (MathF.Cos(a) * 22), B + 34 + (MathF.Sin(a) * 6));
-                c.Line(prev, p, 6, FigureInk.Line);
-                prev = p;
-            }
-
-            for (var i = 1; i <= 24; i++)
-            {
-                var a = i * MathF.PI / 12f;
-                var p = new Vector2(32 + (MathF.Cos(a) * 22), B + 34 + (MathF.Sin(a) * 6));
-                c.Line(prev, p, 3.5f, Color.White);
-                prev = p;
-            }
+            HaloRing(c, 6, FigureInk.Line);
+            HaloRing(c, 3.5f, Color.White);
         },
         Headgear.Flower => c =>
         {
@@ -155,6 +141,18 @@ internal static class HeadgearSprites
             c.Line(new Vector2(40, 8), new Vector2(56, 8), 2, new Color(1, 1, 1, 0.7f));
         },
     };
+
+    private static void HaloRing(IShapeCanvas c, float thickness, Color color)
+    {
+        var prev = new Vector2(32 + 22, B + 34);
+        for (var i = 1; i <= 24; i++)
+        {
+            var a = i * MathF.PI / 12f;
+            var p = new Vector2(32 + (MathF.Cos(a) * 22), B + 34 + (MathF.Sin(a) * 6));
+            c.Line(prev, p, thickness, color);
+            prev = p;
+        }
+    }
 
     private static void Dome(IShapeCanvas c, float rx, float ry)
     {

@@ -66,7 +66,7 @@ public static class HumanoidRig
 
     private static void AddSharedParts(FigureSkin skin)
     {
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize, new Vector2(0, 1), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize, new Vector2(0, 1)));
         skin.SetAttachment("head", Head());
         skin.SetAttachment("arm_b", Sleeve());
         skin.SetAttachment("arm_f", Sleeve());
@@ -81,8 +81,8 @@ public static class HumanoidRig
         skin.SetAttachment("rope", FigureParts.Part("fig/rope", BodySprites.RopeSize, new Vector2(0, 22), BodySprites.Rope));
         skin.SetAttachment("shield", FigureParts.Part("fig/shield", GearSprites.ShieldSize, new Vector2(4, 4), GearSprites.Shield));
         skin.SetAttachment("shield", "shield_broken", FigureParts.Part("fig/shield-broken", GearSprites.ShieldSize, new Vector2(4, 4), GearSprites.ShieldBroken));
-        skin.SetAttachment("fx", FigureParts.Part("fig/burst", BodySprites.BurstSize, new Vector2(24, 100), BodySprites.Burst));
-        skin.SetAttachment("flash", FigureParts.Part("fig/flash", BodySprites.BurstSize * 0.6f, new Vector2(40, 6), BodySprites.Burst));
+        skin.SetAttachment("fx", FigureParts.Part(BodySprites.BurstSprite, BodySprites.BurstSize, new Vector2(24, 100)));
+        skin.SetAttachment("flash", FigureParts.Part(BodySprites.BurstSprite, BodySprites.BurstSize * 0.6f, new Vector2(40, 6)));
     }
 
     internal static readonly Vector2 FaceOffset = new(5, 20);

@@ -24,14 +24,14 @@ internal static class PadlockRig
         var skin = rig.DefaultSkin;
         skin.SetAttachment("shackle", FigureParts.Part("fig/lock-shackle", new Vector2(36, 34), new Vector2(13, 14), Shackle));
         skin.SetAttachment("body", FigureParts.Part("fig/lock-body", new Vector2(52, 46), new Vector2(0, 23), Body));
-        skin.SetAttachment("spark", FigureParts.Part("fig/burst", BodySprites.BurstSize, Vector2.Zero, BodySprites.Burst));
+        skin.SetAttachment("spark", FigureParts.Part(BodySprites.BurstSprite, BodySprites.BurstSize, Vector2.Zero));
 
         rig.AddAnimation("idle", 1.8f)
             .Rotate("body", K.At(0, -3), K.At(0.9f, 3), K.At(1.8f, -3));
         rig.AddAnimation("open", 0.7f)
             .Rotate("body", K.At(0, 0), K.At(0.05f, 9), K.At(0.1f, -9), K.At(0.15f, 6), K.At(0.2f, 0))
-            .Translate("shackle", K.At(0.2f, 0, 0), K.At(0.35f, 0, 12, KeyEase.OutBack))
-            .Rotate("shackle", K.At(0.3f, 0), K.At(0.55f, 38, KeyEase.OutBack))
+            .Translate("shackle", K.At(0.2f, 0, 0), K.At(0.35f, 0, 8, KeyEase.OutBack))
+            .Rotate("shackle", K.At(0.3f, 0), K.At(0.55f, 30, KeyEase.OutBack))
             .Scale("body", K.At(0.2f, 1, 1), K.At(0.3f, 1.1f, 0.92f), K.At(0.45f, 1, 1))
             .Attach("spark", K.Show(0, null), K.Show(0.25f, "spark"), K.Show(0.5f, null))
             .Scale("spark", K.At(0.25f, 0.4f), K.At(0.5f, 1.4f, KeyEase.Out))

@@ -20,19 +20,19 @@ internal static class PiggyBankRig
         rig.AddBone("tail", "body", new Vector2(-44, 36));
         rig.AddBone("fx", "root", new Vector2(0, 50));
         rig.AddSlot("shadow", "root");
+        rig.AddSlot("fx", "fx", visible: false);
         rig.AddSlot("tail", "tail");
         rig.AddSlot("body", "body");
         rig.AddSlot("face", "head");
         rig.AddSlot("cracks", "body", visible: false);
-        rig.AddSlot("fx", "fx", visible: false);
         var skin = rig.DefaultSkin;
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize * 1.6f, new Vector2(0, 2), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize * 1.6f, new Vector2(0, 2)));
         skin.SetAttachment("tail", FigureParts.Part("fig/pig-tail", new Vector2(20, 20), new Vector2(-6, 2), Tail));
         skin.SetAttachment("body", FigureParts.Part("fig/pig-body", new Vector2(110, 84), new Vector2(0, 34), Body));
         skin.SetAttachment("face", FigureParts.Part("fig/pig-face", new Vector2(44, 34), new Vector2(8, -4), c => Face(c, false)));
         skin.SetAttachment("face", "face_blink", FigureParts.Part("fig/pig-face-blink", new Vector2(44, 34), new Vector2(8, -4), c => Face(c, true)));
         skin.SetAttachment("cracks", FigureParts.Part("fig/pig-cracks", new Vector2(100, 70), new Vector2(0, 36), Cracks));
-        skin.SetAttachment("fx", FigureParts.Part("fig/pig-spark", new Vector2(130, 110), Vector2.Zero, Spark));
+        skin.SetAttachment("fx", FigureParts.Part("fig/pig-spark", new Vector2(150, 150), Vector2.Zero, Spark));
 
         rig.AddAnimation("idle_2", 1.6f)
             .Scale("body", K.At(0, 1, 1), K.At(0.8f, 1.03f, 0.97f), K.At(1.6f, 1, 1))
@@ -43,7 +43,7 @@ internal static class PiggyBankRig
             .Scale("body", K.At(0.5f, 1, 1), K.At(0.58f, 1.1f, 0.9f), K.At(0.75f, 1, 1))
             .Rotate("tail", K.At(0, -20), K.At(0.4f, 25), K.At(0.8f, -20))
             .Attach("fx", K.Show(0, "fx"))
-            .Rotate("fx", K.At(0, 0, KeyEase.Linear), K.At(0.8f, 30))
+            .Rotate("fx", K.At(0, 0, KeyEase.Linear), K.At(0.8f, 36))
             .Tint("fx", K.Alpha(0, 0.8f), K.Alpha(0.4f, 0.4f), K.Alpha(0.8f, 0.8f));
         rig.AddAnimation("vibrate", 0.4f)
             .Translate("body", K.At(0, 0, 0), K.At(0.05f, 4, 0), K.At(0.1f, -4, 0), K.At(0.15f, 3, 0), K.At(0.2f, -3, 0), K.At(0.3f, 0, 0))
@@ -107,14 +107,14 @@ internal static class PiggyBankRig
 
     private static void Spark(IShapeCanvas c)
     {
-        var centre = new Vector2(65, 55);
+        var centre = new Vector2(75, 75);
         for (var i = 0; i < 10; i++)
         {
             var a = i * MathF.PI / 5f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var side = new Vector2(-dir.Y, dir.X) * 6f;
-            c.FillTriangle(centre + (dir * 40) + side, centre + (dir * 40) - side, centre + (dir * 60), new Color(1f, 0.85f, 0.3f, 0.9f));
-            FigureInk.Ball(c, centre + (dir * 30), 5, Color.FromHex("#ffcb3d"), Color.FromHex("#b07a14"), Color.FromHex("#e8b030"));
+            c.FillTriangle(centre + (dir * 62) + side, centre + (dir * 62) - side, centre + (dir * 74), new Color(1f, 0.85f, 0.3f, 0.9f));
+            FigureInk.Ball(c, centre + (dir * 56), 5, Color.FromHex("#ffcb3d"), Color.FromHex("#b07a14"), Color.FromHex("#e8b030"));
         }
     }
 }

@@ -26,7 +26,7 @@ internal static class TreasureChestRig
         rig.AddSlot("base", "base");
         rig.AddSlot("lid", "lid");
         var skin = rig.DefaultSkin;
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize * 1.4f, new Vector2(0, 1), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize * 1.4f, new Vector2(0, 1)));
         skin.SetAttachment("glow", FigureParts.Part("fig/chest-glow", new Vector2(110, 110), Vector2.Zero, Glow));
         skin.SetAttachment("coins", FigureParts.Part("fig/chest-coins", new Vector2(70, 34), Vector2.Zero, Coins));
         skin.SetAttachment("base", FigureParts.Part("fig/chest-base", new Vector2(84, 46), new Vector2(0, 22), Base));

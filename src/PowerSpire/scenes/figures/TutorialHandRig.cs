@@ -19,7 +19,7 @@ internal static class TutorialHandRig
         rig.AddSlot("ring", "ring", visible: false);
         rig.AddSlot("hand", "hand");
         rig.DefaultSkin.SetAttachment("ring", FigureParts.Part("fig/hand-ring", RingSize, Vector2.Zero, Ring));
-        rig.DefaultSkin.SetAttachment("hand", FigureParts.Part("fig/hand", HandSize, new Vector2(8, -38), Glove, -20f));
+        rig.DefaultSkin.SetAttachment("hand", FigureParts.Part("fig/pointer-glove", HandSize, new Vector2(8, -38), Glove, -20f));
 
         rig.AddAnimation("idle", 1.2f)
             .Translate("hand", K.At(0, 0, 0), K.At(0.6f, 0, 4), K.At(1.2f, 0, 0));

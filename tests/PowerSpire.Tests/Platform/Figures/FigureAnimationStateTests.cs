@@ -64,6 +64,22 @@ public sealed class FigureAnimationStateTests
         Assert.True(angle > 0f && angle < 90f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Paused_game_time_stops_figures_unless_they_follow_real_time(bool unscaled, bool moves)
+    {
+        var engine = new Engine();
+        var figure = TestRig.Figure();
+        figure.UseUnscaledTime = unscaled;
+        figure.SetAnimation(0, "spin", true);
+        Time.TimeScale = 0f;
+
+        TestRig.Frames(engine, 15);
+
+        Assert.Equal(moves, figure.Pose.GetRotation(1) > 0f);
+    }
+
     [Fact]
     public void Keys_are_interpolated_between_set_up_offsets()
     {

@@ -30,9 +30,10 @@ public sealed class SkeletonFigureTests
         var figure = TestRig.Figure();
         var renderer = new RecordingRenderer();
 
-        Assert.True(figure.SetCombinedSkin("sword", "axe"));
+        Assert.True(figure.SetCombinedSkin("sword", "axe", "character-base"));
         engine.Render(renderer);
 
+        Assert.Equal("character-base", figure.Skin!.Name);
         Assert.Equal(["test/body", "test/axe"], renderer.Sprites.Select(s => s.Sprite));
     }
 

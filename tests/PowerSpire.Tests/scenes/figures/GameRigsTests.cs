@@ -46,6 +46,22 @@ public sealed class GameRigsTests
     }
 
     [Fact]
+    public void Building_every_rig_and_skin_logs_no_error()
+    {
+        Log.ClearRecent();
+
+        foreach (var rig in GameRigs.BuildAll())
+        {
+            foreach (var name in rig.SkinNames)
+            {
+                Assert.NotNull(rig.FindSkin(name));
+            }
+        }
+
+        Assert.DoesNotContain(Log.Recent, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Every_part_sprite_of_every_skin_paints_inside_its_box()
     {
         foreach (var rig in GameRigs.All.Values)

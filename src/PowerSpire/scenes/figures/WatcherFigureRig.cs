@@ -5,11 +5,11 @@ using PowerSpire.Platform.Figures;
 namespace PowerSpire.Scenes.Figures;
 
 /// <summary>
-/// The minigame's watcher: a giant doll that sings with her back turned ("idle"), turns round ("action"),
+/// The minigame's watcher: a giant girl in a pinafore who sings with her back turned ("idle"), turns round ("action"),
 /// looks over the course with roving eyes ("attack_idle") and turns away again ("action_back").
 /// About 330 units tall; the turn squeezes her to a sliver and swaps her back view for her face.
 /// </summary>
-internal static class WatcherDollRig
+internal static class WatcherFigureRig
 {
     private static readonly Color Dress = Color.FromHex("#8a5cf0");
     private static readonly Color DressDark = Color.FromHex("#5b3aa8");
@@ -36,7 +36,7 @@ internal static class WatcherDollRig
         rig.AddSlot("eyes", "head", visible: false);
         rig.AddSlot("notes", "notes", visible: false);
         var skin = rig.DefaultSkin;
-        skin.SetAttachment("shadow", FigureParts.Part("fig/shadow", BodySprites.ShadowSize * 3.2f, new Vector2(0, 4), BodySprites.Shadow));
+        skin.SetAttachment("shadow", FigureParts.Part(BodySprites.ShadowSprite, BodySprites.ShadowSize * 3.2f, new Vector2(0, 4)));
         var arm = FigureParts.Part("fig/watcher-arm", new Vector2(30, 96), new Vector2(0, -40), Arm);
         skin.SetAttachment("arm_l", arm);
         skin.SetAttachment("arm_r", arm);
