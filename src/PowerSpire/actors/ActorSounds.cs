@@ -1,0 +1,20 @@
+using PowerSpire.Services;
+
+namespace PowerSpire.Actors;
+
+/// <summary>The one door through which actors make sounds and vibrate, so every sound of the board goes the same way.</summary>
+public static class ActorSounds
+{
+    /// <summary>Raised with each sound name played (tests listen here).</summary>
+    public static event Action<string>? Played;
+
+    /// <summary>Plays a named sound at pitch 1.</summary>
+    public static void Play(string name)
+    {
+        Played?.Invoke(name);
+        AudioManager.Instance.Play(name);
+    }
+
+    /// <summary>Vibrates the device for some milliseconds.</summary>
+    public static void Vibrate(long milliseconds) => VibrationExtension.Vibrate(milliseconds);
+}

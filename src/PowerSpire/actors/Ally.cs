@@ -1,0 +1,38 @@
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Actors;
+
+/// <summary>A captive ally: stands until rescued, then cheers facing the other way.</summary>
+public class Ally : Target
+{
+    /// <summary>The skin "ally-2" wears.</summary>
+    public const string SKIN_POPPY = "poppy";
+
+    /// <summary>The ally figure.</summary>
+    public SkeletonFigure? _skeleton;
+
+    /// <summary>Bonds shown until the rescue.</summary>
+    public GameObject? _bonds;
+
+    /// <inheritdoc/>
+    public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
+    {
+        base.Init(type, point, shield, textHealthColor, textPointLayer);
+        var dash = type.IndexOf('-', StringComparison.Ordinal);
+        if (dash >= 0 && type[(dash + 1)..] == "2" && _skeleton != null)
+        {
+            _skeleton.SetSkin(SKIN_POPPY);
+            _skeleton.SetToSetupPose();
+        }
+    }
+
+    /// <summary>Cheers, looping, and turns round.</summary>
+    public void Cheer()
+    {
+        _bonds?.SetActive(false);
+        _skeleton?.SetAnimation(0, GameConstant.ANIM_PLAYER_RESCURE, true);
+        Transform.LocalScale = Transform.LocalScale with { X = -Transform.LocalScale.X };
+    }
+}

@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using PowerSpire.Board;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Actors;
+
+/// <summary>Passing a target: conquest and goal tests, floor re-opening and the power label's count.</summary>
+public sealed partial class BluePlayer
+{
+    /// <summary>Done with a target: a killed enemy leaves the registry, then the pass step and, for power changes, the label count.</summary>
+    public void OnDoneAttack(bool isRemoveTarget)
+    {
+        if (_target is RedEnemy enemy && _target.type == TargetType.Enemy && isRemoveTarget)
+        {
+            EnemyPool.Instance.RemoveEnemy(enemy);
+        }
+
+        OnPassTarget();
+        if (_target is Ally or ObjectKey or ObjectTreasure)
+        {
+            return;
+        }
+
+        UpdateHealthLabel();
+    }
+
+    /// <summary>The pass step: a special key is claimed, the tower may be conquered, else its open floors are re-evaluated.</summary>
+    public void OnPassTarget()
+    {
+        _state = State.Idle;
+        if (_floor != null && _floor.isClear && _floor.keySpecial != null)
+        {
+            _floor.keySpecial.OnClaim();
+        }
+
+        var castle = _castle;
+        if (castle == null)
+        {
+            return;
+        }
+
+        if (castle.isClear || (EnemyPool.Instance.IsFinalCastle() && _isAccomplishGoal() && !MainModel.isLevelBonus))
+        {
+            GameController.WinCastle();
+            return;
+        }
+
+        if (_floor != null)
+        {
+            castle.OnLockFloor(_floor);
+        }
+
+        if (MainModel.isTutorial)
+        {
+            GameController.EnableTutorial(true, false);
+        }
+    }
+
+    /// <summary>True when no living enemy is left in the level.</summary>
+    public bool IsKillAllEnemies() => EnemyPool.Instance.IsClearEnemies();
+
+    /// <summary>True when the target just passed is an ally.</summary>
+    public bool IsSaveAlly() => _target != null && _target.type == TargetType.Ally;
+
+    /// <summary>True when the target just passed is a treasure chest.</summary>
+    public bool IsFindTreasure() => _target != null && _target.GetType() == typeof(ObjectTreasure);
+
+    /// <summary>Counts a label's number to <paramref name="to"/> by <paramref name="step"/> over about <paramref name="duration"/> seconds.</summary>
+    public static IEnumerator PlayAnimTextHealth(Text label, int to, int step, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        var shown = label.Value.GetBigNumberFormatted(",");
+        var distance = Math.Abs((long)to - shown);
+        if (distance == 0)
+        {
+            yield break;
+        }
+
+        var delay = duration / distance * step;
+        var frame = Time.DeltaTime;
+        if (delay < frame)
+        {
+            delay = frame;
+            step = (int)Math.Clamp(frame * distance / duration, 1, int.MaxValue);
+        }
+
+        step = Math.Max(1, step);
+        while (shown != to)
+        {
+            shown = shown < to ? (int)Math.Min((long)shown + step, to) : (int)Math.Max((long)shown - step, to);
+            label.Value = shown.ToString(CultureInfo.InvariantCulture).FormatBigNumber(",");
+            yield return new WaitForSeconds(delay);
+        }
+    }
+
+    private void UpdateHealthLabel()
+    {
+        if (textHealth == null || !textHealth.IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        textHealth.StopCoroutine(_animTextHealth);
+
+        // The count belongs to the label, so it finishes even when the hero's input is switched off.
+        _animTextHealth = textHealth.StartCoroutine(PlayAnimTextHealth(textHealth, _health, 1, 0.5f));
+        Tweens.Kill(textHealth.Transform, complete: true);
+        textHealth.Transform.PunchScale(Vector2.One, 0.5f, 0, 0.5f);
+    }
+}

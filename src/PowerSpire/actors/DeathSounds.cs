@@ -1,0 +1,12 @@
+using PowerSpire.Game;
+
+namespace PowerSpire.Actors;
+
+/// <summary>The four death cries shared by the hero and the enemies.</summary>
+public static class DeathSounds
+{
+    private static readonly string[] Names = [GameConstant.AUDIO_DEAD_1, GameConstant.AUDIO_DEAD_2, GameConstant.AUDIO_DEAD_3, GameConstant.AUDIO_DEAD_4];
+
+    /// <summary>One of the four, chosen uniformly at random.</summary>
+    public static string Pick() => Names[Random.Shared.Next(Names.Length)];
+}

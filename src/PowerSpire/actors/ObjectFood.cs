@@ -1,0 +1,6 @@
+namespace PowerSpire.Actors;
+
+/// <summary>Food: multiplies the hero's power.</summary>
+public class ObjectFood : ObjectMultiply
+{
+}

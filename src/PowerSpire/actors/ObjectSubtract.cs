@@ -1,0 +1,21 @@
+namespace PowerSpire.Actors;
+
+/// <summary>An obstacle that takes power from the hero ("- 4").</summary>
+public class ObjectSubtract : MapObject
+{
+    /// <inheritdoc/>
+    public override void OnInit()
+    {
+    }
+
+    /// <inheritdoc/>
+    public override void OnDisplay() => SetLabel("- " + GroupedPoint);
+
+    /// <inheritdoc/>
+    public override void DoAction(BluePlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        player.GetDamage(_point, "-");
+        Hide();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Collections;
+using System.Numerics;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Actors;
+
+/// <summary>A treasure chest sized by its gold: opening it earns the gold for the level and leaves its label.</summary>
+public class ObjectTreasure : MapObject
+{
+    /// <summary>The chest's opening animation.</summary>
+    public const string ANIM_OPEN = "open";
+
+    /// <summary>Size of a chest of 20 gold or less.</summary>
+    public const float MIN_SIZE = 0.7f;
+
+    /// <summary>Size of a chest of 200 gold or more.</summary>
+    public const float MAX_SIZE = 1.0f;
+
+    /// <summary>The chest figure.</summary>
+    public SkeletonFigure? _skeleton;
+
+    /// <summary>The chest's own sound.</summary>
+    public AudioSource? _audio;
+
+    /// <summary>The chest's size, worked out from its gold.</summary>
+    public float _size = MIN_SIZE;
+
+    /// <summary>The chest's size.</summary>
+    public float size => _size;
+
+    /// <summary>The chest size for an amount of gold: 0.7 up to 20, 1.0 from 200, linear between.</summary>
+    public static float SizeFor(int point) => point <= 20 ? MIN_SIZE : point >= 200 ? MAX_SIZE : MIN_SIZE + ((point - 20) / 600f);
+
+    /// <inheritdoc/>
+    public override void OnInit()
+    {
+        if (_skeleton != null)
+        {
+            _skeleton.AnimationState.Complete += OnChestAnimComplete;
+        }
+
+        _size = SizeFor(_point);
+    }
+
+    /// <inheritdoc/>
+    public override void OnDisplay()
+    {
+        SetLabel("+ " + PlainPoint);
+        if (_skeleton != null)
+        {
+            _skeleton.Transform.LocalScale = new Vector2(_size);
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void DoAction(BluePlayer player)
+    {
+        GameController.EarnGold(_point);
+        StartCoroutine(Open());
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (_skeleton is { Rig: not null })
+        {
+            _skeleton.AnimationState.Complete -= OnChestAnimComplete;
+        }
+    }
+
+    private IEnumerator Open()
+    {
+        _skeleton?.SetAnimation(0, ANIM_OPEN, false);
+        yield return new WaitForSeconds(0.25f);
+        ShowLabel(true);
+        if (MainModel.soundState == 1)
+        {
+            _audio?.Play();
+        }
+
+        if (MainModel.vibraState == 1)
+        {
+            ActorSounds.Vibrate(200);
+        }
+    }
+
+    private void OnChestAnimComplete(FigureTrackEntry entry)
+    {
+        if (entry.Name == ANIM_OPEN)
+        {
+            _skeleton?.GameObject.SetActive(false);
+        }
+    }
+}

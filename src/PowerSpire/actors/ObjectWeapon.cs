@@ -1,0 +1,78 @@
+using System.Globalization;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Actors;
+
+/// <summary>A weapon: adds its point to the hero's power, then the hero carries it.</summary>
+public class ObjectWeapon : ObjectPlus
+{
+    /// <summary>The weapon number that keeps the template's own picture.</summary>
+    public const int DEFAULT_WEAPON = 14;
+
+    /// <summary>Resource path prefix of the weapon pictures.</summary>
+    public const string PATH_WEAPON = "weapons/kiem";
+
+    /// <summary>The weapon number.</summary>
+    public int _spriteIndex = DEFAULT_WEAPON;
+
+    /// <inheritdoc/>
+    public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
+    {
+        base.Init(type, point, shield, textHealthColor, textPointLayer);
+        var dash = type.IndexOf('-', StringComparison.Ordinal);
+        if (dash < 0)
+        {
+            return;
+        }
+
+        var rest = type[(dash + 1)..];
+        var end = rest.IndexOf('-', StringComparison.Ordinal);
+        var text = end < 0 ? rest : rest[..end];
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < 2 || n > 96)
+        {
+            Log.Error("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config set wrong weapon index");
+        }
+        else if (n == DEFAULT_WEAPON)
+        {
+            Log.Warning("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config should set weapon-14 as weapon");
+        }
+        else
+        {
+            _spriteIndex = n;
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void OnInit()
+    {
+    }
+
+    /// <inheritdoc/>
+    public override void OnDisplay()
+    {
+        base.OnDisplay();
+        if (_spriteIndex == DEFAULT_WEAPON || _image == null)
+        {
+            return;
+        }
+
+        var sprite = SpriteLibrary.Load(PATH_WEAPON + _spriteIndex.ToString(CultureInfo.InvariantCulture));
+        if (sprite != null)
+        {
+            _image.Sprite = sprite;
+            _image.SetNativeSize();
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void DoAction(BluePlayer player)
+    {
+        base.DoAction(player);
+        PopAndVanish(_image?.Transform, () =>
+        {
+            Hide();
+            player.ChangeWeapon(_spriteIndex);
+        });
+    }
+}

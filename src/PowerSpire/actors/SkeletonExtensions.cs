@@ -1,0 +1,30 @@
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Actors;
+
+/// <summary>Figure helpers of the actors.</summary>
+public static class SkeletonExtensions
+{
+    /// <summary>Name of the skin built from a look and a weapon.</summary>
+    public const string MIX_SKIN_NAME = "character-base";
+
+    /// <summary>Wears the figure's skin <paramref name="skinName"/> together with the skin <paramref name="weapon"/>, showing the change at once; false, with an error line, when either is unknown.</summary>
+    public static bool SetMixSkin(this SkeletonFigure figure, string skinName, string weapon)
+    {
+        ArgumentNullException.ThrowIfNull(figure);
+        var rig = figure.Rig;
+        var look = rig?.FindSkin(skinName);
+        var blade = rig?.FindSkin(weapon);
+        if (look == null || blade == null)
+        {
+            Log.Error($"===========SkeletonExtensions: skin not found: {(look == null ? skinName : weapon)}");
+            return false;
+        }
+
+        figure.SetSkin(FigureSkin.Combine(MIX_SKIN_NAME, look, blade));
+        figure.SetSlotsToSetupPose();
+        figure.Apply();
+        return true;
+    }
+}

@@ -1,0 +1,11 @@
+using PowerSpire.Board;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Scenes.Board;
+
+/// <summary>Catches a drop that lands anywhere but a floor and hands the hero back.</summary>
+public sealed class LevelDropHandler : Component, IDropHandler
+{
+    /// <inheritdoc/>
+    public void OnDrop(PointerEventData eventData) => BoardState.s_player?.OnDrop(false);
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using PowerSpire.Actors;
+using PowerSpire.Platform;
+using PowerSpire.Scenes.Figures;
+
+namespace PowerSpire.Scenes.Board;
+
+/// <summary>The map object templates: pick-ups, obstacles, weapons, keys and the chest, each with its number label.</summary>
+public static class ObjectTemplates
+{
+    /// <summary>Where an object's picture stands (its centre) above the slot's floor line.</summary>
+    public static readonly Vector2 PicturePlace = new(0f, 58f);
+
+    /// <summary>Where an object's label stands.</summary>
+    public static readonly Vector2 LabelPlace = new(0f, 142f);
+
+    /// <summary>Builds an object of a class with a picture and a label.</summary>
+    public static GameObject Build<T>(RectTransform? parent, string name, Sprite? picture, Color labelColor)
+        where T : MapObject, new()
+    {
+        var root = BoardParts.Child(parent, name, TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var item = root.AddComponent<T>();
+        var glow = BoardParts.Effect(root.Transform, "effect", ObjectArt.Glow(labelColor), 150f, PicturePlace);
+        var image = BoardParts.Picture(root.Transform, "picture", picture, ObjectArt.Size, PicturePlace);
+        item._textPoint = BoardParts.Number(root.Transform, "point", LabelPlace, 48f, labelColor);
+        switch (item)
+        {
+            case ObjectPlus plus:
+                plus._effect = glow;
+                plus._image = image;
+                break;
+            case ObjectMultiply multiply:
+                multiply._effect = glow;
+                multiply._image = image;
+                break;
+        }
+
+        return root;
+    }
+
+    /// <summary>Builds a weapon; its own picture is weapon 14, drawn larger than the hero holds it.</summary>
+    public static GameObject BuildWeapon(RectTransform? parent, string name)
+    {
+        var root = Build<ObjectWeapon>(parent, name, SpriteLibrary.Load(WeaponSprites.PathOf(ObjectWeapon.DEFAULT_WEAPON)), BoardPalette.GoodNumber);
+        var weapon = root.GetComponent<ObjectWeapon>()!;
+        weapon._image!.Transform.SizeDelta = WeaponSprites.Size;
+        weapon._image.Transform.LocalRotation = -30f;
+        var holder = BoardParts.Child(root.Transform, "holder", WeaponSprites.Size, PicturePlace);
+        holder.Transform.LocalScale = new Vector2(1.7f);
+        weapon._image.Transform.SetParent(holder.Transform);
+        weapon._image.Transform.AnchoredPosition = Vector2.Zero;
+        weapon._image.Transform.AnchorMin = new Vector2(0.5f);
+        weapon._image.Transform.AnchorMax = new Vector2(0.5f);
+        return root;
+    }
+
+    /// <summary>Builds a key that opens a locked floor.</summary>
+    public static GameObject BuildKey(RectTransform? parent)
+    {
+        var root = BoardParts.Child(parent, "ObjectKey", TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var key = root.AddComponent<ObjectKey>();
+        key._effect = BoardParts.Picture(root.Transform, "effect", ObjectArt.Glow(BoardPalette.Gold), new Vector2(150f), PicturePlace).GameObject;
+        key._image = BoardParts.Picture(root.Transform, "picture", ObjectArt.Key(true), ObjectArt.Size, PicturePlace);
+        key._anim = BoardParts.Bob(key._image.GameObject, 10f, 1.2f);
+        key._layer = root.Transform;
+        return root;
+    }
+
+    /// <summary>Builds the treasure chest; its label shows once it opens.</summary>
+    public static GameObject BuildTreasure(RectTransform? parent)
+    {
+        var root = BoardParts.Child(parent, "ObjectTreasure", TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var chest = root.AddComponent<ObjectTreasure>();
+        chest._skeleton = BoardParts.Figure(root.Transform, GameRigs.Chest, null, "idle", Vector2.Zero, 1f, faceLeft: false);
+        chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 90f), 52f, BoardPalette.Gold);
+        chest._textPoint.GameObject.SetActive(false);
+        return root;
+    }
+}

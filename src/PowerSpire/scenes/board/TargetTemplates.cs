@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Numerics;
+using PowerSpire.Actors;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Scenes.Figures;
+
+namespace PowerSpire.Scenes.Board;
+
+/// <summary>The enemy, boss and ally templates: red humanoids facing the hero, bosses larger, a tied-up ally.</summary>
+public static class TargetTemplates
+{
+    /// <summary>The minion kind whose template carries a shield.</summary>
+    public const int SHIELD_MINION_KIND = 3;
+
+    /// <summary>Figure scale of a minion.</summary>
+    public const float MinionScale = 0.85f;
+
+    /// <summary>Size of a target's own rectangle.</summary>
+    public static readonly Vector2 TargetSize = new(100f, 170f);
+
+    /// <summary>Builds a minion ("Minion-1" … "Minion-5") or a boss ("Boss-1" … "Boss-4").</summary>
+    public static GameObject BuildEnemy(RectTransform? parent, int kind, bool boss)
+    {
+        var word = boss ? "boss-" : "enemy-";
+        var digit = kind.ToString(CultureInfo.InvariantCulture);
+        var root = BoardParts.Child(parent, (boss ? "Boss-" : "Minion-") + digit, TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var scale = boss ? MinionScale * GameRigs.BossScale : MinionScale;
+        var figure = BoardParts.Figure(root.Transform, GameRigs.Enemy, word + digit, GameConstant.ANIM_ENEMY_IDLE, Vector2.Zero, scale, faceLeft: true);
+        var weapon = kind == 1 ? "sword" : boss && kind == 4 ? "laser" : "gun";
+        figure.SetBaseSkin(weapon);
+        var shielded = !boss && kind == SHIELD_MINION_KIND;
+        RedEnemy enemy = shielded ? root.AddComponent<MinionShield>() : root.AddComponent<RedEnemy>();
+        enemy._skeletonGraphic = figure;
+        enemy._effectBlood = BoardParts.Effect(root.Transform, "blood", ObjectArt.Splat(), 110f, new Vector2(0f, 60f));
+        var head = 140f * scale;
+        enemy._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, head + 34f), 52f, BoardPalette.EnemyNumber);
+        if (enemy is MinionShield withShield)
+        {
+            withShield._textShield = BoardParts.Number(root.Transform, "shield", new Vector2(-34f, 58f), 40f, Color.FromHex("#9fd3ff"));
+            withShield._textShield.Transform.SortingOrder = BoardLayers.Number;
+        }
+
+        return root;
+    }
+
+    /// <summary>Builds the captive ally ("Ally").</summary>
+    public static GameObject BuildAlly(RectTransform? parent)
+    {
+        var root = BoardParts.Child(parent, "Ally", TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var ally = root.AddComponent<Ally>();
+        ally._skeleton = BoardParts.Figure(root.Transform, GameRigs.Ally, "villager", "tied", Vector2.Zero, MinionScale, faceLeft: true);
+        return root;
+    }
+}

@@ -1,0 +1,95 @@
+using PowerSpire.Actors;
+using PowerSpire.Board;
+using PowerSpire.Game;
+using PowerSpire.Level;
+using PowerSpire.Platform;
+using PowerSpire.Scenes.Board;
+using PowerSpire.Tests.Game;
+
+namespace PowerSpire.Tests.Board;
+
+/// <summary>A fresh engine with a board built from a small level record, a scripted pointer and the level's events counted.</summary>
+internal sealed class BoardFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public BoardFixture(CastleModeConfig level, Action? model = null)
+    {
+        Engine = ModelFixture.Fresh();
+        Engine.AddSystem(new EventSystem());
+        Engine.Pointer = Pointer;
+        MainModel.level = 5;
+        MainModel.usedSkin = "90";
+        MainModel.levelConfig = new CastleLevel([]);
+        MainModel.levelConfig.levels.Add(level);
+        MainModel.levelPlaying = 0;
+        model?.Invoke();
+        GameController.onWinCastle += CountWinCastle;
+        GameController.onLoseGame += CountLose;
+        GameController.onWinGame += CountWinGame;
+        GameController.onEarnGold += AddGold;
+        ActorSounds.Played += Sounds.Add;
+        View = BoardSceneBuilder.Build(level);
+        Frames(2);
+    }
+
+    public Engine Engine { get; }
+
+    public ScriptedPointer Pointer { get; } = new();
+
+    public BoardView View { get; }
+
+    public BluePlayer Player => View.Player;
+
+    public List<string> Sounds { get; } = [];
+
+    public int WinCastles { get; private set; }
+
+    public int Losses { get; private set; }
+
+    public int WinGames { get; private set; }
+
+    public int Gold { get; private set; }
+
+    public FloorNode Floor(int castle, int floor) => View.Castles[castle].floorNodes[floor];
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Engine.Step(Frame);
+        }
+    }
+
+    /// <summary>Drags the hero onto a floor like a player would, then lets the shows play out.</summary>
+    public void Drop(FloorNode floor, int settle = 90) => DropOn(floor.GameObject, settle);
+
+    /// <summary>Drags the hero onto any object, then lets the shows play out.</summary>
+    public void DropOn(GameObject target, int settle = 90)
+    {
+        Pointer.PressOn(Player._hitArea!.GameObject).DragTo(target, 8).Release();
+        for (var guard = 0; guard < 200 && !Pointer.IsIdle; guard++)
+        {
+            Engine.Step(Frame);
+        }
+
+        Frames(settle);
+    }
+
+    public void Dispose()
+    {
+        GameController.onWinCastle -= CountWinCastle;
+        GameController.onLoseGame -= CountLose;
+        GameController.onWinGame -= CountWinGame;
+        GameController.onEarnGold -= AddGold;
+        ActorSounds.Played -= Sounds.Add;
+    }
+
+    private void CountWinCastle() => WinCastles++;
+
+    private void CountLose() => Losses++;
+
+    private void CountWinGame() => WinGames++;
+
+    private void AddGold(int gold) => Gold += gold;
+}
