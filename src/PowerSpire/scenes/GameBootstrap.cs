@@ -2,6 +2,7 @@ using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Backgrounds;
+using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Services;
 
@@ -19,6 +20,7 @@ public static class GameBootstrap
         ArgumentNullException.ThrowIfNull(engine);
         GameRigs.RegisterSprites();
         BackgroundTemplates.Register(engine.Templates);
+        BoardTemplates.Register(engine.Templates);
         engine.Scenes.Register(GameConstant.SCENE_LOADING, () => LoadingSceneBuilder.Build(startLevel));
         engine.Scenes.Register(GameConstant.SCENE_HOME, () => HomeSceneBuilder.Build());
         engine.Scenes.Register(GameConstant.SCENE_GAME, () => GameSceneBuilder.Build());

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Game.Flow.StandIn;
+using PowerSpire.Scenes.Board;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Common;
@@ -12,8 +12,15 @@ namespace PowerSpire.Scenes;
 /// <summary>Builds the level scene "InGame": the camera layer with the board, the top bar, the hand, the fade.</summary>
 public static class GameSceneBuilder
 {
-    /// <summary>Makes the board pieces under the layer "game" with the hero's tower at a position; stand-ins until the board's own builder is plugged in.</summary>
-    public static Func<RectTransform, Vector2, ILevelBoard> boardFactory { get; set; } = (game, start) => new StandInBoard(game, start);
+    /// <summary>Makes the board pieces under the layer "game" with the hero's tower at a position.</summary>
+    public static Func<RectTransform, Vector2, ILevelBoard> boardFactory { get; set; } = BoardOfTemplates;
+
+    /// <summary>The board made from the registered tower, hero's tower and hero templates.</summary>
+    public static ILevelBoard BoardOfTemplates(RectTransform game, Vector2 start)
+    {
+        var templates = Engine.Current.Templates;
+        return new BoardPieces(game, start, templates.Get(TowerTemplates.HERO_TOWER)!, templates.Get(TowerTemplates.TOWER)!, templates.Get(HeroTemplate.NAME)!);
+    }
 
     /// <summary>Builds the scene and returns its controller.</summary>
     public static GamePlayScene Build()
@@ -55,20 +62,12 @@ public static class GameSceneBuilder
         return scene;
     }
 
-    private static StandInKeys BuildKeys(RectTransform slot)
+    private static KeyCountKeys BuildKeys(RectTransform slot)
     {
-        var obj = UiKit.Stretched("KeyCount", slot);
-        obj.Tag = GameConstant.TAG_KEY_COUNT;
-        UiKit.Panel(obj, UiPalette.Bar, 30f);
-        for (var i = 0; i < GameConstant.MAX_KEY_COUNT; i++)
-        {
-            var key = UiKit.Node("key-" + i, obj.Transform, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 70f, 0f), new Vector2(60f));
-            UiKit.Picture(key, IconSprites.Key, i < MainModel.keyCount ? Color.White : Color.Black.WithAlpha(0.45f));
-        }
-
-        var keys = obj.AddComponent<StandInKeys>();
-        obj.SetActive(MainModel.keyCount > 0);
-        return keys;
+        var counter = Engine.Current.Templates.Get(KeyTemplates.KEY_COUNT)!.Instantiate(slot);
+        counter.Transform.AnchoredPosition = new Vector2(0f, -45f);
+        counter.GetComponent<PowerSpire.Board.KeyCount>()!.Hide();
+        return counter.AddComponent<KeyCountKeys>();
     }
 
     private static HandTutorial BuildHand(RectTransform parent)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Board;
 using PowerSpire.Level;
 using PowerSpire.Platform;
 
@@ -28,8 +29,12 @@ public sealed partial class GamePlayScene : Component
     /// <summary>The hero of the current level.</summary>
     public static ILevelHero? s_player;
 
-    /// <summary>While true the hero ignores every drag and pointer input.</summary>
-    public static bool s_lockInput;
+    /// <summary>While true the hero ignores every drag and pointer input (the board reads the same flag).</summary>
+    public static bool s_lockInput
+    {
+        get => BoardState.s_lockInput;
+        set => BoardState.s_lockInput = value;
+    }
 
     /// <summary>The hero's towers; the starting one first, towers won appended.</summary>
     public List<ILevelTower> _blueCastles = [];

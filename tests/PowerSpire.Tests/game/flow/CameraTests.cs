@@ -1,6 +1,5 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Game.Flow.StandIn;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Tests.Game.Flow;
@@ -35,8 +34,8 @@ public class CameraTests
         FlowRig.NormalLevels(3, 3);
         var scene = rig.PlayLevel(2);
         rig.UntilPlayable();
-        var first = (StandInTower)scene.redCastles[0];
-        var second = (StandInTower)scene.redCastles[1];
+        var first = (CastleTower)scene.redCastles[0];
+        var second = (CastleTower)scene.redCastles[1];
 
         GameController.WinCastle();
         Assert.True(GamePlayScene.s_lockInput);
@@ -44,10 +43,10 @@ public class CameraTests
 
         Assert.InRange(frames, 59, 62);
         Assert.Equal(-600f, scene._background!.AnchoredPosition.X, 0.01f);
-        Assert.True(first.isOccupied && first.isLocked);
+        Assert.DoesNotContain(first.castle.floorNodes, f => f.isEnabled);
         Assert.Same(first, GamePlayScene.s_player!.blueCastle);
         Assert.Same(second, scene.redCastles[0]);
-        Assert.False(second.isLocked);
+        Assert.Contains(second.castle.floorNodes, f => f.isEnabled);
         Assert.Equal(2, scene._blueCastles.Count);
         Assert.Equal(1, ((PowerSpire.Scenes.Common.TowerMarks)scene._castleProcess!).litCount);
     }
@@ -71,7 +70,6 @@ public class CameraTests
         Assert.Equal(0f, scene._background!.AnchoredPosition.X);
         Assert.Empty(scene.redCastles);
         Assert.False(Log.Contains("ScrollToNextCastle"));
-        Assert.Equal(1, ((StandInHero)GamePlayScene.s_player!).wins);
     }
 
     [Fact]
