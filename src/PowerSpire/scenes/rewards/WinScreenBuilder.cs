@@ -1,0 +1,112 @@
+using System.Numerics;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Ui.Rewards;
+
+namespace PowerSpire.Scenes.Rewards;
+
+/// <summary>
+/// The win screen: money box, "Level N" ribbon, the hero on rays, the reward row, the level strip, the piggy-bank and
+/// free-skin bars, the multiplier panel, the bonus, next and home buttons.
+/// </summary>
+public static class WinScreenBuilder
+{
+    /// <summary>Builds the hidden win screen under a canvas; its popups go under <paramref name="popupParent"/>.</summary>
+    public static WinScreen Build(RectTransform canvas, RectTransform popupParent, bool standalonePopups = true)
+    {
+        // Built as one batch so the components wake with their references set.
+        using var batch = Engine.Current.BeginConstruction();
+        var frame = ScreenFrame.Build(canvas, "screen-win", "COMPLETED!", RewardPalette.Ribbon, RewardPalette.Backdrop);
+        var root = frame.Root.Transform;
+        var effect = RewardUi.Box(root, "effect-win", new Vector2(0f, 330f), new Vector2(700f));
+        effect.Transform.SetSiblingIndex(1);
+        RewardUi.Picture(effect.Transform, "rays", Vector2.Zero, new Vector2(760f), RewardArt.Rays).GameObject.AddComponent<ClipAnimator>();
+        Spin(effect.Transform.Find("rays")!.GameObject);
+        RewardUi.Picture(effect.Transform, "glow", Vector2.Zero, new Vector2(520f), RewardArt.Glow);
+        effect.SetActive(false);
+
+        var win = frame.Root.AddComponent<WinUI>();
+        win._effectWin = effect;
+        win._character = frame.Hero;
+        win._textLevel = frame.Title;
+        win._textGoldTotal = frame.GoldTotal;
+        win._textDiamondTotal = frame.DiamondTotal;
+        win._totalGoldPosition = frame.GoldIcon;
+        win._totalDiamondPosition = frame.DiamondIcon;
+        win._canvas = root;
+        BuildRewardRow(win, root);
+        win._levelProcess = LevelMilestoneBuilder.Build(root, new Vector2(0f, -110f));
+        var gold = new CurrencyTargets(frame.GoldTotal, frame.GoldIcon, root);
+        var piggy = PiggyBankBuilder.Build(root, new Vector2(-260f, -300f), popupParent, gold, inHome: false, standalonePopups, out var piggyPopup);
+        var freeSkin = FreeSkinBuilder.Build(root, new Vector2(260f, -300f), popupParent, standalonePopups, out var freeSkinPopup);
+        win._spinBonusGold = SpinPanelBuilder.Build(root, new Vector2(0f, -500f), out var arrow);
+        win._arrowSpinBonusGold = arrow;
+        BuildButtons(win, root);
+        win._fading = RewardUi.Fading(root);
+        frame.Root.SetActive(false);
+        return new WinScreen(win, piggy, freeSkin, piggyPopup, freeSkinPopup);
+    }
+
+    private static void BuildRewardRow(WinUI win, RectTransform root)
+    {
+        var row = RewardUi.Picture(root, "reward", new Vector2(0f, 70f), new Vector2(620f, 120f), RewardArt.InnerPanel);
+        RewardUi.Picture(row.Transform, "icon-gold", new Vector2(-220f, 0f), new Vector2(90f), RewardArt.Coin);
+        win._textGoldPlus = RewardUi.Label(row.Transform, "text-gold-plus", new Vector2(-90f, 0f), new Vector2(170f, 80f), "0", 64f, RewardPalette.Gold);
+        RewardUi.Picture(row.Transform, "icon-diamond", new Vector2(80f, 0f), new Vector2(90f), RewardArt.Diamond);
+        win._textDiamondPlus = RewardUi.Label(row.Transform, "text-diamond-plus", new Vector2(200f, 0f), new Vector2(150f, 80f), "0", 64f, RewardPalette.Diamond);
+        win._objectGold = RewardTemplates.Source(row.Transform, "object-gold", new Vector2(-220f, 0f), RewardTemplates.Coin);
+        win._objectDiamond = RewardTemplates.Source(row.Transform, "object-diamond", new Vector2(80f, 0f), RewardTemplates.Diamond);
+    }
+
+    private static void BuildButtons(WinUI win, RectTransform root)
+    {
+        var bonus = RewardUi.Button(root, "btn-bonus-gold", new Vector2(0f, -690f), new Vector2(540f, 150f), "", RewardPalette.Green);
+        var face = bonus.Transform;
+        win._iconAds = RewardUi.Picture(face, "icon-ads", new Vector2(-200f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).GameObject;
+        RewardUi.Picture(face, "icon-coin", new Vector2(-100f, 8f), new Vector2(80f), RewardArt.Coin);
+        win._textGoldBonus = RewardUi.Label(face, "text-gold-bonus", new Vector2(80f, 8f), new Vector2(260f, 90f), "0", 68f);
+        win._objectGoldAds = RewardTemplates.Source(face, "object-gold-ads", new Vector2(-100f, 8f), RewardTemplates.Coin);
+        Hint(face, "tutorial", new Vector2(0f, 130f));
+        RewardUi.Pulse(bonus.GameObject);
+        bonus.GameObject.SetActive(false);
+        win._btnBonusGold = bonus;
+        win._spriteBtnDisable = RewardArt.ButtonDisabled;
+
+        var next = RewardUi.Button(root, "btn-next", new Vector2(-330f, -690f), new Vector2(300f, 150f), "NEXT", RewardPalette.Orange, 60f);
+        next.GetComponent<Image>()!.Alpha = 0f;
+        next.Interactable = false;
+        Hint(next.Transform, "tutorial", new Vector2(0f, 130f));
+        next.GameObject.SetActive(false);
+        win._btnNext = next;
+
+        var home = RewardUi.Button(root, "btn-home", new Vector2(-440f, 830f), new Vector2(130f, 130f), "", RewardPalette.Blue);
+        RewardUi.Picture(home.Transform, "icon", new Vector2(0f, 6f), new Vector2(64f), RewardArt.HomeIcon);
+        var mask = RewardUi.Picture(home.Transform, "mask-tutorial", Vector2.Zero, new Vector2(280f), RewardArt.Glow);
+        mask.GameObject.SetActive(false);
+        Hint(home.Transform, "tutorial", new Vector2(80f, -110f));
+        win._btnHome = home;
+    }
+
+    private static void Hint(RectTransform parent, string name, Vector2 position)
+    {
+        var hint = RewardUi.Picture(parent, name, position, new Vector2(60f, 90f), RewardArt.Arrow);
+        hint.Transform.LocalRotation = 180f;
+        var bob = hint.GameObject.AddComponent<ClipAnimator>();
+        var clip = new AnimationClip("bob", 0.8f, ClipWrap.PingPong);
+        clip.Track(TrackProperty.AnchoredPosition, interpolation: TrackInterpolation.Smooth).Key(0f, position).Key(0.8f, position + new Vector2(0f, 24f));
+        bob.AddClip(clip);
+        bob.DefaultClip = "bob";
+        bob.PlayOnEnable = true;
+        hint.GameObject.SetActive(false);
+    }
+
+    private static void Spin(GameObject rays)
+    {
+        var animator = rays.GetComponent<ClipAnimator>()!;
+        var clip = new AnimationClip("spin", 12f, ClipWrap.Loop);
+        clip.Track(TrackProperty.Rotation).Key(0f, 0f).Key(12f, -360f);
+        animator.AddClip(clip);
+        animator.DefaultClip = "spin";
+        animator.PlayOnEnable = true;
+    }
+}

@@ -1,0 +1,203 @@
+using System.Collections;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Ui.Rewards;
+
+/// <summary>The piggy bank's filling, popup and breaking.</summary>
+public sealed partial class PiggyBankProgress
+{
+    private readonly WaitForSeconds _dropWait = new(0.5f);
+    private readonly WaitForSeconds _closeWait = new(2f);
+
+    /// <summary>The bar: opens the popup and shows the amount there.</summary>
+    public void PiggyBankOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        OpenOrClose(PopupType.PiggyBank, open: true);
+        _progressPopup.FillAmount = _goldAccumulated / (float)GameConstant.FULL_PIGGY_BANK;
+        var label = _progressPopup.GetComponentInChildren<Text>(true);
+        if (label != null)
+        {
+            label.Value = PiggyBankMath.PopupLabel(_goldAccumulated);
+        }
+
+        if (isFull)
+        {
+            _btnClose.GameObject.SetActive(false);
+            StartCoroutine(ShowCloseLater());
+            return;
+        }
+
+        _btnOpen.Interactable = false;
+        if (_imgDisable != null && _btnOpen.GetComponent<Image>() is { } face)
+        {
+            face.Sprite = _imgDisable;
+        }
+
+        _btnOpen.GetComponent<ClipAnimator>()?.Stop();
+        _btnOpen.Transform.Find("icon")?.GameObject.SetActive(false);
+        if (_btnOpen.GetComponentInChildren<Text>(true) is { } text)
+        {
+            // Without the icon the label takes the whole button.
+            text.Transform.Stretch();
+        }
+
+        _btnClose.GameObject.SetActive(true);
+        if (_imgPigNormal != null)
+        {
+            _pigPopup.Sprite = _imgPigNormal;
+            _pigPopup.SetNativeSize();
+        }
+    }
+
+    /// <summary>The open button: breaks the pig after a rewarded ad (at once in the editor).</summary>
+    public void OpenPigOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (Application.IsDevelopmentEditor)
+        {
+            GameController.OpenPiggyBank();
+        }
+        else
+        {
+            RewardServices.Current.ShowVideoReward(GameConstant.ADS_OPEN_PIGGY_BANK, null);
+        }
+
+        TrackingManager.OpenPiggyBank();
+    }
+
+    /// <summary>Closes the popup.</summary>
+    public void CloseOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        OpenOrClose(PopupType.PiggyBank, open: false);
+    }
+
+    private void AccumulateGold()
+    {
+        _textGoldAccumulated.Value = PiggyBankMath.Label(_goldAccumulated);
+        _progress.FillAmount = 0f;
+        UiTweens.Fill(_progress, _value, 1f);
+        if (MainModel.piggyBankGold < GameConstant.FULL_PIGGY_BANK)
+        {
+            StartCoroutine(DropCoins());
+        }
+        else
+        {
+            ShowFull();
+        }
+    }
+
+    private IEnumerator DropCoins()
+    {
+        for (var i = 0; i < DROP_COINS; i++)
+        {
+            var coin = _objectGoldAccumulated.Spawn(Transform);
+            if (coin != null)
+            {
+                coin.Transform.TweenMove(_objectGoldAccumulatedEndPosition.Position, 0.5f);
+                coin.Transform.TweenScale(0.3f, 0.5f).OnComplete(() => CoinIn(coin));
+            }
+
+            yield return _dropWait;
+        }
+
+        LabelHolder.SetActive(true);
+        if (isFull)
+        {
+            ShowFull();
+        }
+    }
+
+    private void CoinIn(GameObject coin)
+    {
+        coin.SetActive(false);
+        GameObject.Destroy(coin);
+        if (_pig?.Rig == null)
+        {
+            return;
+        }
+
+        _pig.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_VIBRATE, false);
+        _pig.AddAnimation(0, GameConstant.ANIM_PIGGY_BANK_IDLE, true);
+    }
+
+    private IEnumerator ShowCloseLater()
+    {
+        yield return _closeWait;
+        _btnClose.GameObject.SetActive(true);
+    }
+
+    private void OpenPiggyBank()
+    {
+        OpenOrClose(PopupType.PiggyBank, open: false);
+        if (_pig?.Rig == null)
+        {
+            Break();
+            return;
+        }
+
+        _pig.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_BROKEN, false);
+    }
+
+    private void OnAnimationComplete(FigureTrackEntry entry)
+    {
+        if (entry.Animation.Name == GameConstant.ANIM_PIGGY_BANK_BROKEN)
+        {
+            Break();
+        }
+    }
+
+    private void Break()
+    {
+        _effectOpenPig?.SetActive(true);
+        _pig?.GameObject.SetActive(false);
+        LabelHolder.SetActive(false);
+        _goldAccumulated = 0;
+        _textGoldAccumulated.Value = "0";
+        _value = 0f;
+        _progress.KillTweens();
+        _progress.FillAmount = 0f;
+        _iconNoti.SetActive(false);
+        _pig?.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_IDLE, true);
+        GameController.UpdatePiggyBank(0);
+        MainModel.GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
+        payoutFlight = new RewardFlight(this, _objectGold, _canvas, _totalGoldPosition, PAYOUT_COINS, _textTotalGold)
+        {
+            FinalTotal = MainModel.totalGold,
+            CountDuration = 1.5f,
+        };
+        if (IsActiveAndEnabled)
+        {
+            StartCoroutine(payoutFlight.Scattered(Tweens.System.Random));
+        }
+
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_VICTORY);
+    }
+
+    private void OpenOrClose(PopupType type, bool open)
+    {
+        if (_inHome)
+        {
+            if (open)
+            {
+                MainController.OpenPopup(type);
+            }
+            else
+            {
+                MainController.ClosePopup(type);
+            }
+        }
+        else if (open)
+        {
+            GameController.OpenPopup(type);
+        }
+        else
+        {
+            GameController.ClosePopup(type);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Ui.Rewards;
+
+/// <summary>Leaving a reward screen: the overlay catches input and fades to opaque, then the next step runs.</summary>
+public static class ScreenLeave
+{
+    /// <summary>Fades <paramref name="overlay"/> in over <paramref name="duration"/> (linear) and then runs <paramref name="done"/>.</summary>
+    public static void FadeOut(Image? overlay, float duration, Action done)
+    {
+        if (overlay == null)
+        {
+            Log.Warning("==========ScreenLeave: no fade overlay; leaving at once");
+            done();
+            return;
+        }
+
+        overlay.GameObject.SetActive(true);
+        overlay.Transform.SetAsLastSibling();
+        overlay.RaycastTarget = true;
+        UiTweens.Fade(overlay, 1f, duration).SetEase(Ease.Linear).OnComplete(done);
+    }
+}

@@ -1,0 +1,60 @@
+using PowerSpire.Game;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Ui.Rewards;
+
+/// <summary>The try-again popup after losing a premium or boss level: play it again, or go home.</summary>
+public sealed class TryAgainPopup : Component
+{
+    /// <summary>Play the level again.</summary>
+    public Button _btnReplay = null!;
+
+    /// <summary>Back to the home scene.</summary>
+    public Button _btnHome = null!;
+
+    /// <summary>Full-screen overlay faded in when going home.</summary>
+    public Image? _fading;
+
+    /// <summary>Seconds of the fade.</summary>
+    public float _fadeDuration = 1f;
+
+    private bool _leaving;
+
+    /// <summary>Closes the popup and replays the level.</summary>
+    public void ReplayOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (_leaving)
+        {
+            return;
+        }
+
+        _leaving = true;
+        GameController.ClosePopup(PopupType.TryAgain);
+        GameController.ReplayLevel();
+    }
+
+    /// <summary>Closes the popup, fades out and loads "Home".</summary>
+    public void HomeOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (_leaving)
+        {
+            return;
+        }
+
+        _leaving = true;
+        GameController.ClosePopup(PopupType.TryAgain);
+        ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_HOME));
+    }
+
+    /// <inheritdoc/>
+    protected override void Awake()
+    {
+        _btnReplay.OnClick.AddListener(ReplayOnClick);
+        _btnHome.OnClick.AddListener(HomeOnClick);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => _leaving = false;
+}
