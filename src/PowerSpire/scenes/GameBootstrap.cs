@@ -1,3 +1,4 @@
+using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
@@ -5,6 +6,7 @@ using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Services;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes;
 
@@ -14,8 +16,12 @@ public static class GameBootstrap
     /// <summary>The scene the game opens with.</summary>
     public const string FIRST_SCENE = GameConstant.SCENE_LOADING;
 
-    /// <summary>Registers the scenes "Loading", "Home" and "InGame" and the templates; with <paramref name="withRemoteConfig"/> the remote configuration object (which builds the level catalogue) is created too.</summary>
-    public static void Install(Engine engine, bool withRemoteConfig = true, int? startLevel = null)
+    /// <summary>
+    /// Registers the scenes "Loading", "Home" and "InGame" and the templates; with <paramref name="withServices"/> the
+    /// services that outlive scenes are created too (ads, audio, toasts, notifications, the enemy registry and the
+    /// remote configuration, which builds the level catalogue). <paramref name="startLevel"/> opens that level after loading.
+    /// </summary>
+    public static void Install(Engine engine, bool withServices = true, int? startLevel = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         GameRigs.RegisterSprites();
@@ -24,16 +30,27 @@ public static class GameBootstrap
         engine.Scenes.Register(GameConstant.SCENE_LOADING, () => LoadingSceneBuilder.Build(startLevel));
         engine.Scenes.Register(GameConstant.SCENE_HOME, () => HomeSceneBuilder.Build());
         engine.Scenes.Register(GameConstant.SCENE_GAME, () => GameSceneBuilder.Build());
-        if (withRemoteConfig && GameObject.FindObjectOfType<RemoteConfig>(includeInactive: true) == null)
+        if (withServices)
         {
-            new GameObject(nameof(RemoteConfig)).AddComponent<RemoteConfig>();
+            InstallServices();
         }
     }
 
     /// <summary>Installs everything and loads the first scene at once.</summary>
-    public static void Start(Engine engine, bool withRemoteConfig = true, int? startLevel = null)
+    public static void Start(Engine engine, bool withServices = true, int? startLevel = null)
     {
-        Install(engine, withRemoteConfig, startLevel);
+        Install(engine, withServices, startLevel);
         engine.Scenes.LoadSceneNow(FIRST_SCENE);
+    }
+
+    private static void InstallServices()
+    {
+        FlowServices.Current = new GameFlowServices();
+        _ = AdsManager.Instance;
+        _ = AudioManager.Instance;
+        _ = MessageManager.Instance;
+        _ = NotificationManager.Instance;
+        _ = EnemyPool.Instance;
+        RemoteConfig.Create();
     }
 }

@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
+using PowerSpire.Board;
 using PowerSpire.Scenes.Board;
+using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Common;
@@ -12,16 +15,6 @@ namespace PowerSpire.Scenes;
 /// <summary>Builds the level scene "InGame": the camera layer with the board, the top bar, the hand, the fade.</summary>
 public static class GameSceneBuilder
 {
-    /// <summary>Makes the board pieces under the layer "game" with the hero's tower at a position.</summary>
-    public static Func<RectTransform, Vector2, ILevelBoard> boardFactory { get; set; } = BoardOfTemplates;
-
-    /// <summary>The board made from the registered tower, hero's tower and hero templates.</summary>
-    public static ILevelBoard BoardOfTemplates(RectTransform game, Vector2 start)
-    {
-        var templates = Engine.Current.Templates;
-        return new BoardPieces(game, start, templates.Get(TowerTemplates.HERO_TOWER)!, templates.Get(TowerTemplates.TOWER)!, templates.Get(HeroTemplate.NAME)!);
-    }
-
     /// <summary>Builds the scene and returns its controller.</summary>
     public static GamePlayScene Build()
     {
@@ -30,21 +23,27 @@ public static class GameSceneBuilder
         var controllerObject = UiKit.Stretched("GamePlayScene", world.Transform);
         var dropArea = UiKit.Stretched("DropArea", controllerObject.Transform);
         UiKit.Picture(dropArea, null, Color.Clear, raycast: true);
-        dropArea.AddComponent<HeroDropArea>();
+        dropArea.AddComponent<LevelDropHandler>();
         var game = UiKit.Stretched("game", controllerObject.Transform);
-        var board = boardFactory(game.Transform, LevelLayout.StartTowerPhone);
+        var blueCastle = LevelBoardBuilder.BuildHeroTower(game.Transform, LevelLayout.StartTowerPhone);
 
         var boss = BuildBossPlaceholder(canvas.Transform);
         var ui = UiKit.Stretched("UI", canvas.Transform);
         var topBar = TopBarBuilder.Build(ui.Transform);
-        topBar.Root.AddComponent<HeroDropArea>();
+        topBar.Root.AddComponent<LevelDropHandler>();
         var keys = BuildKeys(topBar.KeySlot);
         var hand = BuildHand(ui.Transform);
         var fading = Fader.Build(ui.Transform);
+        var rewards = RewardScreens.BuildInGame(ui.Transform, fading, standalonePopups: false);
+        var popups = ui.AddComponent<PopupManager>();
+        popups._tryAgain = rewards.TryAgainPopupPanel;
+        popups._piggyBank = rewards.Win.PiggyBankPopup;
+        popups._freeSkin = rewards.Win.FreeSkinPopup;
+        fading.Transform.SetAsLastSibling();
 
         var scene = controllerObject.AddComponent<GamePlayScene>();
-        scene._board = board;
-        scene._blueCastles.Add(board.startTower);
+        scene.objectCastle = Engine.Current.Templates.Get(TowerTemplates.TOWER);
+        scene._blueCastles.Add(blueCastle);
         scene._background = world.Transform;
         scene._textLevelIndex = topBar.Title;
         scene._fading = fading;
@@ -56,18 +55,21 @@ public static class GameSceneBuilder
         scene._castleProcess = topBar.Marks;
         scene._handTutorial = hand;
         scene._gameBoss = boss;
+        scene._screenWin = rewards.Win.Screen.GameObject;
+        scene._screenLose = rewards.Lose.GameObject;
         topBar.Home.OnClick.AddListener(scene.HomeOnClick);
         topBar.Replay.OnClick.AddListener(scene.ReplayOnClick);
         topBar.Skip.OnClick.AddListener(scene.SkipLevelOnClick);
         return scene;
     }
 
-    private static KeyCountKeys BuildKeys(RectTransform slot)
+    private static KeyCount BuildKeys(RectTransform slot)
     {
         var counter = Engine.Current.Templates.Get(KeyTemplates.KEY_COUNT)!.Instantiate(slot);
         counter.Transform.AnchoredPosition = new Vector2(0f, -45f);
-        counter.GetComponent<PowerSpire.Board.KeyCount>()!.Hide();
-        return counter.AddComponent<KeyCountKeys>();
+        var keys = counter.GetComponent<KeyCount>()!;
+        keys.Hide();
+        return keys;
     }
 
     private static HandTutorial BuildHand(RectTransform parent)

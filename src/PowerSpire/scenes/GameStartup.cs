@@ -21,6 +21,6 @@ public sealed class GameStartup : IGameStartup
         host.Paused += () => Application.NotifyPause(true);
         host.Resumed += () => Application.NotifyPause(false);
         host.Quitting += Application.NotifyQuit;
-        GameBootstrap.Start(engine, withRemoteConfig: true, options.Level);
+        GameBootstrap.Start(engine, withServices: true, options.Level);
     }
 }

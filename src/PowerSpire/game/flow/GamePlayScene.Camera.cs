@@ -1,3 +1,4 @@
+using PowerSpire.Board;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Game.Flow;
@@ -50,13 +51,14 @@ public sealed partial class GamePlayScene
         tower.OnLock();
         _blueCastles.Add(tower);
         tower.OnOccupied();
-        if (s_player != null)
+        var hero = s_player;
+        if (hero != null)
         {
-            s_player.blueCastle = tower;
+            hero.blueCastle = tower;
         }
 
         _redCastles.RemoveAt(0);
-        _board?.RemoveCastle();
+        EnemyPool.Instance.RemoveCastle();
         _castleProcess?.NextMilestone();
         if (_redCastles.Count == 0)
         {

@@ -16,9 +16,10 @@ public sealed partial class GamePlayScene
     private IEnumerator WinSequence()
     {
         _lockClickButton = true;
-        if (s_player != null && s_player.gameObject.ActiveInHierarchy)
+        var hero = s_player;
+        if (hero != null && hero.GameObject.ActiveInHierarchy)
         {
-            s_player.Win();
+            hero.Win();
         }
 
         yield return new WaitForSeconds(WIN_WAIT);
@@ -37,12 +38,6 @@ public sealed partial class GamePlayScene
 
         GameController.s_goldEarned = _goldEarned;
         MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
-        if (_screenWin == null)
-        {
-            GoToNextLevelWithoutWinScreen();
-            yield break;
-        }
-
         var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT;
         GameObject.SetActive(false);
         if (showTreasure)
@@ -51,7 +46,7 @@ public sealed partial class GamePlayScene
         }
         else
         {
-            _screenWin.SetActive(true);
+            _screenWin?.SetActive(true);
         }
     }
 
@@ -83,25 +78,5 @@ public sealed partial class GamePlayScene
             GameObject.SetActive(false);
             _screenLose.SetActive(true);
         }
-    }
-
-    // Stands in for the win screen while the scene has none: pay the record, unlock, play the next level.
-    private void GoToNextLevelWithoutWinScreen()
-    {
-        MainModel.GainMoney(_castleModeConfig.gold + _goldEarned, _castleModeConfig.diamond);
-        if (MainModel.level == _levelPlaying)
-        {
-            if (MainModel.isLevelBonus)
-            {
-                MainModel.PassLevelBonus();
-            }
-            else
-            {
-                GameController.UnlockNewLevel();
-            }
-        }
-
-        MainModel.SetLevelPlaying(_levelPlaying + 1);
-        LoadGameScene();
     }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using PowerSpire.Actors;
+using PowerSpire.Board;
 using PowerSpire.Platform;
 using PowerSpire.Services;
 
@@ -53,7 +56,7 @@ public sealed partial class GamePlayScene
 
     private void Initialise()
     {
-        s_player = _board?.FindHero();
+        s_player = GameObject.FindWithTag(GameConstant.TAG_PLAYER)?.GetComponent<BluePlayer>();
         s_lockInput = true;
         _redCastles.Clear();
         _scrollDistance = 0f;
@@ -66,23 +69,33 @@ public sealed partial class GamePlayScene
 
     private void BuildBoard()
     {
-        _board?.InitPool();
+        EnemyPool.Instance.Init();
         _winType = string.IsNullOrEmpty(_castleModeConfig.goal) ? GameConstant.GOAL_KILL_ENEMIES : _castleModeConfig.goal;
-        s_player?.SetInfo(_castleModeConfig.player, _winType);
-        if (_board == null || _blueCastles.Count == 0)
+        var hero = s_player;
+        hero?.SetInfo(_castleModeConfig.player, _winType);
+        if (objectCastle == null || _blueCastles.Count == 0)
         {
-            Log.Error("===========GamePlayScene: the board or the starting tower is not set");
+            Log.Error("===========GamePlayScene: objectCastle or the starting tower is not set");
             return;
         }
 
         var position = _blueCastles[0].position;
         foreach (var castleConfig in _castleModeConfig.castles)
         {
-            var tower = _board.CreateTower(GameRoot);
+            var tower = objectCastle.Instantiate(GameRoot).GetComponent<Castle>();
+            if (tower == null)
+            {
+                Log.Error("===========GamePlayScene: objectCastle holds no Castle");
+                return;
+            }
+
+            // Towers stand on the board layer's lower-left corner.
+            tower.Transform.AnchorMin = Vector2.Zero;
+            tower.Transform.AnchorMax = Vector2.Zero;
             position.X += _castleSpace;
             tower.SetPosition(position);
             _redCastles.Add(tower);
-            _board.AddCastle(tower);
+            EnemyPool.Instance.AddCastle(tower);
             tower.OnBuild(castleConfig);
         }
 

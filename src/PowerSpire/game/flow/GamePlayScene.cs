@@ -1,7 +1,9 @@
 using System.Numerics;
+using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Level;
 using PowerSpire.Platform;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Game.Flow;
 
@@ -26,8 +28,12 @@ public sealed partial class GamePlayScene : Component
     /// <summary>Anchored x of the hero's starting tower on tablets.</summary>
     public const float TABLET_START_TOWER_X = 400f;
 
-    /// <summary>The hero of the current level.</summary>
-    public static ILevelHero? s_player;
+    /// <summary>The hero of the current level (the board reads the same field).</summary>
+    public static BluePlayer? s_player
+    {
+        get => BoardState.s_player;
+        set => BoardState.s_player = value;
+    }
 
     /// <summary>While true the hero ignores every drag and pointer input (the board reads the same flag).</summary>
     public static bool s_lockInput
@@ -37,10 +43,10 @@ public sealed partial class GamePlayScene : Component
     }
 
     /// <summary>The hero's towers; the starting one first, towers won appended.</summary>
-    public List<ILevelTower> _blueCastles = [];
+    public List<Castle> _blueCastles = [];
 
-    /// <summary>The board pieces: hero, tower template and enemy registry.</summary>
-    public ILevelBoard? _board;
+    /// <summary>Template of an enemy tower.</summary>
+    public Template? objectCastle;
 
     /// <summary>Distance between neighbouring towers on phones.</summary>
     public float _castleSpacePhone = 600f;
@@ -82,10 +88,10 @@ public sealed partial class GamePlayScene : Component
     public GameObject? _topMenu;
 
     /// <summary>The key counter.</summary>
-    public ILevelKeys? _keyCount;
+    public KeyCount? _keyCount;
 
     /// <summary>The tower progress marks.</summary>
-    public ITowerMarks? _castleProcess;
+    public CaslteMilestone? _castleProcess;
 
     /// <summary>The tutorial hand.</summary>
     public HandTutorial? _handTutorial;
@@ -93,7 +99,7 @@ public sealed partial class GamePlayScene : Component
     /// <summary>Root of the minigame, hidden at start.</summary>
     public GameObject? _gameBoss;
 
-    private readonly List<ILevelTower> _redCastles = [];
+    private readonly List<Castle> _redCastles = [];
     private int _levelPlaying;
     private CastleModeConfig _castleModeConfig = new();
     private float _scrollDistance;
@@ -111,7 +117,7 @@ public sealed partial class GamePlayScene : Component
     public string winType => _winType;
 
     /// <summary>Enemy towers still to win, current first.</summary>
-    public IReadOnlyList<ILevelTower> redCastles => _redCastles;
+    public IReadOnlyList<Castle> redCastles => _redCastles;
 
     /// <summary>Distance between the first two enemy towers; 0 with one.</summary>
     public float scrollDistance => _scrollDistance;
@@ -148,7 +154,7 @@ public sealed partial class GamePlayScene : Component
 
     private static IFlowServices Services => FlowServices.Current;
 
-    private ILevelTower? CurrentTower => _redCastles.Count > 0 ? _redCastles[0] : null;
+    private Castle? CurrentTower => _redCastles.Count > 0 ? _redCastles[0] : null;
 
     private static Vector2 WithX(Vector2 v, float x) => new(x, v.Y);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Board;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 
@@ -38,7 +39,7 @@ public sealed class HandTutorial : Component
     public Vector2 dropPosition { get; private set; }
 
     /// <summary>Starts the tutorial at the end of the camera preview; does nothing past the two tutorial levels.</summary>
-    public void StartTutorial(ILevelTower startTower, ILevelTower currentTower)
+    public void StartTutorial(Castle startTower, Castle currentTower)
     {
         ArgumentNullException.ThrowIfNull(startTower);
         ArgumentNullException.ThrowIfNull(currentTower);
@@ -50,7 +51,7 @@ public sealed class HandTutorial : Component
         GameObject.SetActive(true);
         _dropTargets.Clear();
         curDropIndex = 0;
-        startDragPosition = startTower.FloorCanvasPosition(0);
+        startDragPosition = FloorPosition(startTower, 0);
         dragPosition = startDragPosition;
         dropPosition = Vector2.Zero;
         Listen();
@@ -123,15 +124,28 @@ public sealed class HandTutorial : Component
         }
     }
 
-    private void AddTarget(ILevelTower tower, int floor)
+    /// <summary>Canvas position of the centre of a tower's floor (the tower itself when it has no such floor).</summary>
+    public static Vector2 FloorPosition(Castle tower, int floor)
     {
-        if (floor >= tower.floorCount)
+        ArgumentNullException.ThrowIfNull(tower);
+        if (floor < 0 || floor >= tower.floorNodes.Count)
+        {
+            return tower.Transform.Position;
+        }
+
+        var t = tower.floorNodes[floor].Transform;
+        return t.LocalToCanvas(t.Rect.Center);
+    }
+
+    private void AddTarget(Castle tower, int floor)
+    {
+        if (floor >= tower.floorNodes.Count)
         {
             Log.Warning($"===========HandTutorial: the tower has no floor {floor}");
             return;
         }
 
-        _dropTargets.Add(tower.FloorCanvasPosition(floor));
+        _dropTargets.Add(FloorPosition(tower, floor));
     }
 
     private void Listen()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Platform;
+using PowerSpire.Scenes.Rewards;
 
 namespace PowerSpire.Scenes.Common;
 
@@ -21,7 +22,8 @@ public static class TopBarBuilder
         // The bar takes drops so a hero let go over it goes back to his floor.
         bar.GetComponent<Image>()!.RaycastTarget = true;
         var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(560f, 110f));
-        var marks = UiKit.Node("CastleProcess", menu.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f)).AddComponent<TowerMarks>();
+        var marksSlot = UiKit.Node("CastleProcess", menu.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f));
+        var marks = CastleMilestoneBuilder.Build(marksSlot.Transform, Vector2.Zero);
 
         // The buttons work before the bar shows, so they sit beside it rather than in it.
         var buttons = TopStrip("Buttons", area.Transform, HEIGHT - 16f, -24f, -8f);

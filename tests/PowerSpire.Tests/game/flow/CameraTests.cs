@@ -34,8 +34,8 @@ public class CameraTests
         FlowRig.NormalLevels(3, 3);
         var scene = rig.PlayLevel(2);
         rig.UntilPlayable();
-        var first = (CastleTower)scene.redCastles[0];
-        var second = (CastleTower)scene.redCastles[1];
+        var first = scene.redCastles[0];
+        var second = scene.redCastles[1];
 
         GameController.WinCastle();
         Assert.True(GamePlayScene.s_lockInput);
@@ -43,12 +43,12 @@ public class CameraTests
 
         Assert.InRange(frames, 59, 62);
         Assert.Equal(-600f, scene._background!.AnchoredPosition.X, 0.01f);
-        Assert.DoesNotContain(first.castle.floorNodes, f => f.isEnabled);
+        Assert.DoesNotContain(first.floorNodes, f => f.isEnabled);
         Assert.Same(first, GamePlayScene.s_player!.blueCastle);
         Assert.Same(second, scene.redCastles[0]);
-        Assert.Contains(second.castle.floorNodes, f => f.isEnabled);
+        Assert.Contains(second.floorNodes, f => f.isEnabled);
         Assert.Equal(2, scene._blueCastles.Count);
-        Assert.Equal(1, ((PowerSpire.Scenes.Common.TowerMarks)scene._castleProcess!).litCount);
+        Assert.Equal(1, scene._castleProcess!.value);
     }
 
     [Fact]

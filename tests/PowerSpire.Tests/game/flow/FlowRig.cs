@@ -39,7 +39,7 @@ internal sealed class FlowRig
         Tweens.Install(engine);
         FlowServices.Current = rig.Services;
         GamePlayScene.s_lockInput = false;
-        GameBootstrap.Install(engine, withRemoteConfig: false);
+        GameBootstrap.Install(engine, withServices: false);
         return rig;
     }
 

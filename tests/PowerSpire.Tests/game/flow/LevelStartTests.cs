@@ -19,7 +19,7 @@ public class LevelStartTests
         Assert.Equal("Level 12 - Kill enemies", scene._textLevelIndex!.Value);
         Assert.True(GamePlayScene.s_lockInput);
         Assert.True(Log.Contains("TRACKING: Start level 12"));
-        Assert.Equal(10, Assert.IsType<BluePlayerHero>(GamePlayScene.s_player).player.health);
+        Assert.Equal(10, GamePlayScene.s_player!.health);
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public class LevelStartTests
         }
 
         Assert.Equal(towers >= 2 ? space : 0f, scene.scrollDistance);
-        var locked = scene.redCastles.Select(t => !((CastleTower)t).castle.floorNodes.Any(f => f.isEnabled)).ToArray();
+        var locked = scene.redCastles.Select(t => !t.floorNodes.Any(f => f.isEnabled)).ToArray();
         Assert.False(locked[0]);
         Assert.All(locked.Skip(1), Assert.True);
     }
