@@ -1,3 +1,4 @@
+using PowerSpire.Level.Design;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
 using PowerSpire.Startup;
@@ -8,7 +9,11 @@ namespace PowerSpire.Scenes;
 public sealed class GameStartup : IGameStartup
 {
     /// <inheritdoc/>
-    public IReadOnlyList<GameCommand> Commands { get; init; } = [];
+    public IReadOnlyList<GameCommand> Commands { get; init; } =
+    [
+        new("check-levels", "Checks every shipped level with both solvers.", (_, args) => LevelCheckCommand.Run([.. args], Console.Out)),
+        new("generate-levels", "Writes the level files from the designer's recipes.", (_, args) => LevelGenerateCommand.Run([.. args], Console.Out)),
+    ];
 
     /// <inheritdoc/>
     public void Start(Engine engine, IAppHost host, GameOptions options)

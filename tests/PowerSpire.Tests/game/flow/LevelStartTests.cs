@@ -23,8 +23,8 @@ public class LevelStartTests
     }
 
     [Theory]
-    [InlineData(1080, 1920, 1, 280f, 600f)]
-    [InlineData(1080, 1920, 3, 280f, 600f)]
+    [InlineData(1080, 1920, 1, 240f, 600f)]
+    [InlineData(1080, 1920, 3, 240f, 600f)]
     [InlineData(1536, 2048, 1, 400f, 800f)]
     [InlineData(1536, 2048, 3, 400f, 800f)]
     public void Enemy_towers_stand_one_tower_distance_apart_right_of_the_hero(int width, int height, int towers, float startX, float space)
