@@ -54,10 +54,17 @@ public class ObjectKey : MapObject
         _anim?.Stop();
         (_layer ?? Transform).SortingOrder = GameConstant.SORT_ORDER_KEY;
         var picture = _image?.Transform;
-        if (floor == null || picture == null)
+        if (floor == null)
         {
             // Nowhere to fly: the key shows its pop where it stands and goes.
             PopAndVanish(picture, Hide);
+            return;
+        }
+
+        if (picture == null)
+        {
+            floor.Unlock();
+            Hide();
             return;
         }
 

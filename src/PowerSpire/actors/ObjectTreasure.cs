@@ -77,7 +77,15 @@ public class ObjectTreasure : MapObject
         ShowLabel(true);
         if (MainModel.soundState == 1)
         {
-            _audio?.Play();
+            // A chest made without its own source rings the shared coin sound instead.
+            if (_audio != null)
+            {
+                _audio.Play();
+            }
+            else
+            {
+                ActorSounds.Play(GameConstant.AUDIO_COLLECT_COIN);
+            }
         }
 
         if (MainModel.vibraState == 1)

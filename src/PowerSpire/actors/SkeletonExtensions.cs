@@ -1,4 +1,3 @@
-using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Actors;
@@ -13,16 +12,12 @@ public static class SkeletonExtensions
     public static bool SetMixSkin(this SkeletonFigure figure, string skinName, string weapon)
     {
         ArgumentNullException.ThrowIfNull(figure);
-        var rig = figure.Rig;
-        var look = rig?.FindSkin(skinName);
-        var blade = rig?.FindSkin(weapon);
-        if (look == null || blade == null)
+        // The rig keeps each combination it made, so changing weapons again costs nothing.
+        if (!figure.SetCombinedSkin(skinName, weapon, MIX_SKIN_NAME))
         {
-            Log.Error($"===========SkeletonExtensions: skin not found: {(look == null ? skinName : weapon)}");
             return false;
         }
 
-        figure.SetSkin(FigureSkin.Combine(MIX_SKIN_NAME, look, blade));
         figure.SetSlotsToSetupPose();
         figure.Apply();
         return true;

@@ -76,6 +76,15 @@ internal sealed class BoardFixture : IDisposable
         Frames(settle);
     }
 
+    /// <summary>Steps until the hero can be dragged again (camera moves done, hero idle), at most some frames.</summary>
+    public void WaitUntilReady(int maxFrames = 300)
+    {
+        for (var i = 0; i < maxFrames && (BoardState.s_lockInput || Player.state != BluePlayer.State.Idle); i++)
+        {
+            Engine.Step(Frame);
+        }
+    }
+
     public void Dispose()
     {
         GameController.onWinCastle -= CountWinCastle;

@@ -23,6 +23,9 @@ public sealed class BoardLevelFlow : Component
     /// <summary>The hero.</summary>
     public BluePlayer? player;
 
+    /// <summary>The key counter shown when a special key is claimed.</summary>
+    public KeyCount? keyCount;
+
     /// <summary>Towers conquered so far.</summary>
     public int conquered { get; private set; }
 
@@ -35,6 +38,7 @@ public sealed class BoardLevelFlow : Component
         GameController.onWinCastle += OnWinCastle;
         GameController.onShowStroke += OnShowStroke;
         GameController.onHideStroke += OnHideStroke;
+        GameController.onClaimKeySpecial += OnClaimKeySpecial;
     }
 
     /// <inheritdoc/>
@@ -43,6 +47,7 @@ public sealed class BoardLevelFlow : Component
         GameController.onWinCastle -= OnWinCastle;
         GameController.onShowStroke -= OnShowStroke;
         GameController.onHideStroke -= OnHideStroke;
+        GameController.onClaimKeySpecial -= OnClaimKeySpecial;
     }
 
     private static Castle? Current => EnemyPool.Instance.redCastles.Count > 0 ? EnemyPool.Instance.redCastles[0] : null;
@@ -50,6 +55,8 @@ public sealed class BoardLevelFlow : Component
     private void OnShowStroke() => Current?.ShowStroke();
 
     private void OnHideStroke() => Current?.HideStroke();
+
+    private void OnClaimKeySpecial() => keyCount?.Show();
 
     private void OnWinCastle()
     {

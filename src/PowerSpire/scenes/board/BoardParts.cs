@@ -34,9 +34,11 @@ public static class BoardParts
     }
 
     /// <summary>A large bold number label with a dark outline.</summary>
-    public static Text Number(RectTransform? parent, string name, Vector2 position, float fontSize, Color color)
+    public static Text Number(RectTransform? parent, string name, Vector2 position, float fontSize, Color color, float width = 0f)
     {
-        var text = Child(parent, name, new Vector2(fontSize * 5f, fontSize * 1.3f), position).AddComponent<Text>();
+        // Labels of neighbouring slots shrink to their slot's width rather than overlap.
+        var size = new Vector2(width > 0f ? width : fontSize * 5f, fontSize * 1.3f);
+        var text = Child(parent, name, size, position).AddComponent<Text>();
         text.FontSize = fontSize;
         text.Color = color;
         text.OutlineColor = BoardPalette.Ink;
@@ -56,17 +58,16 @@ public static class BoardParts
         return image.GameObject;
     }
 
-    /// <summary>A figure whose feet stand at a place of the parent.</summary>
-    public static SkeletonFigure Figure(RectTransform? parent, Rig rig, string? skin, string animation, Vector2 feet, float scale, bool faceLeft)
+    /// <summary>Stands a figure with its feet at a place of its parent, at a scale on top of its own.</summary>
+    public static SkeletonFigure Stand(SkeletonFigure figure, Vector2 feet, float scale)
     {
-        var figure = SkeletonFigure.Create(parent, rig, skin, animation, true, "Figure");
+        ArgumentNullException.ThrowIfNull(figure);
         var t = figure.Transform;
         t.AnchorMin = BottomCenter;
         t.AnchorMax = BottomCenter;
         t.AnchoredPosition = feet;
-        t.SizeDelta *= scale;
-        figure.Scale = scale;
-        figure.FlipX = faceLeft;
+        t.SizeDelta *= scale * figure.Scale;
+        figure.Scale *= scale;
         return figure;
     }
 

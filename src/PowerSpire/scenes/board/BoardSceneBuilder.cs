@@ -20,7 +20,7 @@ public static class BoardSceneBuilder
     public const float GroundY = 320f;
 
     /// <summary>Where the hero's tower stands.</summary>
-    public const float BlueCastleX = 280f;
+    public const float BlueCastleX = 260f;
 
     /// <summary>Sky colour at the top.</summary>
     public static readonly Color SkyTop = Color.FromHex("#7ec8ff");
@@ -28,8 +28,11 @@ public static class BoardSceneBuilder
     /// <summary>Sky colour at the horizon.</summary>
     public static readonly Color SkyBottom = Color.FromHex("#d9f1ff");
 
-    /// <summary>Builds the view of a level record; the board templates are registered first if needed.</summary>
-    public static BoardView Build(CastleModeConfig level)
+    /// <summary>Distance between towers on tablets.</summary>
+    public const float CastleSpaceTablet = 800f;
+
+    /// <summary>Builds the view of a level record, towers <paramref name="castleSpace"/> apart; the board templates are registered first if needed.</summary>
+    public static BoardView Build(CastleModeConfig level, float castleSpace = CastleSpacePhone)
     {
         ArgumentNullException.ThrowIfNull(level);
         var engine = Engine.Current;
@@ -52,7 +55,7 @@ public static class BoardSceneBuilder
         camera.AnchorMax = Vector2.Zero;
         camera.Pivot = Vector2.Zero;
         camera.SizeDelta = canvas;
-        var width = BlueCastleX + (CastleSpacePhone * (level.castles.Count + 2));
+        var width = BlueCastleX + (castleSpace * (level.castles.Count + 2));
         var ground = BoardParts.Picture(camera, "ground", UiSprites.GradientRect(Color.FromHex("#4caf50"), Color.FromHex("#8bd86a")), new Vector2(width + 2000f, GroundY), new Vector2(0f, 0f), Vector2.Zero);
         Place(ground.Transform, new Vector2(-1000f, 0f));
 
@@ -74,7 +77,7 @@ public static class BoardSceneBuilder
         for (var i = 0; i < level.castles.Count; i++)
         {
             var castle = engine.Templates.Get(TowerTemplates.TOWER)!.Instantiate(camera).GetComponent<Castle>()!;
-            Place(castle.Transform, new Vector2(BlueCastleX + (CastleSpacePhone * (i + 1)), GroundY));
+            Place(castle.Transform, new Vector2(BlueCastleX + (castleSpace * (i + 1)), GroundY));
             castles.Add(castle);
             EnemyPool.Instance.AddCastle(castle);
             castle.OnBuild(level.castles[i]);
@@ -93,6 +96,8 @@ public static class BoardSceneBuilder
         var flow = root.AddComponent<BoardLevelFlow>();
         flow.camera = camera;
         flow.player = player;
+        flow.keyCount = keyCount;
+        flow.castleSpace = castleSpace;
         return new BoardView { Root = root, Camera = camera, BlueCastle = blue, Castles = castles, Player = player, KeyCount = keyCount, Flow = flow };
     }
 
@@ -100,7 +105,7 @@ public static class BoardSceneBuilder
     public static BoardView BuildLevel(int levelIndex)
     {
         MainModel.SetLevelPlaying(levelIndex);
-        return Build(MainModel.levelPlayingConfig);
+        return Build(MainModel.levelPlayingConfig, MainModel.isTablet ? CastleSpaceTablet : CastleSpacePhone);
     }
 
     private static void Place(RectTransform t, Vector2 position)

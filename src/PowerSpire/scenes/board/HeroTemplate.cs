@@ -21,7 +21,7 @@ public static class HeroTemplate
         var feet = new Vector2(0f, -BluePlayer.SlotStandPosition.Y);
         var player = root.AddComponent<BluePlayer>();
         player._effectBoost = BoardParts.Effect(root.Transform, "boost", ObjectArt.Glow(BoardPalette.GoodNumber), 190f, feet + new Vector2(0f, 60f));
-        player._skeletonGraphic = BoardParts.Figure(root.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, feet, TargetTemplates.MinionScale, faceLeft: false);
+        player._skeletonGraphic = BoardParts.Stand(FigureFactory.Hero(root.Transform), feet, TargetTemplates.MinionScale);
         player._effectBlood = BoardParts.Effect(root.Transform, "blood", ObjectArt.Splat(), 110f, feet + new Vector2(0f, 60f));
         player._effectWin = BoardParts.Effect(root.Transform, "win", ObjectArt.Star(BoardPalette.Gold), 220f, feet + new Vector2(0f, 70f), loop: true);
         player._hitArea = BoardParts.Picture(root.Transform, "hit", null, new Vector2(120f, 170f), feet + new Vector2(0f, 80f), raycast: true);

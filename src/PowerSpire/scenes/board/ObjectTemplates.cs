@@ -11,6 +11,12 @@ public static class ObjectTemplates
     /// <summary>Where an object's picture stands (its centre) above the slot's floor line.</summary>
     public static readonly Vector2 PicturePlace = new(0f, 58f);
 
+    /// <summary>How much larger a weapon lies in a slot than the hero holds it.</summary>
+    public const float WeaponScale = 1.7f;
+
+    /// <summary>Width a target's label may take: the distance between two slots.</summary>
+    public const float LabelWidth = 92f;
+
     /// <summary>Where an object's label stands.</summary>
     public static readonly Vector2 LabelPlace = new(0f, 142f);
 
@@ -22,7 +28,7 @@ public static class ObjectTemplates
         var item = root.AddComponent<T>();
         var glow = BoardParts.Effect(root.Transform, "effect", ObjectArt.Glow(labelColor), 150f, PicturePlace);
         var image = BoardParts.Picture(root.Transform, "picture", picture, ObjectArt.Size, PicturePlace);
-        item._textPoint = BoardParts.Number(root.Transform, "point", LabelPlace, 48f, labelColor);
+        item._textPoint = BoardParts.Number(root.Transform, "point", LabelPlace, 48f, labelColor, LabelWidth);
         switch (item)
         {
             case ObjectPlus plus:
@@ -43,10 +49,11 @@ public static class ObjectTemplates
     {
         var root = Build<ObjectWeapon>(parent, name, SpriteLibrary.Load(WeaponSprites.PathOf(ObjectWeapon.DEFAULT_WEAPON)), BoardPalette.GoodNumber);
         var weapon = root.GetComponent<ObjectWeapon>()!;
-        weapon._image!.Transform.SizeDelta = WeaponSprites.Size;
+        // Weapon pictures are painted at figure resolution; the holder brings their native size to the board's.
+        weapon._image!.SetNativeSize();
         weapon._image.Transform.LocalRotation = -30f;
         var holder = BoardParts.Child(root.Transform, "holder", WeaponSprites.Size, PicturePlace);
-        holder.Transform.LocalScale = new Vector2(1.7f);
+        holder.Transform.LocalScale = new Vector2(WeaponScale / FigureParts.PixelsPerUnit);
         weapon._image.Transform.SetParent(holder.Transform);
         weapon._image.Transform.AnchoredPosition = Vector2.Zero;
         weapon._image.Transform.AnchorMin = new Vector2(0.5f);
@@ -71,7 +78,7 @@ public static class ObjectTemplates
     {
         var root = BoardParts.Child(parent, "ObjectTreasure", TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
         var chest = root.AddComponent<ObjectTreasure>();
-        chest._skeleton = BoardParts.Figure(root.Transform, GameRigs.Chest, null, "idle", Vector2.Zero, 1f, faceLeft: false);
+        chest._skeleton = BoardParts.Stand(FigureFactory.Prop(root.Transform, GameRigs.Chest), Vector2.Zero, 1f);
         chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 90f), 52f, BoardPalette.Gold);
         chest._textPoint.GameObject.SetActive(false);
         return root;

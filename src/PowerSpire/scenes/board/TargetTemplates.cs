@@ -25,16 +25,14 @@ public static class TargetTemplates
         var word = boss ? "boss-" : "enemy-";
         var digit = kind.ToString(CultureInfo.InvariantCulture);
         var root = BoardParts.Child(parent, (boss ? "Boss-" : "Minion-") + digit, TargetSize, Vector2.Zero, BoardParts.BottomCenter);
-        var scale = boss ? MinionScale * GameRigs.BossScale : MinionScale;
-        var figure = BoardParts.Figure(root.Transform, GameRigs.Enemy, word + digit, GameConstant.ANIM_ENEMY_IDLE, Vector2.Zero, scale, faceLeft: true);
-        var weapon = kind == 1 ? "sword" : boss && kind == 4 ? "laser" : "gun";
-        figure.SetBaseSkin(weapon);
         var shielded = !boss && kind == SHIELD_MINION_KIND;
+        var figure = BoardParts.Stand(FigureFactory.Enemy(root.Transform, word + digit, shielded), Vector2.Zero, MinionScale);
+        var scale = figure.Scale;
         RedEnemy enemy = shielded ? root.AddComponent<MinionShield>() : root.AddComponent<RedEnemy>();
         enemy._skeletonGraphic = figure;
         enemy._effectBlood = BoardParts.Effect(root.Transform, "blood", ObjectArt.Splat(), 110f, new Vector2(0f, 60f));
         var head = 140f * scale;
-        enemy._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, head + 34f), 52f, BoardPalette.EnemyNumber);
+        enemy._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, head + 34f), 52f, BoardPalette.EnemyNumber, ObjectTemplates.LabelWidth);
         if (enemy is MinionShield withShield)
         {
             withShield._textShield = BoardParts.Number(root.Transform, "shield", new Vector2(-34f, 58f), 40f, Color.FromHex("#9fd3ff"));
@@ -49,7 +47,8 @@ public static class TargetTemplates
     {
         var root = BoardParts.Child(parent, "Ally", TargetSize, Vector2.Zero, BoardParts.BottomCenter);
         var ally = root.AddComponent<Ally>();
-        ally._skeleton = BoardParts.Figure(root.Transform, GameRigs.Ally, "villager", "tied", Vector2.Zero, MinionScale, faceLeft: true);
+        ally._skeleton = BoardParts.Stand(FigureFactory.Ally(root.Transform), Vector2.Zero, MinionScale);
+        ally._skeleton.FlipX = true;
         return root;
     }
 }

@@ -7,7 +7,7 @@ namespace PowerSpire.Scenes.Board;
 public static class TowerArt
 {
     /// <summary>Size of a floor.</summary>
-    public static readonly Vector2 FloorSize = new(440f, 200f);
+    public static readonly Vector2 FloorSize = new(390f, 200f);
 
     /// <summary>The tower body: a flat stone panel that stretches with the floors.</summary>
     public static Sprite Body(BoardPalette p) => BoardArt.Cached($"board/{p.Name}/body", new Vector2(64f, 64f),
@@ -44,7 +44,7 @@ public static class TowerArt
         BoardArt.OutlinedBox(c, new Rect(0f, 0f, w, h), 18f, p.Brick, 5f);
         for (var row = 0; row < 2; row++)
         {
-            for (var x = -1; x < 9; x++)
+            for (var x = -1; x < 8; x++)
             {
                 var bx = 8f + (x * 54f) + (row * 27f);
                 c.FillRoundedRect(new Rect(MathF.Max(8f, bx), h - 30f + (row * 12f) - 8f, 44f, 9f), 3f, p.Wall.Shade(1.12f));
@@ -53,7 +53,7 @@ public static class TowerArt
 
         c.FillRoundedRect(new Rect(16f, 16f, w - 32f, h - 52f), 12f, p.Room);
         c.FillRoundedRect(new Rect(16f, 16f, w - 32f, 20f), 8f, p.Room.Shade(0.82f));
-        foreach (var wx in new[] { 120f, 320f })
+        foreach (var wx in new[] { w * 0.28f, w * 0.72f })
         {
             c.FillRoundedRect(new Rect(wx - 22f, 86f, 44f, 56f), 20f, BoardPalette.Ink.WithAlpha(0.35f));
             c.FillRoundedRect(new Rect(wx - 16f, 90f, 32f, 46f), 16f, p.Wall.Shade(0.7f).WithAlpha(0.55f));

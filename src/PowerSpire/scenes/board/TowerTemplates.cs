@@ -18,7 +18,7 @@ public static class TowerTemplates
     public const string HERO_TOWER = "board/hero-tower";
 
     /// <summary>Width of a tower body.</summary>
-    public const float TowerWidth = 480f;
+    public const float TowerWidth = 420f;
 
     /// <summary>Gap between floors.</summary>
     public const float NodeSpace = 20f;
@@ -27,7 +27,7 @@ public static class TowerTemplates
     public static readonly Vector2 BottomFloorPosition = new(0f, NodeSpace + (TowerArt.FloorSize.Y / 2f));
 
     /// <summary>Slot x positions for positions 0 to 3 (0 is the hero's standing place at the left).</summary>
-    public static readonly float[] SlotX = [-160f, -55f, 50f, 155f];
+    public static readonly float[] SlotX = [-140f, -45f, 45f, 135f];
 
     /// <summary>Height of a slot's floor line above the floor's bottom.</summary>
     public const float SlotFloorY = 14f;
@@ -48,9 +48,9 @@ public static class TowerTemplates
             slot._textPointLayer = BoardLayers.Number;
         }
 
-        floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(185f, 150f)).Transform;
+        floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(160f, 150f)).Transform;
         floor._mapObjectData = new MapObjectData { keySpecial = Engine.Current.Templates.Get(KeyTemplates.KEY_SPECIAL) };
-        floor._lock = BoardParts.Figure(t, GameRigs.Lock, null, "idle", new Vector2(0f, 40f), 1.3f, faceLeft: false);
+        floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(0f, 30f), 2f);
         floor._lock.Transform.SortingOrder = BoardLayers.Lock;
         floor._lock.GameObject.SetActive(false);
         return room.GameObject;
@@ -84,10 +84,10 @@ public static class TowerTemplates
         castle.objectNode = Engine.Current.Templates.Get(FLOOR);
         castle.objectNodePosition = BottomFloorPosition;
         castle.lowestPosition = BottomFloorPosition;
-        castle.root = BoardParts.Picture(obj.Transform, "root", TowerArt.Root(palette), new Vector2(540f, 48f), new Vector2(0f, -14f));
+        castle.root = BoardParts.Picture(obj.Transform, "root", TowerArt.Root(palette), new Vector2(460f, 48f), new Vector2(0f, -14f));
         castle.inside = BoardParts.Picture(obj.Transform, "inside", TowerArt.Body(palette), new Vector2(TowerWidth, NodeSpace), Vector2.Zero, BoardParts.BottomCenter);
         castle.castleHeight = castle.inside.Transform;
-        var roof = BoardParts.Picture(castle.inside.Transform, "roof", TowerArt.Roof(palette), new Vector2(520f, 230f), new Vector2(0f, -16f), BoardParts.BottomCenter);
+        var roof = BoardParts.Picture(castle.inside.Transform, "roof", TowerArt.Roof(palette), new Vector2(440f, 195f), new Vector2(0f, -14f), BoardParts.BottomCenter);
         roof.Transform.AnchorMin = new Vector2(0.5f, 1f);
         roof.Transform.AnchorMax = new Vector2(0.5f, 1f);
         castle.roof = roof;
