@@ -32,7 +32,7 @@ public static class FreeSkinBuilder
         hero.Transform.AnchoredPosition = new Vector2(0f, -60f);
         hero.Transform.LocalScale = new Vector2(2.6f);
         freeSkin._skinSkeleton = hero;
-        RewardUi.Label(content, "info", new Vector2(0f, -160f), new Vector2(760f, 80f), "A new look, free for you!", 46f);
+        RewardUi.BodyLabel(content, "info", new Vector2(0f, -160f), new Vector2(760f, 80f), "A new look, free for you!", 46f);
         freeSkin._btnGet = RewardUi.Button(content, "btn-get", new Vector2(0f, -360f), new Vector2(520f, 140f), "GET IT", RewardPalette.Green);
         var icon = RewardUi.Picture(freeSkin._btnGet.Transform, "icon", new Vector2(-190f, 6f), new Vector2(72f, 56f), RewardArt.AdMark);
         icon.Transform.SetAsFirstSibling();

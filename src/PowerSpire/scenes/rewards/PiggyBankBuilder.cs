@@ -53,7 +53,7 @@ public static class PiggyBankBuilder
         piggy._pigPopup = RewardUi.Picture(content, "pig", new Vector2(0f, 180f), new Vector2(200f, 160f), RewardArt.PigPicture(true));
         piggy._pigPopup.Transform.LocalScale = new Vector2(1.8f);
         piggy._imgPigNormal = RewardArt.PigPicture(false);
-        RewardUi.Label(content, "info", new Vector2(0f, -40f), new Vector2(760f, 90f), "Fill the pig and break it for 2000 gold!", 44f);
+        RewardUi.BodyLabel(content, "info", new Vector2(0f, -40f), new Vector2(760f, 90f), "Fill the pig and break it for 2000 gold!", 44f);
         piggy._progressPopup = RewardUi.ProgressBar(content, "progress", new Vector2(0f, -150f), new Vector2(640f, 70f), RewardPalette.Pink);
         RewardUi.Label(piggy._progressPopup.Transform, "text", Vector2.Zero, new Vector2(600f, 56f), "0/2000", 44f);
         piggy._btnOpen = RewardUi.Button(content, "btn-open", new Vector2(0f, -340f), new Vector2(520f, 140f), "BREAK IT", RewardPalette.Green);

@@ -55,9 +55,9 @@ internal static class RewardArt
         PaintStar(c, new Vector2(22), 13f, 6f, RewardPalette.Highlight);
     });
 
-    public static Sprite ItemLow(Color fill) => Make("rewards/item-low/" + Hex(fill), new Vector2(44, 44), c => PaintItem(c, new Vector2(44, 44), fill));
+    public static Sprite ItemLow(Color fill) => Make("rewards/item-low/" + Hex(fill), new Vector2(54, 54), c => PaintItem(c, new Vector2(54, 54), fill));
 
-    public static Sprite ItemHigh(Color fill) => Make("rewards/item-high/" + Hex(fill), new Vector2(56, 72), c => PaintItem(c, new Vector2(56, 72), fill));
+    public static Sprite ItemHigh(Color fill) => Make("rewards/item-high/" + Hex(fill), new Vector2(64, 92), c => PaintItem(c, new Vector2(64, 92), fill));
 
     public static Sprite SkullIcon => Make("rewards/icon-hard", new Vector2(36), c =>
     {
@@ -179,12 +179,13 @@ internal static class RewardArt
         c.FillTriangle(new Vector2(28, 14), new Vector2(28, 42), new Vector2(50, 28), Color.White);
     }
 
+    // Points up: the tip at the top touches the cells above it.
     private static void PaintArrow(IShapeCanvas c)
     {
-        c.FillTriangle(new Vector2(2, 40), new Vector2(62, 40), new Vector2(32, 2), RewardPalette.Ink);
-        c.FillTriangle(new Vector2(8, 38), new Vector2(56, 38), new Vector2(32, 8), RewardPalette.Highlight);
-        c.FillRoundedRect(new Rect(22, 36, 20, 58), 8f, RewardPalette.Ink);
-        c.FillRoundedRect(new Rect(26, 38, 12, 52), 5f, RewardPalette.Highlight);
+        c.FillTriangle(new Vector2(2, 56), new Vector2(62, 56), new Vector2(32, 94), RewardPalette.Ink);
+        c.FillTriangle(new Vector2(8, 58), new Vector2(56, 58), new Vector2(32, 88), RewardPalette.Highlight);
+        c.FillRoundedRect(new Rect(22, 2, 20, 58), 8f, RewardPalette.Ink);
+        c.FillRoundedRect(new Rect(26, 6, 12, 52), 5f, RewardPalette.Highlight);
     }
 
     private static void PaintItem(IShapeCanvas c, Vector2 size, Color fill)

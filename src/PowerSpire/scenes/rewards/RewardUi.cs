@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Rewards;
 
@@ -117,4 +118,12 @@ internal static class RewardUi
 
     /// <summary>A full-screen black overlay, transparent and letting the pointer through until a screen fades out.</summary>
     public static Image Fading(RectTransform parent) => Cover(parent, "fading", Color.Black.WithAlpha(0f), raycast: false);
+
+    /// <summary>A plain body text of a popup, in the popups' ink colour.</summary>
+    public static Text BodyLabel(RectTransform parent, string name, Vector2 position, Vector2 size, string value, float fontSize)
+    {
+        var text = Label(parent, name, position, size, value, fontSize, PopupStyle.BodyText);
+        text.OutlineWidth = 0f;
+        return text;
+    }
 }

@@ -14,8 +14,8 @@ public static class TryAgainBuilder
         // Built as one batch so the components wake with their references set.
         using var batch = Engine.Current.BeginConstruction();
         var content = RewardPopupPanel.Build(parent, PopupType.TryAgain, "TRY AGAIN?", new Vector2(900f, 760f), standalonePopup, out popup);
-        RewardUi.Label(content, "info", new Vector2(0f, 140f), new Vector2(760f, 90f), "So close! This tower is tough.", 50f);
-        RewardUi.Label(content, "info-2", new Vector2(0f, 50f), new Vector2(760f, 70f), "Give it another go?", 42f, RewardPalette.Highlight);
+        RewardUi.BodyLabel(content, "info", new Vector2(0f, 140f), new Vector2(760f, 90f), "So close! This tower is tough.", 50f);
+        RewardUi.BodyLabel(content, "info-2", new Vector2(0f, 50f), new Vector2(760f, 70f), "Give it another go?", 42f);
         var tryAgain = popup.AddComponent<TryAgainPopup>();
         tryAgain._btnReplay = RewardUi.Button(content, "btn-replay", new Vector2(0f, -110f), new Vector2(560f, 140f), "PLAY AGAIN", RewardPalette.Green);
         RewardUi.Pulse(tryAgain._btnReplay.GameObject);

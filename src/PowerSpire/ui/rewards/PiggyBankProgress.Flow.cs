@@ -122,7 +122,9 @@ public sealed partial class PiggyBankProgress
         }
 
         _pig.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_VIBRATE, false);
-        _pig.AddAnimation(0, GameConstant.ANIM_PIGGY_BANK_IDLE, true);
+
+        // The last coin lands as the bank shows full: the pig then keeps glowing.
+        _pig.AddAnimation(0, _fullShown ? GameConstant.ANIM_PIGGY_BANK_FULL : GameConstant.ANIM_PIGGY_BANK_IDLE, true);
     }
 
     private IEnumerator ShowCloseLater()
@@ -162,6 +164,7 @@ public sealed partial class PiggyBankProgress
         _progress.KillTweens();
         _progress.FillAmount = 0f;
         _iconNoti.SetActive(false);
+        _fullShown = false;
         _pig?.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_IDLE, true);
         GameController.UpdatePiggyBank(0);
         MainModel.GainMoney(GameConstant.FULL_PIGGY_BANK, 0);

@@ -79,6 +79,7 @@ public sealed partial class PiggyBankProgress : Component
 
     private int _goldAccumulated;
     private float _value;
+    private bool _fullShown;
 
     /// <summary>Gold in the bank as shown.</summary>
     public int goldAccumulated => _goldAccumulated;
@@ -175,6 +176,7 @@ public sealed partial class PiggyBankProgress : Component
 
     private void ShowFull()
     {
+        _fullShown = true;
         LabelHolder.SetActive(true);
         _iconNoti.SetActive(true);
         _pig?.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_FULL, true);
