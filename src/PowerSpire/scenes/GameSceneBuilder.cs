@@ -34,11 +34,8 @@ public static class GameSceneBuilder
         var keys = BuildKeys(topBar.KeySlot);
         var hand = BuildHand(ui.Transform);
         var fading = Fader.Build(ui.Transform);
-        var rewards = RewardScreens.BuildInGame(ui.Transform, fading, standalonePopups: false);
         var popups = ui.AddComponent<PopupManager>();
-        popups._tryAgain = rewards.TryAgainPopupPanel;
-        popups._piggyBank = rewards.Win.PiggyBankPopup;
-        popups._freeSkin = rewards.Win.FreeSkinPopup;
+        var rewards = RewardScreens.BuildInGame(ui.Transform, fading, popups);
         fading.Transform.SetAsLastSibling();
 
         var scene = controllerObject.AddComponent<GamePlayScene>();
