@@ -6,6 +6,7 @@ using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes;
 
@@ -31,6 +32,9 @@ public static class HomeSceneBuilder
         BuildMoneyBox(canvas.Transform, scene);
         BuildHero(canvas.Transform, scene);
         BuildButtons(canvas.Transform, scene);
+        // The home popups (settings, level select, skins, challenges) are placed here as they are made.
+        var popups = canvas.AddComponent<PopupManager>();
+        scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
         return scene;
     }
