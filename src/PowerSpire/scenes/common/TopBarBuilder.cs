@@ -21,7 +21,7 @@ public static class TopBarBuilder
         UiKit.Panel(bar, UiPalette.Bar, 36f);
         // The bar takes drops so a hero let go over it goes back to his floor.
         bar.GetComponent<Image>()!.RaycastTarget = true;
-        var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(560f, 110f));
+        var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-60f, 0f), new Vector2(480f, 110f));
         var marksSlot = UiKit.Node("CastleProcess", menu.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f));
         var marks = CastleMilestoneBuilder.Build(marksSlot.Transform, Vector2.Zero);
 
