@@ -13,11 +13,13 @@ public static class LevelMilestoneBuilder
     {
         // Built as one batch so the components wake with their references set.
         using var batch = Engine.Current.BeginConstruction();
-        var strip = RewardUi.Picture(parent, "level-milestones", position, new Vector2(860f, 170f), RewardArt.InnerPanel);
+        // The size later stretches take, from the start, so the strip keeps one shape.
+        var strip = RewardUi.Picture(parent, "level-milestones", position, new Vector2(756f, 259f), RewardArt.InnerPanel);
         var milestone = strip.GameObject.AddComponent<LevelMilestone>();
-        milestone._imgBg1 = RewardUi.Picture(strip.Transform, "bg-1", new Vector2(-355f, 0f), new Vector2(120f, 80f), null);
-        milestone._imgBg2 = RewardUi.Picture(strip.Transform, "bg-2", new Vector2(355f, 0f), new Vector2(120f, 80f), null);
-        var layout = RewardUi.Box(strip.Transform, "layout", Vector2.Zero, new Vector2(560f, 120f));
+        milestone._imgBg1 = RewardUi.Picture(strip.Transform, "bg-1", new Vector2(-290f, 58f), new Vector2(130f, 90f), null);
+        milestone._imgBg2 = RewardUi.Picture(strip.Transform, "bg-2", new Vector2(290f, 58f), new Vector2(130f, 90f), null);
+        RewardUi.Label(strip.Transform, "title", new Vector2(0f, 58f), new Vector2(400f, 60f), "NEXT WORLD", 44f, RewardPalette.Highlight);
+        var layout = RewardUi.Box(strip.Transform, "layout", new Vector2(0f, -52f), new Vector2(700f, 110f));
         var row = layout.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 6f;
         row.ChildAlignment = LayoutAlignment.MiddleCenter;

@@ -42,7 +42,7 @@ internal sealed class ScreenFrame
         frame.Title = RewardUi.Label(band.Transform, "text-level", new Vector2(0f, 30f), new Vector2(640f, 80f), "Level 1", 72f);
         RewardUi.Label(band.Transform, "subtitle", new Vector2(0f, -36f), new Vector2(600f, 56f), subtitle, 48f, RewardPalette.Highlight);
         frame.Hero = SkeletonFigure.Create(root.Transform, GameRigs.Hero, null, "idle", name: "character");
-        frame.Hero.Transform.AnchoredPosition = new Vector2(0f, 180f);
+        frame.Hero.Transform.AnchoredPosition = new Vector2(0f, 195f);
         frame.Hero.Transform.LocalScale = new Vector2(2.6f);
         return frame;
     }

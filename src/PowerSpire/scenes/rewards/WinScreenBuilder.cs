@@ -35,7 +35,7 @@ public static class WinScreenBuilder
         win._totalDiamondPosition = frame.DiamondIcon;
         win._canvas = root;
         BuildRewardRow(win, root);
-        win._levelProcess = LevelMilestoneBuilder.Build(root, new Vector2(0f, -110f));
+        win._levelProcess = LevelMilestoneBuilder.Build(root, new Vector2(0f, -105f));
         var gold = new CurrencyTargets(frame.GoldTotal, frame.GoldIcon, root);
         var piggy = PiggyBankBuilder.Build(root, new Vector2(-260f, -300f), popupParent, gold, inHome: false, standalonePopups, out var piggyPopup);
         var freeSkin = FreeSkinBuilder.Build(root, new Vector2(260f, -300f), popupParent, standalonePopups, out var freeSkinPopup);
@@ -49,7 +49,7 @@ public static class WinScreenBuilder
 
     private static void BuildRewardRow(WinUI win, RectTransform root)
     {
-        var row = RewardUi.Picture(root, "reward", new Vector2(0f, 70f), new Vector2(620f, 120f), RewardArt.InnerPanel);
+        var row = RewardUi.Picture(root, "reward", new Vector2(0f, 90f), new Vector2(620f, 120f), RewardArt.InnerPanel);
         RewardUi.Picture(row.Transform, "icon-gold", new Vector2(-220f, 0f), new Vector2(90f), RewardArt.Coin);
         win._textGoldPlus = RewardUi.Label(row.Transform, "text-gold-plus", new Vector2(-90f, 0f), new Vector2(170f, 80f), "0", 64f, RewardPalette.Gold);
         RewardUi.Picture(row.Transform, "icon-diamond", new Vector2(80f, 0f), new Vector2(90f), RewardArt.Diamond);

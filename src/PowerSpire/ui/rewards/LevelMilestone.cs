@@ -148,6 +148,8 @@ public sealed class LevelMilestone : Component
             MarkWon(i);
         }
 
+        FitLayout();
+
         StopAllCoroutines();
         if (IsActiveAndEnabled)
         {
@@ -267,6 +269,21 @@ public sealed class LevelMilestone : Component
 
         _milestones.Clear();
         _iconstates.Clear();
+    }
+
+    // A long stretch shrinks its row so every item stays inside the strip.
+    private void FitLayout()
+    {
+        var spacing = _layout.GetComponent<HorizontalLayoutGroup>()?.Spacing ?? 0f;
+        var width = 0f;
+        for (var i = 0; i < _milestones.Count; i++)
+        {
+            width += _milestones[i].Transform.Size.X + (i > 0 ? spacing : 0f);
+        }
+
+        var room = _layout.Size.X;
+        var scale = width > room && width > 0f ? room / width : 1f;
+        _layout.LocalScale = new Vector2(scale);
     }
 
     private Sprite? BackgroundSprite(int index) => index >= 0 && index < _bgs.Length ? _bgs[index] : null;
