@@ -104,6 +104,22 @@ public class EndSequenceTests
         Assert.Equal(ChallengeResult.Win, GameController.challengeResult);
     }
 
+    [Fact]
+    public void The_model_is_saved_when_the_app_pauses_during_a_level_and_when_the_level_is_left()
+    {
+        var rig = FlowRig.Create();
+        FlowRig.NormalLevels(8, 1);
+        rig.PlayLevel(5);
+        MainModel.GainMoney(70, 0);
+
+        Application.NotifyPause(true);
+        Assert.Equal(70, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+
+        MainModel.GainMoney(30, 0);
+        rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_HOME);
+        Assert.Equal(100, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+    }
+
     internal static List<string> RecordLoads(FlowRig rig)
     {
         var loads = new List<string>();
