@@ -1,14 +1,14 @@
 using System.Numerics;
+using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Board;
-using PowerSpire.Scenes.Board;
-using PowerSpire.Scenes.Rewards;
-using PowerSpire.Ui;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes;
 
@@ -19,11 +19,12 @@ public static class GameSceneBuilder
     public static GamePlayScene Build()
     {
         var canvas = UiKit.Stretched("Canvas", null);
-        var world = UiKit.Stretched("World", canvas.Transform);
-        var controllerObject = UiKit.Stretched("GamePlayScene", world.Transform);
-        var dropArea = UiKit.Stretched("DropArea", controllerObject.Transform);
+        // The drop area stays put behind the moving layer, so a hero let go anywhere off a floor goes back.
+        var dropArea = UiKit.Stretched("DropArea", canvas.Transform);
         UiKit.Picture(dropArea, null, Color.Clear, raycast: true);
         dropArea.AddComponent<LevelDropHandler>();
+        var world = UiKit.Stretched("World", canvas.Transform);
+        var controllerObject = UiKit.Stretched("GamePlayScene", world.Transform);
         var game = UiKit.Stretched("game", controllerObject.Transform);
         var blueCastle = LevelBoardBuilder.BuildHeroTower(game.Transform, LevelLayout.StartTowerPhone);
 

@@ -13,7 +13,6 @@ namespace PowerSpire.Tests.Game.Flow;
 internal sealed class FlowRig
 {
     public static readonly Vector2 Phone = new(1080, 1920);
-    public static readonly Vector2 Tablet = new(1536, 2048);
 
     private FlowRig(Engine engine)
     {
