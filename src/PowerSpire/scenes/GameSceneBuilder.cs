@@ -40,6 +40,7 @@ public static class GameSceneBuilder
         fading.Transform.SetAsLastSibling();
 
         var scene = controllerObject.AddComponent<GamePlayScene>();
+        scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene.objectCastle = Engine.Current.Templates.Get(TowerTemplates.TOWER);
         scene._blueCastles.Add(blueCastle);
         scene._background = world.Transform;

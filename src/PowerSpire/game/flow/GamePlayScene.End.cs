@@ -38,7 +38,7 @@ public sealed partial class GamePlayScene
 
         GameController.s_goldEarned = _goldEarned;
         MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
-        var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT;
+        var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
         GameObject.SetActive(false);
         if (showTreasure)
         {

@@ -99,6 +99,9 @@ public sealed partial class GamePlayScene : Component
     /// <summary>Root of the minigame, hidden at start.</summary>
     public GameObject? _gameBoss;
 
+    /// <summary>Whether the scene holds the popup of a type; three keys go to the win screen while there is no treasure room.</summary>
+    public Func<PopupType, bool> _hasPopup = _ => true;
+
     private readonly List<Castle> _redCastles = [];
     private int _levelPlaying;
     private CastleModeConfig _castleModeConfig = new();

@@ -67,13 +67,16 @@ public class EndSequenceTests
         Assert.True(Log.Contains("TRACKING: Complete level 6"));
     }
 
-    [Fact]
-    public void Winning_with_three_keys_stores_them_and_opens_the_treasure_room_instead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Winning_with_three_keys_stores_them_and_opens_the_treasure_room_when_the_scene_has_one(bool treasureRoom)
     {
         var rig = FlowRig.Create();
         FlowRig.NormalLevels(8, 1);
         MainModel.keyCount = 3;
         var scene = rig.PlayLevel(6);
+        scene._hasPopup = type => treasureRoom && type == PopupType.Treasure;
         rig.UntilPlayable();
         var opened = RecordPopups();
         MainModel.keyCount = 0;
@@ -81,9 +84,9 @@ public class EndSequenceTests
         GameController.WinCastle();
         rig.Run(130);
 
-        Assert.Equal([PopupType.Treasure], opened);
+        Assert.Equal(treasureRoom, opened.Contains(PopupType.Treasure));
         Assert.Equal(3, MainModel.keyCount);
-        Assert.False(scene._screenWin!.ActiveSelf);
+        Assert.Equal(!treasureRoom, scene._screenWin!.ActiveSelf);
     }
 
     [Fact]
