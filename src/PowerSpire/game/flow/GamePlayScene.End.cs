@@ -39,7 +39,7 @@ public sealed partial class GamePlayScene
         GameController.s_goldEarned = _goldEarned;
         MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
         var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
-        GameObject.SetActive(false);
+        HideLevelView();
         if (showTreasure)
         {
             GameController.OpenPopup(PopupType.Treasure);
@@ -75,8 +75,15 @@ public sealed partial class GamePlayScene
         }
         else
         {
-            GameObject.SetActive(false);
+            HideLevelView();
             _screenLose.SetActive(true);
         }
+    }
+
+    // The reward screens bring their own header; the level's top bar would show through their backdrop.
+    private void HideLevelView()
+    {
+        GameObject.SetActive(false);
+        _topMenu?.SetActive(false);
     }
 }

@@ -98,6 +98,8 @@ public sealed class LoadingScene : Component
         _left = true;
         if (_startLevel is int level)
         {
+            // A level chosen on the command line counts as reached, so it plays as it would in the progression.
+            MainModel.level = Math.Max(MainModel.level, MainModel.ClampLevel(level));
             MainModel.SetLevelPlaying(level);
             Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME);
         }
