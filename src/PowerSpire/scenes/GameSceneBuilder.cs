@@ -23,7 +23,10 @@ public static class GameSceneBuilder
         var dropArea = UiKit.Stretched("DropArea", canvas.Transform);
         UiKit.Picture(dropArea, null, Color.Clear, raycast: true);
         dropArea.AddComponent<LevelDropHandler>();
-        var world = UiKit.Stretched("World", canvas.Transform);
+        var zoom = UiKit.Stretched("Zoom", canvas.Transform);
+        zoom.Transform.Pivot = Vector2.Zero;
+        var world = UiKit.Stretched("World", zoom.Transform);
+        world.Transform.Pivot = Vector2.Zero;
         var controllerObject = UiKit.Stretched("GamePlayScene", world.Transform);
         var game = UiKit.Stretched("game", controllerObject.Transform);
         var blueCastle = LevelBoardBuilder.BuildHeroTower(game.Transform, LevelLayout.StartTowerPhone);
@@ -40,6 +43,9 @@ public static class GameSceneBuilder
         fading.Transform.SetAsLastSibling();
 
         var scene = controllerObject.AddComponent<GamePlayScene>();
+        var boardZoom = zoom.AddComponent<BoardZoom>();
+        boardZoom._scene = scene;
+        boardZoom._world = world.Transform;
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene.objectCastle = Engine.Current.Templates.Get(TowerTemplates.TOWER);
         scene._blueCastles.Add(blueCastle);
