@@ -6,6 +6,7 @@ using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes;
@@ -29,31 +30,41 @@ public static class HomeSceneBuilder
         var title = UiKit.Label(canvas.Transform, "TextLevel", "Level", 96f, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(700f, 140f));
         title.OutlineWidth = 10f;
         scene._textLevel = title;
-        BuildMoneyBox(canvas.Transform, scene);
+        var gold = BuildMoneyBox(canvas.Transform, scene);
         BuildHero(canvas.Transform, scene);
         BuildButtons(canvas.Transform, scene);
+        var popupLayer = UiKit.Stretched("Popups", canvas.Transform);
+        var piggy = UiKit.Node("PiggyBank", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(460f, 130f));
+        PiggyBankBuilder.Build(piggy.Transform, Vector2.Zero, popupLayer.Transform, new CurrencyTargets(scene._textTotalCoin!, gold, canvas.Transform), inHome: true, standalonePopup: false, out var piggyPopup);
+        popupLayer.Transform.SetAsLastSibling();
+
         // The home popups (settings, level select, skins, challenges) are placed here as they are made.
         var popups = canvas.AddComponent<PopupManager>();
+        popups._piggyBank = piggyPopup;
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
         return scene;
     }
 
-    private static void BuildMoneyBox(RectTransform parent, MainScene scene)
+    // Returns the coin icon, where coins paid out on this screen fly to.
+    private static RectTransform BuildMoneyBox(RectTransform parent, MainScene scene)
     {
         var box = UiKit.Node("BoxMoney", parent, Vector2.One, new Vector2(-210f, -140f), new Vector2(360f, 220f));
         scene._boxMoney = box;
-        scene._textTotalCoin = Currency(box.Transform, "coin", IconSprites.Coin, 55f);
-        scene._textTotalDiamond = Currency(box.Transform, "diamond", IconSprites.Gem, -55f);
+        (scene._textTotalCoin, var coin) = Currency(box.Transform, "coin", IconSprites.Coin, 55f);
+        (scene._textTotalDiamond, _) = Currency(box.Transform, "diamond", IconSprites.Gem, -55f);
         HomeAnimations.AddIdle(box, 0.03f, 1.4f);
+        return coin;
     }
 
-    private static Text Currency(RectTransform box, string name, Sprite icon, float y)
+    private static (Text Value, RectTransform Icon) Currency(RectTransform box, string name, Sprite icon, float y)
     {
         var row = UiKit.Node(name, box, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(340f, 96f));
         UiKit.Panel(row, UiPalette.Bar, 44f);
-        UiKit.Picture(UiKit.Node("icon", row.Transform, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(84f)), icon, Color.White);
-        return UiKit.Label(row.Transform, "value", "0", 56f, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(220f, 80f), TextAlign.Right);
+        var iconNode = UiKit.Node("icon", row.Transform, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(84f));
+        UiKit.Picture(iconNode, icon, Color.White);
+        var value = UiKit.Label(row.Transform, "value", "0", 56f, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(220f, 80f), TextAlign.Right);
+        return (value, iconNode.Transform);
     }
 
     private static void BuildHero(RectTransform parent, MainScene scene)
