@@ -86,9 +86,9 @@ internal static class ChallengeBackgrounds
         c.FillRect(new Rect(300, 250, 18, 90), Color.FromHex("#7a4a2a"));
         c.FillCircle(new Vector2(290, 360), 44f, Color.FromHex("#3f9a4a"));
         c.FillCircle(new Vector2(330, 350), 36f, Color.FromHex("#4fb35a"));
-        c.FillRoundedRect(new Rect(60, 330, 130, 70), 30f, ChallengePalette.Ink);
-        c.FillCircle(new Vector2(95, 365), 24f, ChallengePalette.Red);
-        c.FillCircle(new Vector2(155, 365), 24f, ChallengePalette.Green);
+        c.FillRoundedRect(new Rect(40, 256, 124, 62), 28f, ChallengePalette.Ink);
+        c.FillCircle(new Vector2(72, 287), 22f, ChallengePalette.Red);
+        c.FillCircle(new Vector2(132, 287), 22f, ChallengePalette.Green);
     }
 
     private static void PaintTiles(IShapeCanvas c, Color light, Color dark)

@@ -9,7 +9,7 @@ namespace PowerSpire.Scenes.Challenge;
 internal static class ChallengeItemBuilder
 {
     /// <summary>Size of a page.</summary>
-    public static readonly Vector2 PageSize = new(780f, 880f);
+    public static readonly Vector2 PageSize = new(760f, 850f);
 
     private static readonly Template TowerIcon = new("challenge/tower-icon", parent =>
     {
@@ -41,13 +41,13 @@ internal static class ChallengeItemBuilder
         background.RaycastTarget = false;
         item._background = background;
 
-        var ribbon = RewardUi.Picture(page.Transform, "level", new Vector2(0f, 370f), new Vector2(380f, 96f), ChallengeArt.Pill);
+        var ribbon = RewardUi.Picture(page.Transform, "level", new Vector2(0f, 355f), new Vector2(380f, 96f), ChallengeArt.Pill);
         item._textLevel = RewardUi.Label(ribbon.Transform, "text", new Vector2(0f, 2f), new Vector2(340f, 80f), "Level", 60f);
-        item._textTitle = RewardUi.Label(page.Transform, "title", new Vector2(0f, 250f), new Vector2(700f, 120f), string.Empty, 78f, ChallengePalette.Gold);
+        item._textTitle = RewardUi.Label(page.Transform, "title", new Vector2(0f, 240f), new Vector2(680f, 120f), string.Empty, 78f, ChallengePalette.Gold);
         item._textTitle.OutlineWidth = 9f;
-        item._iconState = RewardUi.Picture(page.Transform, "icon-state", new Vector2(315f, 375f), new Vector2(110f), null);
+        item._iconState = RewardUi.Picture(page.Transform, "icon-state", new Vector2(300f, 360f), new Vector2(110f), null);
 
-        var towers = RewardUi.Picture(page.Transform, "towers", new Vector2(0f, -355f), new Vector2(620f, 110f), ChallengeArt.Pill);
+        var towers = RewardUi.Picture(page.Transform, "towers", new Vector2(0f, -340f), new Vector2(620f, 110f), ChallengeArt.Pill);
         item._towerLabel = towers.GameObject;
         var line = RewardUi.Box(towers.Transform, "line", new Vector2(-50f, 4f), new Vector2(440f, 90f)).AddComponent<HorizontalLayoutGroup>();
         line.Spacing = 10f;

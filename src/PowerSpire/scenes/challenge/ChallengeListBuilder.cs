@@ -30,7 +30,7 @@ public static class ChallengeListBuilder
 
         var content = new GameObject(PopupManager.ContentName, root.Transform).Transform;
         content.SizeDelta = ContentSize;
-        content.AnchoredPosition = new Vector2(0f, -40f);
+        content.AnchoredPosition = new Vector2(0f, -60f);
         BuildFrame(content, popup);
         BuildPages(content, popup);
         BuildReward(content, popup);
@@ -45,14 +45,14 @@ public static class ChallengeListBuilder
         var face = new GameObject("panel", content).AddComponent<Image>();
         face.Sprite = UiSprites.RoundedPanel(PopupStyle.PanelFill, 48f, PopupStyle.PanelOutline, 6f, 18f);
         face.Transform.Stretch(-18f, -27f, -18f, -18f);
-        var header = RewardUi.Picture(content, "header", new Vector2(0f, 760f), new Vector2(760f, 140f), UiSprites.RoundedPanel(PopupStyle.HeaderFill, 44f, PopupStyle.TextOutline.WithAlpha(0.5f), 5f));
+        var header = RewardUi.Picture(content, "header", new Vector2(0f, 690f), new Vector2(720f, 130f), UiSprites.RoundedPanel(PopupStyle.HeaderFill, 44f, PopupStyle.TextOutline.WithAlpha(0.5f), 5f));
         RewardUi.Label(header.Transform, "title", new Vector2(0f, 4f), new Vector2(680f, 110f), "CHALLENGES", 76f);
-        popup._btnClose = RewardUi.CloseButton(content, new Vector2(460f, 780f));
+        popup._btnClose = RewardUi.CloseButton(content, new Vector2(455f, 705f));
     }
 
     private static void BuildPages(RectTransform content, PopupChallenge popup)
     {
-        var view = RewardUi.Picture(content, "challenge-selection", new Vector2(0f, 190f), new Vector2(ContentSize.X - 40f, 940f), null, Color.Clear, raycast: true);
+        var view = RewardUi.Picture(content, "challenge-selection", new Vector2(0f, 150f), new Vector2(ContentSize.X - 40f, 900f), null, Color.Clear, raycast: true);
         view.GameObject.AddComponent<RectMask>();
         var layout = new GameObject("layout", view.Transform).Transform;
         layout.Stretch();
@@ -70,17 +70,17 @@ public static class ChallengeListBuilder
 
     private static Button Arrow(RectTransform parent, string name, float x, Sprite icon)
     {
-        var face = RewardUi.Picture(parent, name, new Vector2(x, 190f), new Vector2(120f), UiSprites.Circle(ChallengePalette.Blue, 120f, Color.White, 6f), raycast: true);
+        var face = RewardUi.Picture(parent, name, new Vector2(x, 150f), new Vector2(120f), UiSprites.Circle(ChallengePalette.Blue, 120f, Color.White, 6f), raycast: true);
         RewardUi.Picture(face.Transform, "icon", new Vector2(x < 0f ? -4f : 4f, 0f), new Vector2(60f), icon);
         return face.GameObject.AddComponent<Button>();
     }
 
     private static void BuildReward(RectTransform content, PopupChallenge popup)
     {
-        var row = RewardUi.Picture(content, "reward", new Vector2(0f, -390f), new Vector2(820f, 120f), UiSprites.RoundedPanel(PopupStyle.PanelOutline.WithAlpha(0.12f), 36f));
+        var row = RewardUi.Picture(content, "reward", new Vector2(0f, -380f), new Vector2(820f, 120f), UiSprites.RoundedPanel(PopupStyle.PanelOutline.WithAlpha(0.12f), 36f));
         RewardUi.BodyLabel(row.Transform, "caption", new Vector2(-250f, 0f), new Vector2(260f, 80f), "Reward", 54f);
 
-        var effect = RewardUi.Box(content, "effect-win", new Vector2(0f, -390f), new Vector2(10f));
+        var effect = RewardUi.Box(content, "effect-win", new Vector2(0f, -380f), new Vector2(10f));
         var rays = RewardUi.Picture(effect.Transform, "rays", Vector2.Zero, new Vector2(760f), RewardArt.Rays);
         ChallengeAnimations.Spin(rays.GameObject);
         RewardUi.Picture(effect.Transform, "glow", Vector2.Zero, new Vector2(560f), RewardArt.Glow);
@@ -104,7 +104,7 @@ public static class ChallengeListBuilder
 
     private static void BuildButtons(RectTransform content, PopupChallenge popup)
     {
-        var y = -620f;
+        var y = -580f;
         var play = RewardUi.Button(content, "btn-watch-ads", new Vector2(0f, y), ButtonSize, "Play", ChallengePalette.Green, 66f);
         play.GetComponent<Image>()!.Sprite = ChallengeArt.Button(ChallengePalette.Green);
         popup._btnWatchAds = play;
@@ -118,9 +118,9 @@ public static class ChallengeListBuilder
         cost.GetComponent<Image>()!.Sprite = popup._buttonImage.enable;
         popup._btnCostMoney = cost;
         popup._textPrice = cost.GetComponentInChildren<Text>(true)!;
-        popup._textPrice.Transform.Stretch(40f, 20f, 170f, 14f);
+        popup._textPrice.Transform.Stretch(40f, 20f, 210f, 14f);
         popup._textPrice.Alignment = TextAlign.Right;
-        popup._iconPrice = RewardUi.Picture(cost.Transform, "icon-price", new Vector2(140f, 4f), new Vector2(96f), RewardArt.Coin);
+        popup._iconPrice = RewardUi.Picture(cost.Transform, "icon-price", new Vector2(150f, 4f), new Vector2(96f), RewardArt.Coin);
         popup._iconSource = new IconSource { ads = RewardArt.AdMark, gold = RewardArt.Coin, diamond = RewardArt.Diamond };
         cost.GameObject.SetActive(false);
 
