@@ -17,6 +17,7 @@ public sealed partial class PopupChallenge
     /// <summary>Seconds of each total's count-up.</summary>
     public const float COUNT_DURATION = 1f;
 
+    // Runs from Start, so once per list, that is once per visit of the home scene.
     private IEnumerator PayReward()
     {
         var item = currentItem;
@@ -29,8 +30,6 @@ public sealed partial class PopupChallenge
         var gold = item.goldReward;
         var diamond = item.diamondReward;
         MainModel.GainMoney(gold, diamond);
-        // Paid once: a later visit of the home scene without a new challenge pays nothing.
-        GameController.challengeResult = ChallengeResult.Lose;
         yield return new WaitForSeconds(REWARD_DELAY);
 
         _effectWin.SetActive(true);

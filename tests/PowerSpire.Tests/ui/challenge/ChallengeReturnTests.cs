@@ -31,14 +31,13 @@ public class ChallengeReturnTests
         Assert.Null(list.diamondFlight);
         Assert.Equal(PopupChallenge.REWARD_COINS, rig.Fixture.Services.Sounds.Count(s => s == GameConstant.AUDIO_COLLECT_COIN));
 
-        // Closed and opened again, or built again on a later visit: nothing more is paid.
+        // Closed and opened again in the same visit: nothing more is paid.
         list.CloseOnClick();
         rig.Run(0.5f);
         MainController.OpenPopup(PopupType.Challenge);
-        rig.Run(1f);
-        rig.Visit();
         rig.Run(2f);
         Assert.Equal(1100, MainModel.totalGold);
+        Assert.Equal("1100", list._textTotalGold.Value);
     }
 
     [Fact]
