@@ -41,6 +41,9 @@ public sealed class ChallengeInfo
     /// <summary>The record's play requirement (shared with the record, not copied).</summary>
     public RequireCondition require { get; }
 
+    /// <summary>True for the records the list makes pages of: premium and boss levels.</summary>
+    public static bool IsChallenge(CastleModeConfig record) => record?.type is LevelType.Superhard or LevelType.Boss;
+
     /// <summary>Locked from the level reached on; else won, else paid (not won), else passed over.</summary>
     public static ChallengeState StateOf(int level)
     {

@@ -194,6 +194,7 @@ public sealed partial class PopupChallenge : Component
     protected override void OnEnable()
     {
         _closing = false;
+        _starting = false;
         _effectWin.SetActive(false);
         ShowTotals();
         _animator?.Play(ANIM_POPUP_CHALLENGE_APPEAR);
@@ -226,8 +227,7 @@ public sealed partial class PopupChallenge : Component
         _requireToPlay.Free();
         for (var k = 0; k < _allLevels.Count; k++)
         {
-            var type = _allLevels[k].levelType;
-            if (type != GameConstant.LEVEL_TYPE_SUPERHARD && type != GameConstant.LEVEL_TYPE_BOSS)
+            if (!ChallengeInfo.IsChallenge(_allLevels[k]))
             {
                 continue;
             }

@@ -84,6 +84,7 @@ public class ChallengePlayTests
         rig.ShowPage(level);
 
         Assert.Same(list._btnCostMoney, rig.Shown());
+        Assert.Equal(level == 2 ? "500" : "6", list._textPrice.Value);
         Assert.Same(list._buttonImage.disable, list._btnCostMoney.GetComponent<Image>()!.Sprite);
         Assert.False(list._btnCostMoney.Interactable);
         rig.Click(list._btnCostMoney);
