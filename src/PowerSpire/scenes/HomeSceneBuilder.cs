@@ -6,6 +6,7 @@ using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Scenes.Challenge;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
 
@@ -41,6 +42,12 @@ public static class HomeSceneBuilder
         // The home popups (settings, level select, skins, challenges) are placed here as they are made.
         var popups = canvas.AddComponent<PopupManager>();
         popups._piggyBank = piggyPopup;
+        var diamond = scene._textTotalDiamond!.Transform.Parent!.Find("icon")!;
+        var challenges = ChallengeListBuilder.Build(popupLayer.Transform, new ChallengeTotals(scene._textTotalCoin!, gold, scene._textTotalDiamond, diamond, popupLayer.Transform));
+        popups._challenge = challenges.GameObject;
+
+        // The totals stay above the popups' dim so rewards are seen landing.
+        scene._boxMoney!.Transform.SetAsLastSibling();
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
         return scene;
