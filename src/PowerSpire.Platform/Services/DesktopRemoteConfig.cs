@@ -85,8 +85,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
     /// <inheritdoc/>
     protected override void OnActivated()
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        AtomicFile.WriteAllText(ActiveFile, JsonText.Indented(json =>
         {
             json.WriteStartObject();
             if (ActiveTime is { } time)
@@ -102,9 +101,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
             json.WriteEndObject();
             json.WriteEndObject();
-        }
-
-        AtomicFile.WriteAllText(ActiveFile, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        }));
     }
 
     private void Deliver(int frames, Action action)
@@ -146,17 +143,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
     private void LoadActive()
     {
-        string? text;
-        try
-        {
-            text = AtomicFile.ReadAllText(ActiveFile, IsObject);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            AtomicFile.SetAside(ActiveFile, e.Message);
-            return;
-        }
-
+        var text = JsonText.ReadAtomicObject(ActiveFile);
         if (text == null)
         {
             return;
@@ -183,19 +170,6 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
         {
             Active.Clear();
             AtomicFile.SetAside(ActiveFile, e.Message);
-        }
-    }
-
-    private static bool IsObject(string text)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(text);
-            return doc.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
         }
     }
 }
