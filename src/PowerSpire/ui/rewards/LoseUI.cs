@@ -52,14 +52,7 @@ public sealed class LoseUI : Component
     public void SkipLevelOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.SkipLevel();
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_SKIP_LEVEL, null);
-        }
+        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null, GameController.SkipLevel);
 
         TrackingManager.WatchAdsSkipLevel();
     }
