@@ -40,6 +40,16 @@ internal static class RewardUi
         return text;
     }
 
+    /// <summary>A box laying its children out side by side, centred, with a gap between them.</summary>
+    public static GameObject Row(RectTransform parent, string name, Vector2 position, Vector2 size, float spacing)
+    {
+        var row = Box(parent, name, position, size);
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = spacing;
+        layout.ChildAlignment = LayoutAlignment.MiddleCenter;
+        return row;
+    }
+
     /// <summary>A bright pill button with a label.</summary>
     public static Button Button(RectTransform parent, string name, Vector2 position, Vector2 size, string label, Color fill, float fontSize = 54f)
     {
