@@ -58,7 +58,6 @@ public sealed partial class PiggyBankProgress
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null, GameController.OpenPiggyBank);
-
         TrackingManager.OpenPiggyBank();
     }
 
