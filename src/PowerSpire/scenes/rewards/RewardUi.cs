@@ -85,9 +85,7 @@ internal static class RewardUi
         var animator = obj.AddComponent<ClipAnimator>();
         var clip = new AnimationClip("pulse", period, ClipWrap.Loop);
         clip.Track(TrackProperty.Scale).Key(0f, 1f).Key(period / 2f, 1f + amount).Key(period, 1f);
-        animator.AddClip(clip);
-        animator.DefaultClip = "pulse";
-        animator.PlayOnEnable = true;
+        animator.PlayWhenShown(clip);
         return animator;
     }
 
