@@ -129,7 +129,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var entry in doc.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
+                values[entry.Name] = TextOf(entry.Value);
             }
 
             return values;
@@ -162,7 +162,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             {
                 foreach (var entry in values.EnumerateObject())
                 {
-                    Active[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
+                    Active[entry.Name] = TextOf(entry.Value);
                 }
             }
         }
@@ -172,4 +172,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             AtomicFile.SetAside(ActiveFile, e.Message);
         }
     }
+
+    // Config values are texts: a JSON string as it reads, anything else (numbers, booleans) as written.
+    private static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 }
