@@ -57,6 +57,9 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     /// <summary>Locked: the watcher is looking.</summary>
     public bool mustStop;
 
+    /// <summary>Skin worn when the asked one does not exist.</summary>
+    public const string FallbackSkin = "1";
+
     private const string ANIM_IDLE = "idle";
     private const string ANIM_RUN = "run";
     private const string ANIM_DIE = "die_run";
@@ -82,10 +85,13 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
             return;
         }
 
-        if (!skeleton.SetSkin(skinName))
+        if (string.IsNullOrEmpty(skinName) || !skeleton.Rig!.HasSkin(skinName))
         {
-            Log.Warning("==========SquidPlayer: Skin " + skinName + " not found");
+            Log.Warning("==========SquidPlayer: Skin \"" + skinName + "\" not found; wearing \"" + FallbackSkin + "\"");
+            skinName = FallbackSkin;
         }
+
+        skeleton.SetSkin(skinName);
 
         skeleton.SetSlotsToSetupPose();
         skeleton.SetAnimation(0, ANIM_IDLE, true);
