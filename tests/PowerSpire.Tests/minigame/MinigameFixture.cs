@@ -80,6 +80,21 @@ internal sealed class MinigameFixture : IDisposable
 
     public string WatcherAnimation => Watcher.figure!.AnimationState.GetCurrent(0)?.Name ?? string.Empty;
 
+    /// <summary>Takes the crowd off the course, so only the player's runner is judged.</summary>
+    public void RemoveCrowd()
+    {
+        foreach (var runner in Controller.players)
+        {
+            runner.GameObject.SetActive(false);
+        }
+
+        Controller.players.Clear();
+    }
+
+    /// <summary>Steps until the watcher plays an animation; the game clock then, or null when she did not within the frames.</summary>
+    public float? StepUntilWatcher(string animation, int maxFrames = 60 * 15) =>
+        StepUntil(() => WatcherAnimation == animation, maxFrames) ? Time.Now : null;
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
