@@ -109,4 +109,22 @@ public sealed class MinigameStartTests
         Assert.Equal(crowd.Count, crowd.Distinct().Count());
         Assert.All(crowd, s => Assert.InRange(int.Parse(s!, System.Globalization.CultureInfo.InvariantCulture), 1, 96));
     }
+
+    [Fact]
+    public void TheSceneHeaderTakesTheBossTitleAndShowsItsTopMenuAtTheCountdown()
+    {
+        using var game = new MinigameFixture();
+        var ownTitle = game.Controller._textLevelIndex!;
+        var title = new GameObject("title").AddComponent<Text>();
+        var topMenu = new GameObject("top-menu");
+        topMenu.SetActive(false);
+        var progress = new GameObject("castle-process");
+        PowerSpire.Scenes.Minigame.MinigameBuilder.UseSceneHeader(game.Root, title, topMenu, progress);
+        Assert.False(ownTitle.GameObject.ActiveSelf);
+
+        game.StepUntil(() => game.RequireAsks > 0, 60 * 4);
+        Assert.Equal("Level 0 - Level Boss", title.Value);
+        Assert.True(topMenu.ActiveSelf);
+        Assert.False(progress.ActiveSelf);
+    }
 }

@@ -38,6 +38,30 @@ public static class MinigameBuilder
         return root;
     }
 
+    /// <summary>
+    /// Hands the level scene's own header pieces to the minigame built by <see cref="Build"/>: the countdown then shows
+    /// the scene's top menu, hides its tower progress and writes the boss title into the scene's title, and the
+    /// minigame's own title is hidden. Call before showing the root; any piece may be left out.
+    /// </summary>
+    public static void UseSceneHeader(GameObject root, Text? title, GameObject? topMenu, GameObject? castleProcess)
+    {
+        var controller = root?.GetComponent<MinigameBoss>();
+        if (controller == null)
+        {
+            Log.Error("==========MinigameBuilder: Not a minigame root");
+            return;
+        }
+
+        if (title != null)
+        {
+            controller._textLevelIndex?.GameObject.SetActive(false);
+            controller._textLevelIndex = title;
+        }
+
+        controller._topMenu = topMenu;
+        controller._castleProcess = castleProcess;
+    }
+
     // The player's runner stays on the nearest lane inside a carrier: the run moves the carrier to the end marker,
     // where the runner stands on the finish line.
     private static void Carrier(RectTransform field, RectTransform effects, MinigameBoss controller)
