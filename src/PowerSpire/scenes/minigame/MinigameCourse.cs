@@ -46,15 +46,10 @@ internal static class MinigameCourse
 
     private static void LaneLines(RectTransform field)
     {
-        var bottoms = new List<float>(CrowdLanes.Length + 1);
+        // One line under each crowd lane; the player's lane has its own colour.
         foreach (var feet in CrowdLanes)
         {
-            bottoms.Add(feet - 55f);
-        }
-
-        foreach (var y in bottoms)
-        {
-            RewardUi.Picture(field, "lane-line", new Vector2(0f, y), new Vector2(Wide, 6f), null, MinigamePalette.Line);
+            RewardUi.Picture(field, "lane-line", new Vector2(0f, feet - 55f), new Vector2(Wide, 6f), null, MinigamePalette.Line);
         }
     }
 

@@ -50,7 +50,8 @@ internal static class MinigameHud
     private static void CountDown(RectTransform hud, MinigameBoss controller)
     {
         var box = RewardUi.Box(hud, "count-down", new Vector2(0f, HintY), new Vector2(980f, 300f));
-        var hint = RewardUi.Label(box.Transform, "text-hint", new Vector2(0f, 40f), new Vector2(960f, 200f), string.Empty, 150f);
+        var hint = RewardUi.Label(box.Transform, "text-hint", new Vector2(0f, 40f), new Vector2(960f, 200f), string.Empty, 150f, RewardPalette.Highlight);
+        hint.OutlineWidth = 9f;
         RewardUi.Pulse(hint.GameObject, 0.08f, 0.9f);
         hint.GameObject.SetActive(false);
         RewardUi.Label(box.Transform, "how-to-play", new Vector2(0f, -110f), new Vector2(960f, 60f), HowToPlay, 42f);

@@ -19,13 +19,13 @@ internal static class MinigameLayout
     public const float GroundBottom = -470f;
 
     /// <summary>Feet height of each crowd lane, far lanes first so nearer runners are drawn over them.</summary>
-    public static readonly float[] CrowdLanes = [250f, 120f, -10f, -140f, -270f];
+    public static readonly float[] CrowdLanes = [270f, 150f, 30f, -90f, -210f];
 
     /// <summary>Feet height of the player's lane, the nearest one.</summary>
-    public const float PlayerLane = -400f;
+    public const float PlayerLane = -420f;
 
     /// <summary>Height of one lane.</summary>
-    public const float LaneHeight = 130f;
+    public const float LaneHeight = 140f;
 
     /// <summary>Figure scale of the runners.</summary>
     public const float RunnerScale = 0.85f;
@@ -61,5 +61,5 @@ internal static class MinigameLayout
     public const float HintY = -660f;
 
     /// <summary>Box of the player's lane strip.</summary>
-    public static Rect PlayerLaneStrip => new(-2000f, PlayerLane - 50f, 4000f, LaneHeight);
+    public static Rect PlayerLaneStrip => new(-2000f, GroundBottom, 4000f, LaneHeight);
 }
