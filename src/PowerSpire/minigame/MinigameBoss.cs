@@ -72,6 +72,7 @@ public sealed partial class MinigameBoss : Component
 
     private const float ShotGap = 0.2f;
     private const int FallbackTime = 60;
+    private const int SkinCount = 96;
 
     private float _startTime;
     private bool _ready;
@@ -154,8 +155,6 @@ public sealed partial class MinigameBoss : Component
             names.RemoveAt(pick);
         }
     }
-
-    private const int SkinCount = 96;
 
     private IEnumerator OpeningScroll()
     {
