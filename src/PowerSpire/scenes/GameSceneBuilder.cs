@@ -5,6 +5,7 @@ using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Board;
+using PowerSpire.Scenes.Minigame;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Rewards;
@@ -31,7 +32,7 @@ public static class GameSceneBuilder
         var game = UiKit.Stretched("game", controllerObject.Transform);
         var blueCastle = LevelBoardBuilder.BuildHeroTower(game.Transform, LevelLayout.StartTowerPhone);
 
-        var boss = BuildBossPlaceholder(canvas.Transform);
+        var boss = MinigameBuilder.Build(canvas.Transform);
         var ui = UiKit.Stretched("UI", canvas.Transform);
         var topBar = TopBarBuilder.Build(ui.Transform);
         topBar.Root.AddComponent<LevelDropHandler>();
@@ -60,6 +61,7 @@ public static class GameSceneBuilder
         scene._castleProcess = topBar.Marks;
         scene._handTutorial = hand;
         scene._gameBoss = boss;
+        MinigameBuilder.UseSceneHeader(boss, topBar.Title, topBar.Root, topBar.Marks.GameObject);
         scene._screenWin = rewards.Win.Screen.GameObject;
         scene._screenLose = rewards.Lose.GameObject;
         topBar.Home.OnClick.AddListener(scene.HomeOnClick);
@@ -91,13 +93,5 @@ public static class GameSceneBuilder
         hand._group = group;
         obj.SetActive(false);
         return hand;
-    }
-
-    private static GameObject BuildBossPlaceholder(RectTransform parent)
-    {
-        var boss = UiKit.Stretched("GameBoss", parent);
-        UiKit.Label(boss.Transform, "title", GameConstant.CHALLENGE_TITLE_SQUID_1, 80f, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900f, 140f));
-        boss.SetActive(false);
-        return boss;
     }
 }

@@ -40,7 +40,7 @@ public class RequirementTests
     }
 
     [Fact]
-    public void A_boss_level_shows_the_minigame_instead_of_the_board_and_reports_no_start()
+    public void A_boss_level_shows_the_minigame_instead_of_the_board_and_leaves_the_start_report_to_it()
     {
         var rig = FlowRig.Create();
         FlowRig.Levels((1, "normal"), (1, "normal"), (1, "boss"));
@@ -50,7 +50,9 @@ public class RequirementTests
         Assert.True(scene._gameBoss!.ActiveSelf);
         Assert.False(scene.Transform.Find("game")!.GameObject.ActiveSelf);
         Assert.Empty(scene.redCastles);
-        Assert.False(Log.Contains("TRACKING: Start level"));
+
+        // The minigame reports its own start; the level scene adds no second one.
+        Assert.Single(Log.Recent, l => l.Message.Contains("TRACKING: Start level", StringComparison.Ordinal));
     }
 
     [Fact]
