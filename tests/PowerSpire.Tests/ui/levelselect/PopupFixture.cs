@@ -2,6 +2,7 @@ using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform;
+using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Ui;
@@ -22,6 +23,10 @@ internal sealed class PopupFixture
         Canvas = new GameObject("canvas").Transform;
         Canvas.Stretch();
         Popups = new GameObject("popups", Canvas).AddComponent<PopupManager>();
+
+        // The audio service runs from start-up in the game; here it starts before any popup is touched.
+        _ = AudioManager.Instance;
+        Frames.Run(Engine, 1);
     }
 
     public Engine Engine { get; }
