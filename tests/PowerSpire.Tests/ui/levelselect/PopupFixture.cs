@@ -12,7 +12,8 @@ namespace PowerSpire.Tests.Ui.LevelSelect;
 /// <summary>A fresh engine with pointer, model, hubs, service doubles, a canvas and the scene's popup manager.</summary>
 internal sealed class PopupFixture
 {
-    public PopupFixture()
+    /// <summary>With <paramref name="scene"/> that scene is the active one before anything is built.</summary>
+    public PopupFixture(string? scene = null)
     {
         Engine = ModelFixture.Fresh();
         PlatformSetup.InstallForTests(Engine);
@@ -20,6 +21,12 @@ internal sealed class PopupFixture
         Engine.Pointer = Pointer;
         Engine.Scenes.Register(GameConstant.SCENE_GAME, () => Loads.Add(GameConstant.SCENE_GAME));
         Engine.Scenes.Register(GameConstant.SCENE_HOME, () => Loads.Add(GameConstant.SCENE_HOME));
+        if (scene != null)
+        {
+            Engine.Scenes.LoadSceneNow(scene);
+            Loads.Clear();
+        }
+
         Canvas = new GameObject("canvas").Transform;
         Canvas.Stretch();
         Popups = new GameObject("popups", Canvas).AddComponent<PopupManager>();
