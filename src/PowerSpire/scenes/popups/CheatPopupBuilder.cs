@@ -10,6 +10,8 @@ public static class CheatPopupBuilder
 {
     private const string Keys = "1234567890qwertyuiopasdfghjkl_zxcvbnm-\b";
     private const int KeysPerRow = 10;
+    private const float GestureSpot = 180f;
+    private const float GestureEdgeDrop = 260f;
     private static readonly Vector2 KeySize = new(74f, 80f);
 
     /// <summary>The hidden panel under <paramref name="parent"/>; its object is the panel for <c>PopupManager._cheat</c>.</summary>
@@ -35,8 +37,9 @@ public static class CheatPopupBuilder
     }
 
     /// <summary>
-    /// The three invisible buttons (top-left, top-centre and top-right corners of <paramref name="parent"/>) whose
-    /// quick left-centre-right sequence opens the cheat panel. Place it under the home screen's canvas.
+    /// The three invisible buttons whose quick left-centre-right sequence opens the cheat panel: on the left and
+    /// right edges below the settings button and the money box, and at the top centre above the level title.
+    /// Build it under the home canvas before the home buttons, so a button wins wherever the two overlap.
     /// </summary>
     public static CheatTestGame BuildGesture(RectTransform parent)
     {
@@ -44,17 +47,18 @@ public static class CheatPopupBuilder
         var holder = new GameObject("cheat-gesture", parent);
         holder.Transform.Stretch();
         var gesture = holder.AddComponent<CheatTestGame>();
-        Corner(holder.Transform, "cheat-left", 0f, gesture.ButtonLeftOnClick);
-        Corner(holder.Transform, "cheat-center", 0.5f, gesture.ButtonCenterOnClick);
-        Corner(holder.Transform, "cheat-right", 1f, gesture.ButtonRightOnClick);
+        Spot(holder.Transform, "cheat-left", 0f, GestureEdgeDrop, gesture.ButtonLeftOnClick);
+        Spot(holder.Transform, "cheat-center", 0.5f, 0f, gesture.ButtonCenterOnClick);
+        Spot(holder.Transform, "cheat-right", 1f, GestureEdgeDrop, gesture.ButtonRightOnClick);
         return gesture;
     }
 
-    private static void Corner(RectTransform holder, string name, float x, Action onClick)
+    private static void Spot(RectTransform holder, string name, float x, float drop, Action onClick)
     {
         var spot = new GameObject(name, holder);
         spot.Transform.SetAnchor(new Vector2(x, 1f), new Vector2(x, 1f));
-        spot.Transform.SizeDelta = new Vector2(160f, 160f);
+        spot.Transform.SizeDelta = new Vector2(GestureSpot, GestureSpot);
+        spot.Transform.AnchoredPosition = new Vector2(0f, -drop);
         var image = spot.AddComponent<Image>();
         image.Color = Color.Clear;
         spot.AddComponent<Button>().OnClick.AddListener(onClick);
