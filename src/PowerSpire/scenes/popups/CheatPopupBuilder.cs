@@ -72,7 +72,7 @@ public static class CheatPopupBuilder
         field._frame = frame;
         field._masked = masked;
         field._text = RewardUi.BodyLabel(frame.Transform, "text", Vector2.Zero, new Vector2(520f, 80f), string.Empty, 52f);
-        frame.GameObject.AddComponent<Button>().OnClick.AddListener(() => cheat.Focus(field));
+        frame.GameObject.AddComponent<Button>().OnClick.AddListener(() => cheat.FieldOnClick(field));
         field.SetFocused(false);
         return field;
     }

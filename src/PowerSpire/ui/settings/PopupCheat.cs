@@ -43,6 +43,7 @@ public sealed class PopupCheat : Component
     /// <summary>Writes the value under the key when the password is right, then reloads.</summary>
     public void OkOnClick()
     {
+        Click();
         _key = _fieldKey.text;
         _value = _fieldValue.text;
         _pass = _fieldPass.text;
@@ -64,6 +65,7 @@ public sealed class PopupCheat : Component
     /// <summary>Erases the whole store when the password is right, then reloads with a fresh model.</summary>
     public void ClearDataOnClick()
     {
+        Click();
         _pass = _fieldPass.text;
         if (!PasswordRight())
         {
@@ -77,8 +79,15 @@ public sealed class PopupCheat : Component
     /// <summary>Closes the panel.</summary>
     public void CloseOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        Click();
         MainController.ClosePopup(PopupType.Cheat);
+    }
+
+    /// <summary>A tap on a field: it takes the on-screen keys.</summary>
+    public void FieldOnClick(CheatField field)
+    {
+        Click();
+        Focus(field);
     }
 
     /// <summary>Makes a field take the on-screen keys.</summary>
@@ -92,6 +101,7 @@ public sealed class PopupCheat : Component
     /// <summary>An on-screen key: a character, or '\b' for backspace.</summary>
     public void KeyOnClick(char c)
     {
+        Click();
         if (_focused == null)
         {
             return;
@@ -113,6 +123,8 @@ public sealed class PopupCheat : Component
         _msg.Value = string.Empty;
         Focus(_fieldKey);
     }
+
+    private static void Click() => AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
 
     private bool PasswordRight()
     {

@@ -109,6 +109,23 @@ public class SettingTests
         Assert.Same(_setting._spriteVibraOff, _setting._imageVibra.Sprite);
     }
 
+    [Theory]
+    [InlineData("switch-music")]
+    [InlineData("switch-sound")]
+    [InlineData("switch-vibration")]
+    [InlineData("btn-ok")]
+    public void Every_button_clicks(string name)
+    {
+        MainModel.UpdateSettingOption(1, 1, 1);
+        Open();
+        var click = AudioManager.Instance.sounds.Find(s => s.name == GameConstant.AUDIO_CLICK)!.source!;
+        click.Stop();
+
+        _setting.GameObject.GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == name).OnClick.Invoke();
+
+        Assert.True(click.IsPlaying);
+    }
+
     private void Open()
     {
         MainController.OpenPopup(PopupType.Setting);
