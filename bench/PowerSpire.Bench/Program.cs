@@ -3,12 +3,15 @@ using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Game;
+using PowerSpire.Level;
+using PowerSpire.Scenes;
 using PowerSpire.Scenes.Gallery;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
 
-/// <summary>Frame-loop figures for the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
+/// <summary>Frame-loop figures for a big level and the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
 public static class Program
 {
     private const int WarmUp = 240;
@@ -34,11 +37,18 @@ public static class Program
         return 0;
     }
 
+    // A late level: five towers of six to seven floors, every kind of target on screen.
+    private const int BusyLevel = 100;
+
     private static void Headless(int frames)
     {
         var engine = new Engine { ScreenSize = new Vector2(540, 960) };
         var host = new HeadlessHost(engine);
         Prepare(engine);
+        OpenLevel(engine);
+        host.RunFrames(WarmUp * 2);
+        Measure($"headless, level {BusyLevel}", frames, host.StepFrame);
+        GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
             Show(page);
@@ -52,6 +62,14 @@ public static class Program
         var engine = new Engine();
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f, Title = "PowerSpire bench" });
         Prepare(engine);
+        OpenLevel(engine);
+        for (var i = 0; i < WarmUp * 2; i++)
+        {
+            host.RunFrame();
+        }
+
+        Measure($"window, level {BusyLevel}", frames, () => host.RunFrame());
+        GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
             Show(page);
@@ -70,7 +88,16 @@ public static class Program
     {
         PlatformSetup.InstallForTests(engine);
         EngineSystems.Install(engine);
-        GalleryScene.Open(engine);
+        GameBootstrap.Install(engine, withServices: false);
+        LevelConfig.Instance.LoadLevelFiles();
+        MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+    }
+
+    private static void OpenLevel(Engine engine)
+    {
+        MainModel.level = BusyLevel;
+        MainModel.SetLevelPlaying(BusyLevel);
+        engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
     }
 
     private static void Show(string title)

@@ -43,6 +43,15 @@ public sealed class ClipAnimator : Component
         return clip;
     }
 
+    /// <summary>Adds a clip as the default and plays it every time the object becomes active.</summary>
+    public AnimationClip PlayWhenShown(AnimationClip clip)
+    {
+        AddClip(clip);
+        DefaultClip = clip.Name;
+        PlayOnEnable = true;
+        return clip;
+    }
+
     /// <summary>The clip of a name, or null.</summary>
     public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);
 

@@ -42,19 +42,7 @@ public sealed class RaylibAudioDevice : IAudioDevice
     }
 
     /// <inheritdoc/>
-    public void Update(float deltaSeconds)
-    {
-        for (var i = _voices.Count - 1; i >= 0; i--)
-        {
-            if (_voices[i].IsDisposed)
-            {
-                _voices.RemoveAt(i);
-                continue;
-            }
-
-            _voices[i].Tick(deltaSeconds);
-        }
-    }
+    public void Update(float deltaSeconds) => VoiceList.Update(_voices, deltaSeconds);
 
     /// <inheritdoc/>
     public void Dispose()
@@ -64,12 +52,7 @@ public sealed class RaylibAudioDevice : IAudioDevice
             return;
         }
 
-        foreach (var voice in _voices)
-        {
-            voice.Dispose();
-        }
-
-        _voices.Clear();
+        VoiceList.DisposeAll(_voices);
         if (Raylib.IsAudioDeviceReady())
         {
             foreach (var sound in _loaded.Values)

@@ -48,28 +48,11 @@ public sealed class SilentAudioDevice : IAudioDevice
     }
 
     /// <inheritdoc/>
-    public void Update(float deltaSeconds)
-    {
-        for (var i = _voices.Count - 1; i >= 0; i--)
-        {
-            if (_voices[i].IsDisposed)
-            {
-                _voices.RemoveAt(i);
-                continue;
-            }
-
-            _voices[i].Tick(deltaSeconds);
-        }
-    }
+    public void Update(float deltaSeconds) => VoiceList.Update(_voices, deltaSeconds);
 
     /// <inheritdoc/>
     public void Dispose()
     {
-        foreach (var voice in _voices)
-        {
-            voice.Dispose();
-        }
-
-        _voices.Clear();
+        VoiceList.DisposeAll(_voices);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class DrawWalker
 {
     private readonly List<DrawEntry> _entries = [];
     private readonly List<Rect> _clips = [];
-    private readonly EntryComparer _comparer = new();
+    // A cached delegate: sorting through an IComparer wraps it in a new delegate on every call.
+    private readonly Comparison<DrawEntry> _byOrder = CompareEntries;
 
     public void Draw(IRenderer renderer, IReadOnlyList<RectTransform> roots)
     {
@@ -25,7 +26,7 @@ internal sealed class DrawWalker
 
         if (hasOrders)
         {
-            _entries.Sort(_comparer);
+            _entries.Sort(_byOrder);
         }
 
         var currentClip = -1;
@@ -122,12 +123,9 @@ internal sealed class DrawWalker
 
     private readonly record struct DrawEntry(IDrawable Drawable, Matrix3x2 World, float Alpha, int Order, int Sequence, int Clip);
 
-    private sealed class EntryComparer : IComparer<DrawEntry>
+    private static int CompareEntries(DrawEntry x, DrawEntry y)
     {
-        public int Compare(DrawEntry x, DrawEntry y)
-        {
-            var c = x.Order.CompareTo(y.Order);
-            return c != 0 ? c : x.Sequence.CompareTo(y.Sequence);
-        }
+        var c = x.Order.CompareTo(y.Order);
+        return c != 0 ? c : x.Sequence.CompareTo(y.Sequence);
     }
 }

@@ -85,8 +85,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
     /// <inheritdoc/>
     protected override void OnActivated()
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        AtomicFile.WriteAllText(ActiveFile, JsonText.Indented(json =>
         {
             json.WriteStartObject();
             if (ActiveTime is { } time)
@@ -102,9 +101,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
             json.WriteEndObject();
             json.WriteEndObject();
-        }
-
-        AtomicFile.WriteAllText(ActiveFile, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        }));
     }
 
     private void Deliver(int frames, Action action)
@@ -132,7 +129,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var entry in doc.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
+                values[entry.Name] = TextOf(entry.Value);
             }
 
             return values;
@@ -146,17 +143,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
     private void LoadActive()
     {
-        string? text;
-        try
-        {
-            text = AtomicFile.ReadAllText(ActiveFile, IsObject);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            AtomicFile.SetAside(ActiveFile, e.Message);
-            return;
-        }
-
+        var text = JsonText.ReadAtomicObject(ActiveFile);
         if (text == null)
         {
             return;
@@ -175,7 +162,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             {
                 foreach (var entry in values.EnumerateObject())
                 {
-                    Active[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
+                    Active[entry.Name] = TextOf(entry.Value);
                 }
             }
         }
@@ -186,16 +173,6 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
         }
     }
 
-    private static bool IsObject(string text)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(text);
-            return doc.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    // Config values are texts: a JSON string as it reads, anything else (numbers, booleans) as written.
+    private static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 }

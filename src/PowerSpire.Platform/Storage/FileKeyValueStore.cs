@@ -70,8 +70,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
     /// <summary>The file's text for the current values.</summary>
     internal string Serialize()
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        return JsonText.Indented(json =>
         {
             json.WriteStartObject();
             json.WriteStartObject("ints");
@@ -95,37 +94,12 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
             json.WriteEndObject();
             json.WriteEndObject();
-        }
-
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
-    }
-
-    private static bool IsWholeDocument(string text)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(text);
-            return doc.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        });
     }
 
     private void Load()
     {
-        string? text;
-        try
-        {
-            text = AtomicFile.ReadAllText(FilePath, IsWholeDocument);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            AtomicFile.SetAside(FilePath, e.Message);
-            return;
-        }
-
+        var text = JsonText.ReadAtomicObject(FilePath);
         if (text == null)
         {
             return;

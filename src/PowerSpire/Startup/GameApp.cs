@@ -1,6 +1,6 @@
 namespace PowerSpire.Startup;
 
-/// <summary>The start-up the program runs; the game replaces the demo with its own at this one place.</summary>
+/// <summary>The start-up the program runs.</summary>
 public static class GameApp
 {
     /// <summary>The registered start-up.</summary>

@@ -1,29 +1,12 @@
-using PowerSpire.Game;
-using PowerSpire.Level;
 using PowerSpire.Platform;
-using PowerSpire.Scenes.Board;
-using PowerSpire.Startup.Demo;
+using PowerSpire.Scenes;
 
 namespace PowerSpire.Startup;
 
-/// <summary>Where a normal run begins once the platform is ready.</summary>
+/// <summary>Where a normal run begins once the platform is ready: the loading scene, or a given level after it.</summary>
 public static class GameEntry
 {
-    /// <summary>Registers the game's scenes and opens the first one.</summary>
-    public static void Start(Engine engine, GameOptions options)
-    {
-        if (options.Level is int level)
-        {
-            MainModel.LoadGame();
-            LevelConfig.Instance.LoadLevelFiles();
-            MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
-            BoardTemplates.Register(engine.Templates);
-            engine.Scenes.Register("Board", () => BoardSceneBuilder.BuildLevel(level));
-            engine.Scenes.LoadSceneNow("Board");
-            return;
-        }
-
-        engine.Scenes.Register(DemoScene.Name, DemoScene.Build);
-        engine.Scenes.LoadSceneNow(DemoScene.Name);
-    }
+    /// <summary>Registers the game's scenes and services and opens the first scene.</summary>
+    public static void Start(Engine engine, GameOptions options) =>
+        GameBootstrap.Start(engine, withServices: true, startLevel: options.Level);
 }

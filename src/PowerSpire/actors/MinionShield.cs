@@ -24,16 +24,7 @@ public class MinionShield : RedEnemy
     }
 
     /// <inheritdoc/>
-    public override void Idle()
-    {
-        if (_state == State.Die)
-        {
-            return;
-        }
-
-        _state = State.Idle;
-        Play(_shield > 0 ? GameConstant.ANIM_ENEMY_IDLE_SHIELD : GameConstant.ANIM_ENEMY_IDLE, true);
-    }
+    protected override string IdleAnimation => _shield > 0 ? GameConstant.ANIM_ENEMY_IDLE_SHIELD : GameConstant.ANIM_ENEMY_IDLE;
 
     /// <inheritdoc/>
     public override void Attack(BluePlayer player)

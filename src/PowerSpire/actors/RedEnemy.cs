@@ -65,6 +65,9 @@ public class RedEnemy : Target
     /// <summary>The weapon the enemy fights with.</summary>
     public WeaponType weaponType => _weaponType;
 
+    /// <summary>The loop played while standing idle.</summary>
+    protected virtual string IdleAnimation => GameConstant.ANIM_ENEMY_IDLE;
+
     /// <summary>True for "boss-4", whose attack, sound and death differ.</summary>
     protected bool isBossFour => _skinType == BossWord && _enemyType == 4;
 
@@ -106,7 +109,7 @@ public class RedEnemy : Target
         }
 
         _state = State.Idle;
-        Play(GameConstant.ANIM_ENEMY_IDLE, true);
+        Play(IdleAnimation, true);
     }
 
     /// <summary>Attacks the hero: animation and weapon sound.</summary>

@@ -53,13 +53,7 @@ internal sealed class BoardFixture : IDisposable
 
     public FloorNode Floor(int castle, int floor) => View.Castles[castle].floorNodes[floor];
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Engine.Step(Frame);
-        }
-    }
+    public void Frames(int count) => Tests.Platform.Frames.Run(Engine, count);
 
     /// <summary>Drags the hero onto a floor like a player would, then lets the shows play out.</summary>
     public void Drop(FloorNode floor, int settle = 90) => DropOn(floor.GameObject, settle);

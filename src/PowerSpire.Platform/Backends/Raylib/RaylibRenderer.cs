@@ -172,14 +172,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public void EndFrame()
     {
-        Rlgl.DrawRenderBatchActive();
-        if (_clip != null)
-        {
-            RL.EndScissorMode();
-        }
-
-        Blending.End();
-        RL.EndTextureMode();
+        LeaveTarget();
         _sprites.EndFrame();
         _clip = null;
         _inFrame = false;
@@ -259,11 +252,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     // Painting needs its own target; step out of the frame and back in.
     private void SuspendFrame()
     {
-        if (!_inFrame)
+        if (_inFrame)
         {
-            return;
+            LeaveTarget();
         }
+    }
 
+    private void LeaveTarget()
+    {
         Rlgl.DrawRenderBatchActive();
         if (_clip != null)
         {

@@ -127,14 +127,7 @@ internal sealed class SpriteCache : IDisposable
 
     private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale, bool clear)
     {
-        RL.BeginTextureMode(target);
-        if (clear)
-        {
-            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        }
-
-        RL.BeginScissorMode(x, y, width, height);
-        Rlgl.DisableBackfaceCulling();
+        AreaPainting.Begin(target, x, y, width, height, clear);
         Blending.BeginPaint();
         Rlgl.PushMatrix();
 
@@ -150,11 +143,9 @@ internal sealed class SpriteCache : IDisposable
             Log.Error($"==========SpriteCache: painting {sprite.Name} failed: {e.Message}");
         }
 
-        Rlgl.DrawRenderBatchActive();
+        // The pop only affects vertices still to come; the batch is drawn with the target's own matrices.
         Rlgl.PopMatrix();
-        Blending.End();
-        RL.EndScissorMode();
-        RL.EndTextureMode();
+        AreaPainting.End();
     }
 
     private AtlasPage PageWithRoom(int width, int height, out int x, out int y)

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 
@@ -102,18 +100,13 @@ internal sealed class TextTextureCache : IDisposable
             return false;
         }
 
-        RL.BeginTextureMode(page.Target);
-        RL.BeginScissorMode(x, y, width, height);
-        Rlgl.DisableBackfaceCulling();
+        AreaPainting.Begin(page.Target, x, y, width, height);
         Blending.BeginScene();
 
         // Anchor-relative units to page pixels, y flipped so texture v follows y upwards.
         var m = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * new Matrix3x2(width / bounds.Width, 0f, 0f, -height / bounds.Height, x, y + height);
         drawer.DrawRelative(layout, style, m, 1f, scale);
-        Rlgl.DrawRenderBatchActive();
-        Blending.End();
-        RL.EndScissorMode();
-        RL.EndTextureMode();
+        AreaPainting.End();
         entry = new Entry(page.AreaOf(x, y, width, height), bounds);
         _entries[key] = entry;
         return true;

@@ -1,19 +1,16 @@
-using System.Text;
 using System.Text.Json;
+using PowerSpire.Platform;
 
 namespace PowerSpire.Level.Design;
 
 /// <summary>Writes a level record as a level file: every level field, and only the slot and floor keys that are set.</summary>
 public static class LevelFileWriter
 {
-    private static readonly JsonWriterOptions Indented = new() { Indented = true };
-
     /// <summary>The file text of a record.</summary>
     public static string ToJson(CastleModeConfig level)
     {
         ArgumentNullException.ThrowIfNull(level);
-        using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, Indented))
+        return JsonText.Indented(json =>
         {
             json.WriteStartObject();
             json.WriteString("goal", level.goal);
@@ -37,9 +34,7 @@ public static class LevelFileWriter
 
             json.WriteEndArray();
             json.WriteEndObject();
-        }
-
-        return Encoding.UTF8.GetString(stream.ToArray()) + "\n";
+        }) + "\n";
     }
 
     private static void WriteCastle(Utf8JsonWriter json, CastleConfig castle)

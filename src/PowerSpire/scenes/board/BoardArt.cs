@@ -7,15 +7,8 @@ namespace PowerSpire.Scenes.Board;
 public static class BoardArt
 {
     /// <summary>The cached sprite of a name, painted on first use.</summary>
-    public static Sprite Cached(string name, Vector2 size, Action<IShapeCanvas> paint, Vector4 border = default)
-    {
-        if (SpriteLibrary.Has(name))
-        {
-            return SpriteLibrary.Load(name)!;
-        }
-
-        return SpriteLibrary.Register(new Sprite(name, size, paint, border));
-    }
+    public static Sprite Cached(string name, Vector2 size, Action<IShapeCanvas> paint, Vector4 border = default) =>
+        PaintedSprites.Get(name, size, paint, border);
 
     /// <summary>A rounded rectangle with a dark outline.</summary>
     public static void OutlinedBox(IShapeCanvas canvas, Rect rect, float radius, Color fill, float outline = 6f)

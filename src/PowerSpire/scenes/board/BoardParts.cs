@@ -82,9 +82,7 @@ public static class BoardParts
             .Key(0f, start)
             .Key(period / 2f, start + new Vector2(0f, height))
             .Key(period, start);
-        animator.AddClip(clip);
-        animator.DefaultClip = "idle";
-        animator.PlayOnEnable = true;
+        animator.PlayWhenShown(clip);
         return animator;
     }
 }

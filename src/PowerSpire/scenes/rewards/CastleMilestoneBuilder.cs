@@ -12,10 +12,7 @@ public static class CastleMilestoneBuilder
     {
         // Built as one batch so the components wake with their references set.
         using var batch = Engine.Current.BeginConstruction();
-        var row = RewardUi.Box(parent, "castle-milestones", position, new Vector2(400f, 60f));
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 14f;
-        layout.ChildAlignment = LayoutAlignment.MiddleCenter;
+        var row = RewardUi.Row(parent, "castle-milestones", position, new Vector2(400f, 60f), 14f);
         var milestone = row.AddComponent<CaslteMilestone>();
         milestone._objectMilestone = RewardTemplates.CastleMark.Instantiate(row.Transform).GetComponent<Image>()!;
         milestone._markerTemplate = RewardTemplates.CastleMark;

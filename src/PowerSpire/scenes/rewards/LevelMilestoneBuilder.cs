@@ -19,10 +19,7 @@ public static class LevelMilestoneBuilder
         milestone._imgBg1 = RewardUi.Picture(strip.Transform, "bg-1", new Vector2(-290f, 58f), new Vector2(130f, 90f), null);
         milestone._imgBg2 = RewardUi.Picture(strip.Transform, "bg-2", new Vector2(290f, 58f), new Vector2(130f, 90f), null);
         RewardUi.Label(strip.Transform, "title", new Vector2(0f, 58f), new Vector2(400f, 60f), "NEXT WORLD", 44f, RewardPalette.Highlight);
-        var layout = RewardUi.Box(strip.Transform, "layout", new Vector2(0f, -52f), new Vector2(700f, 110f));
-        var row = layout.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 6f;
-        row.ChildAlignment = LayoutAlignment.MiddleCenter;
+        var layout = RewardUi.Row(strip.Transform, "layout", new Vector2(0f, -52f), new Vector2(700f, 110f), 6f);
         milestone._layout = layout.Transform;
         milestone._objectItem = RewardTemplates.MilestoneItem;
         var bgs = new Sprite[GameConstant.MAX_BACKGROUND_INGAME];

@@ -1,5 +1,6 @@
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Rewards;
 
@@ -18,19 +19,13 @@ public sealed class PopupToggle : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        GameController.openPopupEvent += Open;
-        GameController.closePopupEvent += Close;
-        MainController.openPopupEvent += Open;
-        MainController.closePopupEvent += Close;
+        PopupEvents.Listen(Open, Close);
     }
 
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        GameController.openPopupEvent -= Open;
-        GameController.closePopupEvent -= Close;
-        MainController.openPopupEvent -= Open;
-        MainController.closePopupEvent -= Close;
+        PopupEvents.Ignore(Open, Close);
     }
 
     private void Open(PopupType which)

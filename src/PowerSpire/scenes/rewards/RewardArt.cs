@@ -195,8 +195,7 @@ internal static class RewardArt
         c.FillRoundedRect(new Rect(8, size.Y * 0.55f, size.X - 16, size.Y * 0.3f), 6f, Color.White.WithAlpha(0.25f));
     }
 
-    private static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, size, paint));
+    private static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) => PaintedSprites.Get(name, size, paint);
 
     private static string Hex(Color c) => $"{(int)(c.R * 255):x2}{(int)(c.G * 255):x2}{(int)(c.B * 255):x2}";
 }

@@ -40,6 +40,16 @@ internal static class RewardUi
         return text;
     }
 
+    /// <summary>A box laying its children out side by side, centred, with a gap between them.</summary>
+    public static GameObject Row(RectTransform parent, string name, Vector2 position, Vector2 size, float spacing)
+    {
+        var row = Box(parent, name, position, size);
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = spacing;
+        layout.ChildAlignment = LayoutAlignment.MiddleCenter;
+        return row;
+    }
+
     /// <summary>A bright pill button with a label.</summary>
     public static Button Button(RectTransform parent, string name, Vector2 position, Vector2 size, string label, Color fill, float fontSize = 54f)
     {
@@ -75,9 +85,7 @@ internal static class RewardUi
         var animator = obj.AddComponent<ClipAnimator>();
         var clip = new AnimationClip("pulse", period, ClipWrap.Loop);
         clip.Track(TrackProperty.Scale).Key(0f, 1f).Key(period / 2f, 1f + amount).Key(period, 1f);
-        animator.AddClip(clip);
-        animator.DefaultClip = "pulse";
-        animator.PlayOnEnable = true;
+        animator.PlayWhenShown(clip);
         return animator;
     }
 

@@ -54,9 +54,7 @@ public static class SpinPanelBuilder
         clip.Track(TrackProperty.AnchoredPosition, interpolation: TrackInterpolation.Smooth)
             .Key(0f, new Vector2((-width / 2f) + 20f, -62f))
             .Key(SWEEP_TIME, new Vector2((width / 2f) - 20f, -62f));
-        swing.AddClip(clip);
-        swing.DefaultClip = "swing";
-        swing.PlayOnEnable = true;
+        swing.PlayWhenShown(clip);
         arrow._anim = swing;
         panel.GameObject.SetActive(false);
         return panel.GameObject;

@@ -94,9 +94,7 @@ public static class WinScreenBuilder
         var bob = hint.GameObject.AddComponent<ClipAnimator>();
         var clip = new AnimationClip("bob", 0.8f, ClipWrap.PingPong);
         clip.Track(TrackProperty.AnchoredPosition, interpolation: TrackInterpolation.Smooth).Key(0f, position).Key(0.8f, position + new Vector2(0f, 24f));
-        bob.AddClip(clip);
-        bob.DefaultClip = "bob";
-        bob.PlayOnEnable = true;
+        bob.PlayWhenShown(clip);
         hint.GameObject.SetActive(false);
     }
 
@@ -105,8 +103,6 @@ public static class WinScreenBuilder
         var animator = rays.GetComponent<ClipAnimator>()!;
         var clip = new AnimationClip("spin", 12f, ClipWrap.Loop);
         clip.Track(TrackProperty.Rotation).Key(0f, 0f).Key(12f, -360f);
-        animator.AddClip(clip);
-        animator.DefaultClip = "spin";
-        animator.PlayOnEnable = true;
+        animator.PlayWhenShown(clip);
     }
 }

@@ -20,8 +20,7 @@ public static class SponsorArt
     /// <summary>The small banner picture.</summary>
     public static Sprite BannerIcon => Picture("ads/banner-icon", PaintSoda);
 
-    private static Sprite Picture(string name, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, new Vector2(Side), paint));
+    private static Sprite Picture(string name, Action<IShapeCanvas> paint) => PaintedSprites.Get(name, new Vector2(Side), paint);
 
     private static void PaintSoda(IShapeCanvas c)
     {

@@ -25,33 +25,27 @@ internal sealed record VoiceLine(float Duration, (float At, float Hz)[] Pitch, (
     public float Rasp { get; init; }
 
     /// <summary>Pitch in Hz at a share of the length.</summary>
-    public float PitchAt(float x)
-    {
-        for (var i = 1; i < Pitch.Length; i++)
-        {
-            if (x <= Pitch[i].At)
-            {
-                var span = Math.Max(1e-4f, Pitch[i].At - Pitch[i - 1].At);
-                var t = Math.Clamp((x - Pitch[i - 1].At) / span, 0f, 1f);
-                return Pitch[i - 1].Hz + ((Pitch[i].Hz - Pitch[i - 1].Hz) * t);
-            }
-        }
-
-        return Pitch[^1].Hz;
-    }
+    public float PitchAt(float x) =>
+        Segment(Pitch, x, out var i, out var t) ? Pitch[i - 1].Hz + ((Pitch[i].Hz - Pitch[i - 1].Hz) * t) : Pitch[^1].Hz;
 
     /// <summary>Vowel at a share of the length.</summary>
-    public Vowel VowelAt(float x)
+    public Vowel VowelAt(float x) =>
+        Segment(Vowels, x, out var i, out var t) ? Vowel.Lerp(Vowels[i - 1].Vowel, Vowels[i].Vowel, t) : Vowels[^1].Vowel;
+
+    // The curve segment ending at point i that holds x, and how far along it x lies; false past the last point.
+    private static bool Segment<T>((float At, T Value)[] points, float x, out int i, out float t)
     {
-        for (var i = 1; i < Vowels.Length; i++)
+        for (i = 1; i < points.Length; i++)
         {
-            if (x <= Vowels[i].At)
+            if (x <= points[i].At)
             {
-                var span = Math.Max(1e-4f, Vowels[i].At - Vowels[i - 1].At);
-                return Vowel.Lerp(Vowels[i - 1].Vowel, Vowels[i].Vowel, Math.Clamp((x - Vowels[i - 1].At) / span, 0f, 1f));
+                var span = Math.Max(1e-4f, points[i].At - points[i - 1].At);
+                t = Math.Clamp((x - points[i - 1].At) / span, 0f, 1f);
+                return true;
             }
         }
 
-        return Vowels[^1].Vowel;
+        t = 0f;
+        return false;
     }
 }

@@ -115,19 +115,13 @@ public sealed class PopupManager : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        GameController.openPopupEvent += OnOpenPopup;
-        GameController.closePopupEvent += OnClosePopup;
-        MainController.openPopupEvent += OnOpenPopup;
-        MainController.closePopupEvent += OnClosePopup;
+        PopupEvents.Listen(OnOpenPopup, OnClosePopup);
     }
 
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        GameController.openPopupEvent -= OnOpenPopup;
-        GameController.closePopupEvent -= OnClosePopup;
-        MainController.openPopupEvent -= OnOpenPopup;
-        MainController.closePopupEvent -= OnClosePopup;
+        PopupEvents.Ignore(OnOpenPopup, OnClosePopup);
     }
 
     private static float Duration(PopupType type) => type is PopupType.Skin or PopupType.Treasure ? 0f : AnimDuration;

@@ -69,15 +69,11 @@ public sealed class FreeSkinProgress : Component
         }
 
         var skin = _rescueSkin.skin;
-        if (Application.IsDevelopmentEditor)
+        RewardedAd.Offer(GameConstant.ADS_GET_FREE_SKIN, skin, () =>
         {
             GameController.GetFreeSkin(skin);
             GameController.UseFreeSkin(skin);
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_GET_FREE_SKIN, skin);
-        }
+        });
 
         TrackingManager.GetFreeSkin(skin);
     }

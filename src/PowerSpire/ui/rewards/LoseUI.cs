@@ -52,15 +52,7 @@ public sealed class LoseUI : Component
     public void SkipLevelOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.SkipLevel();
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_SKIP_LEVEL, null);
-        }
-
+        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null, GameController.SkipLevel);
         TrackingManager.WatchAdsSkipLevel();
     }
 
@@ -68,15 +60,7 @@ public sealed class LoseUI : Component
     public void HomeOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        ScreenLeave.FadeOut(_fading, _fadeDuration, () =>
-        {
-            if (_levelPlaying >= MainModel.levelShowInterBackLose)
-            {
-                RewardServices.Current.ShowInterstitial(GameConstant.ADS_BACK_HOME, _levelPlaying);
-            }
-
-            RewardServices.Current.LoadScene(GameConstant.SCENE_HOME);
-        });
+        ScreenLeave.FadeOut(_fading, _fadeDuration, () => ScreenLeave.LoadHome(_levelPlaying, MainModel.levelShowInterBackLose));
     }
 
     /// <inheritdoc/>

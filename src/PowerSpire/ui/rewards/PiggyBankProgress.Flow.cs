@@ -57,15 +57,7 @@ public sealed partial class PiggyBankProgress
     public void OpenPigOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.OpenPiggyBank();
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_OPEN_PIGGY_BANK, null);
-        }
-
+        RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null, GameController.OpenPiggyBank);
         TrackingManager.OpenPiggyBank();
     }
 

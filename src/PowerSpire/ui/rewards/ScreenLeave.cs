@@ -1,3 +1,4 @@
+using PowerSpire.Game;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Ui.Rewards;
@@ -19,5 +20,16 @@ public static class ScreenLeave
         overlay.Transform.SetAsLastSibling();
         overlay.RaycastTarget = true;
         overlay.TweenFade(1f, duration).SetEase(Ease.Linear).OnComplete(done);
+    }
+
+    /// <summary>Loads "Home", after the back-home interstitial when the level played is at least <paramref name="interstitialFrom"/>.</summary>
+    public static void LoadHome(int levelPlaying, long interstitialFrom)
+    {
+        if (levelPlaying >= interstitialFrom)
+        {
+            RewardServices.Current.ShowInterstitial(GameConstant.ADS_BACK_HOME, levelPlaying);
+        }
+
+        RewardServices.Current.LoadScene(GameConstant.SCENE_HOME);
     }
 }

@@ -24,28 +24,20 @@ public sealed class TryAgainPopup : Component
     public void ReplayOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (_leaving)
+        if (TryLeave())
         {
-            return;
+            GameController.ReplayLevel();
         }
-
-        _leaving = true;
-        GameController.ClosePopup(PopupType.TryAgain);
-        GameController.ReplayLevel();
     }
 
     /// <summary>Closes the popup, fades out and loads "Home".</summary>
     public void HomeOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (_leaving)
+        if (TryLeave())
         {
-            return;
+            ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_HOME));
         }
-
-        _leaving = true;
-        GameController.ClosePopup(PopupType.TryAgain);
-        ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_HOME));
     }
 
     /// <inheritdoc/>
@@ -57,4 +49,17 @@ public sealed class TryAgainPopup : Component
 
     /// <inheritdoc/>
     protected override void OnEnable() => _leaving = false;
+
+    // The popup is left once: a second press while leaving does nothing.
+    private bool TryLeave()
+    {
+        if (_leaving)
+        {
+            return false;
+        }
+
+        _leaving = true;
+        GameController.ClosePopup(PopupType.TryAgain);
+        return true;
+    }
 }

@@ -57,15 +57,7 @@ public sealed partial class WinUI
     public void HomeOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        ScreenLeave.FadeOut(_fading, _fadeDuration, () =>
-        {
-            if (_levelPlaying >= MainModel.levelShowInterBackWin)
-            {
-                RewardServices.Current.ShowInterstitial(GameConstant.ADS_BACK_HOME, _levelPlaying);
-            }
-
-            RewardServices.Current.LoadScene(GameConstant.SCENE_HOME);
-        });
+        ScreenLeave.FadeOut(_fading, _fadeDuration, () => ScreenLeave.LoadHome(_levelPlaying, MainModel.levelShowInterBackWin));
     }
 
     /// <summary>The bonus was paid: the total grows, the button goes grey and 20 coins fly.</summary>

@@ -5,8 +5,6 @@ namespace PowerSpire.Tests.Platform.Animation;
 
 public class ClipAnimatorTests
 {
-    private const float Frame = 1f / 60f;
-
     [Fact]
     public void A_clip_poses_its_tracks_and_reports_its_end_once()
     {
@@ -87,11 +85,5 @@ public class ClipAnimatorTests
         Assert.Equal(0, finished);
     }
 
-    private static void Steps(Engine engine, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            engine.Step(Frame);
-        }
-    }
+    private static void Steps(Engine engine, int frames) => Frames.Run(engine, frames);
 }

@@ -17,10 +17,7 @@ public sealed class EngineSystemTests
             }
         }));
 
-        for (var i = 0; i < 10; i++)
-        {
-            engine.Step(1f / 60f);
-        }
+        Frames.Run(engine, 10);
 
         Assert.NotNull(engine.GetSystem<TweenSystem>());
         Assert.Equal(2f, box.LocalScale.X);

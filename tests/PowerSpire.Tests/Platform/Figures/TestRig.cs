@@ -32,13 +32,7 @@ internal static class TestRig
 
     public static SkeletonFigure Figure(Rig? rig = null) => SkeletonFigure.Create(null, rig ?? Build());
 
-    public static void Frames(Engine engine, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            engine.Step(1f / 60f);
-        }
-    }
+    public static void Frames(Engine engine, int count) => Tests.Platform.Frames.Run(engine, count);
 
     private static PartAttachment Part(Sprite sprite) => new(sprite.Name, sprite, new Vector2(10, 10), Vector2.Zero);
 }

@@ -49,13 +49,7 @@ internal sealed class PointerRig
         Engine.Step(Frame);
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Engine.Step(Frame);
-        }
-    }
+    public void Frames(int count) => Tests.Platform.Frames.Run(Engine, count);
 
     /// <summary>The recorded events of one kind, as object names in order.</summary>
     public List<string> Of(string kind) => Recorded.Where(e => e.StartsWith(kind + ":", StringComparison.Ordinal)).Select(e => e[(kind.Length + 1)..]).ToList();

@@ -205,13 +205,7 @@ public sealed class TweenBehaviourTests
         Assert.True(seq.IsComplete);
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Step(1f / 60f);
-        }
-    }
+    private void Step(int frames) => Frames.Run(_engine, frames);
 
     private sealed class Bar : IFillable
     {

@@ -198,11 +198,5 @@ public sealed class TweenTimingTests
         Assert.Equal([15L], calledAt);
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Step(1f / 60f);
-        }
-    }
+    private void Step(int frames) => Frames.Run(_engine, frames);
 }

@@ -66,10 +66,7 @@ public class WinUITests
     public void The_next_button_shows_after_the_wait_and_fades_in()
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 1, RewardFixture.Types(8));
-        RewardFixture.Reach(4, 4);
-        var win = f.Build().Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, 4, diamonds: 1);
         f.Until(() => win._btnBonusGold.GameObject.ActiveSelf);
 
         f.Run(1.9f);
@@ -84,12 +81,9 @@ public class WinUITests
     public void The_arrow_offers_the_multiple_of_the_cell_it_enters()
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 1, RewardFixture.Types(8));
-        RewardFixture.Reach(4, 4);
-        var win = f.Build().Win.Screen;
         var offered = new List<int>();
         GameController.onUpdateBonusGoldWatchAds += offered.Add;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, 4, diamonds: 1);
         f.Until(() => win._spinBonusGold.ActiveSelf);
         Assert.Equal(200, win.bonusGold);
 
@@ -130,13 +124,9 @@ public class WinUITests
     public void The_bonus_button_asks_for_an_ad_or_pays_at_once_by_level(int reached, bool editor, bool adsReady, bool adAsked, bool paidAtOnce)
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 0, RewardFixture.Types(8));
-        RewardFixture.Reach(reached, reached);
         Application.IsDevelopmentEditor = editor;
         f.Services.AdsReady = adsReady;
-        var screens = f.Build();
-        var win = screens.Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, reached);
         f.Until(() => win._btnBonusGold.GameObject.ActiveSelf);
         f.Run(0.5f);
         var goldBefore = MainModel.totalGold;
@@ -160,10 +150,7 @@ public class WinUITests
     public void The_rewarded_bonus_ad_pays_through_the_hub()
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 0, RewardFixture.Types(8));
-        RewardFixture.Reach(5, 5);
-        var win = f.Build().Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, 5);
         f.Until(() => win._btnBonusGold.GameObject.ActiveSelf);
         f.Click(win._btnBonusGold);
         var data = (int)f.Services.Rewarded.Single().Data!;
@@ -182,10 +169,7 @@ public class WinUITests
     public void Tutorial_levels_lead_on_only_after_the_bonus(int reached)
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 0, RewardFixture.Types(8));
-        RewardFixture.Reach(reached, reached);
-        var win = f.Build().Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, reached);
         f.Until(() => win._btnBonusGold.GameObject.ActiveSelf);
         f.Run(3f);
         Assert.False(win._btnNext.GameObject.ActiveSelf);
@@ -205,10 +189,7 @@ public class WinUITests
     public void Next_from_the_last_level_plays_level_zero()
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 0, RewardFixture.Types(3));
-        RewardFixture.Reach(2, 2);
-        var win = f.Build().Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, 2, levels: 3);
         f.Until(() => win._btnNext.Interactable);
 
         f.Click(win._btnNext);
@@ -225,10 +206,7 @@ public class WinUITests
     public void Home_shows_the_back_home_interstitial_from_its_level_on(int playing, bool interstitial)
     {
         var f = new RewardFixture();
-        RewardFixture.Levels(100, 0, RewardFixture.Types(8));
-        RewardFixture.Reach(playing, playing);
-        var win = f.Build().Win.Screen;
-        win.GameObject.SetActive(true);
+        var win = ShowWin(f, playing);
         f.Run(0.1f);
 
         f.Click(win._btnHome);
@@ -236,5 +214,15 @@ public class WinUITests
 
         Assert.Equal([GameConstant.SCENE_HOME], f.Services.Scenes);
         Assert.Equal(interstitial, f.Services.Interstitials.Contains((GameConstant.ADS_BACK_HOME, playing)));
+    }
+
+    /// <summary>Shows the win screen of a level reached and played, in a catalogue of normal levels paying 100 gold.</summary>
+    private static WinUI ShowWin(RewardFixture f, int playing, int diamonds = 0, int levels = 8)
+    {
+        RewardFixture.Levels(100, diamonds, RewardFixture.Types(levels));
+        RewardFixture.Reach(playing, playing);
+        var win = f.Build().Win.Screen;
+        win.GameObject.SetActive(true);
+        return win;
     }
 }

@@ -1,20 +1,17 @@
 using PowerSpire.Game;
-using System.Text;
 using System.Text.Json;
+using PowerSpire.Platform;
 
 namespace PowerSpire.Level.Design.Skins;
 
 /// <summary>Writes the skin catalogue file: {"skins": [...]}, each entry with its name and only the ways of obtaining it that are set.</summary>
 public static class SkinCatalogueWriter
 {
-    private static readonly JsonWriterOptions Indented = new() { Indented = true };
-
     /// <summary>The file text of a catalogue.</summary>
     public static string ToJson(IEnumerable<SkinInfo> skins)
     {
         ArgumentNullException.ThrowIfNull(skins);
-        using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, Indented))
+        return JsonText.Indented(json =>
         {
             json.WriteStartObject();
             json.WriteStartArray("skins");
@@ -34,9 +31,7 @@ public static class SkinCatalogueWriter
 
             json.WriteEndArray();
             json.WriteEndObject();
-        }
-
-        return Encoding.UTF8.GetString(stream.ToArray()) + "\n";
+        }) + "\n";
     }
 
     private static void WriteIfSet(Utf8JsonWriter json, string name, int value)

@@ -1,0 +1,89 @@
+using System.Collections;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+
+namespace PowerSpire.Game.Flow;
+
+/// <summary>The win and lose sequences of the level.</summary>
+public sealed partial class GamePlayScene
+{
+    /// <summary>Starts the win sequence.</summary>
+    public void WinGame() => StartCoroutine(WinSequence());
+
+    /// <summary>Starts the lose sequence.</summary>
+    public void LoseGame() => StartCoroutine(LoseSequence());
+
+    private IEnumerator WinSequence()
+    {
+        _lockClickButton = true;
+        var hero = s_player;
+        if (hero != null && hero.GameObject.ActiveInHierarchy)
+        {
+            hero.Win();
+        }
+
+        yield return new WaitForSeconds(WIN_WAIT);
+        if (MainModel.IsShowInterCompleteLevel())
+        {
+            Services.ShowInterstitial(GameConstant.ADS_COMPLETE_LEVEL, _levelPlaying);
+        }
+
+        TrackingManager.CompleteLevel(_levelPlaying);
+        if (GameController.isPlayChallenge)
+        {
+            GameController.PassLevelChallenge(_levelPlaying);
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
+            yield break;
+        }
+
+        GameController.s_goldEarned = _goldEarned;
+        MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
+        var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
+        HideLevelView();
+        if (showTreasure)
+        {
+            GameController.OpenPopup(PopupType.Treasure);
+        }
+        else
+        {
+            _screenWin?.SetActive(true);
+        }
+    }
+
+    private IEnumerator LoseSequence()
+    {
+        _lockClickButton = true;
+        yield return new WaitForSeconds(LOSE_WAIT);
+        if (MainModel.IsShowInterFailLevel())
+        {
+            Services.ShowInterstitial(GameConstant.ADS_FAIL_LEVEL, _levelPlaying);
+        }
+
+        if (GameController.isPlayChallenge)
+        {
+            GameController.FailLevelChallenge();
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
+        }
+        else if (MainModel.isLevelChallenge)
+        {
+            _lockClickButton = false;
+            GameController.OpenPopup(PopupType.TryAgain);
+        }
+        else if (MainModel.isSkipLoseScreen || _screenLose == null)
+        {
+            GameController.ReplayLevel();
+        }
+        else
+        {
+            HideLevelView();
+            _screenLose.SetActive(true);
+        }
+    }
+
+    // The reward screens bring their own header; the level's top bar would show through their backdrop.
+    private void HideLevelView()
+    {
+        GameObject.SetActive(false);
+        _topMenu?.SetActive(false);
+    }
+}

@@ -1,0 +1,125 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Game.Flow;
+
+/// <summary>
+/// Controller of the first scene: loads the stored player and the skin catalogue, fills the bar by 0.01 a frame,
+/// waits for the level catalogue (up to a time limit, then says so), and opens the home scene, or the level at once
+/// for a player still in the two tutorial levels.
+/// </summary>
+public sealed class LoadingScene : Component
+{
+    /// <summary>What the bar gains each frame.</summary>
+    public const float STEP = 0.01f;
+
+    /// <summary>Shown when the level catalogue has not come within the time limit.</summary>
+    public const string MESSAGE_NO_LEVELS = "The levels could not be loaded. Please restart the game.";
+
+    /// <summary>The progress bar's fill.</summary>
+    public Image? _slider;
+
+    /// <summary>Where the waiting message is shown.</summary>
+    public Text? _message;
+
+    /// <summary>Seconds the full bar waits for the level catalogue before the message shows.</summary>
+    public float _catalogueTimeLimit = 12f;
+
+    /// <summary>A level to open at once instead of the usual choice (the --level option); null for none.</summary>
+    public int? _startLevel;
+
+    private float _value;
+    private float _waitStarted = -1f;
+    private bool _left;
+
+    /// <summary>The bar's value, 0 and up (1 is full).</summary>
+    public float sliderValue => _value;
+
+    /// <summary>True once the waiting message is shown.</summary>
+    public bool isShowingMessage { get; private set; }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        Application.KeepAwake = true;
+        SetValue(0f);
+        MainModel.LoadGame();
+        MainModel.LoadSkinConfig();
+        MainModel.SetReferenceResolution();
+        MainModel.CheckShowBanner();
+        FlowServices.Current.LoadBanner();
+        Engine.Current.ReferenceResolution = MainModel.referenceResolution;
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (_left)
+        {
+            return;
+        }
+
+        SetValue(_value + STEP);
+        if (_value < 1f)
+        {
+            return;
+        }
+
+        if (MainModel.levelConfig == null || MainModel.levelCount == 0)
+        {
+            WaitForCatalogue();
+            return;
+        }
+
+        Leave();
+    }
+
+    private void WaitForCatalogue()
+    {
+        var now = Time.UnscaledTime;
+        if (_waitStarted < 0f)
+        {
+            _waitStarted = now;
+        }
+
+        if (!isShowingMessage && now - _waitStarted >= _catalogueTimeLimit)
+        {
+            isShowingMessage = true;
+            Log.Error("===========LoadingScene: no level catalogue after " + _catalogueTimeLimit + " s");
+            if (_message != null)
+            {
+                _message.Value = MESSAGE_NO_LEVELS;
+                _message.GameObject.SetActive(true);
+            }
+        }
+    }
+
+    private void Leave()
+    {
+        _left = true;
+        if (_startLevel is int level)
+        {
+            // A level chosen on the command line counts as reached, so it plays as it would in the progression.
+            MainModel.level = Math.Max(MainModel.level, MainModel.ClampLevel(level));
+            MainModel.SetLevelPlaying(level);
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME);
+        }
+        else if (MainModel.isTutorial)
+        {
+            MainModel.SetLevelPlaying(MainModel.level);
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME);
+        }
+        else
+        {
+            Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
+        }
+    }
+
+    private void SetValue(float value)
+    {
+        _value = value;
+        if (_slider != null)
+        {
+            _slider.FillAmount = value;
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using System.Collections;
+using System.Globalization;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+
+namespace PowerSpire.Minigame;
+
+/// <summary>The run itself: timer, touch, the watcher's look and its shots, and the two endings.</summary>
+public sealed partial class MinigameBoss
+{
+    private const string ANIM_SHOOT = "fight_1_mix";
+    private const string ANIM_MINION_IDLE = "idle";
+
+    /// <summary>Locks every runner; dooms the player's runner if it is moving; returns the extra seconds the watcher keeps looking.</summary>
+    public float Search()
+    {
+        var t = 0f;
+        if (myPlayer != null)
+        {
+            myPlayer.mustStop = true;
+            if (!myPlayer.dead && myPlayer.IsMoving())
+            {
+                myPlayer.mustDead = true;
+                t = ShotGap;
+            }
+        }
+
+        for (var i = 0; i < players.Count; i++)
+        {
+            var runner = players[i];
+            if (runner.dead)
+            {
+                continue;
+            }
+
+            runner.mustStop = true;
+            if (runner.IsMoving())
+            {
+                t += ShotGap;
+            }
+        }
+
+        return t;
+    }
+
+    /// <summary>Shoots every runner still counted as moving, the player's last.</summary>
+    public void KillPlayer() => StartCoroutine(Shooting());
+
+    /// <summary>Lets every runner move again; the watcher has turned away.</summary>
+    public void UnLockAllPlayer()
+    {
+        if (myPlayer != null)
+        {
+            myPlayer.mustStop = false;
+        }
+
+        for (var i = 0; i < players.Count; i++)
+        {
+            players[i].mustStop = false;
+        }
+    }
+
+    /// <summary>The player's runner has crossed the finish: the level is won.</summary>
+    public void Win()
+    {
+        if (_ended)
+        {
+            return;
+        }
+
+        _ended = true;
+        _ready = false;
+        StopCoroutine(_timer);
+        if (_finishCollider != null)
+        {
+            _finishCollider.Enabled = false;
+        }
+
+        GameController.WinGame();
+        TrackingManager.CompleteLevel(_levelPlaying);
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        var pressed = Engine.Current.Pointer?.IsPressed ?? false;
+        var down = pressed && !_wasPressed;
+        var up = !pressed && _wasPressed;
+        _wasPressed = pressed;
+        if (!_ready || myPlayer == null || myPlayer.dead || !myPlayer.isMe)
+        {
+            return;
+        }
+
+        if (down)
+        {
+            SetText(textHint, string.Empty);
+            myPlayer.Move();
+        }
+        else if (up)
+        {
+            myPlayer.Stop();
+        }
+    }
+
+    private void OnReady()
+    {
+        _ready = true;
+        _startTime = Time.Now;
+        _timer = StartCoroutine(Timer());
+    }
+
+    private IEnumerator Timer()
+    {
+        var second = new WaitForSeconds(1f);
+        while (GetRemainTime() > 0f)
+        {
+            yield return second;
+            SetText(textTime, Math.Max(0, (int)MathF.Round(GetRemainTime())).ToString(CultureInfo.InvariantCulture));
+        }
+
+        SetText(textTime, "0");
+        _ready = false;
+        myPlayer?.ForceDead();
+        for (var i = 0; i < players.Count; i++)
+        {
+            players[i].ForceDead();
+        }
+
+        boss?.Finish();
+    }
+
+    private IEnumerator Shooting()
+    {
+        var shots = 0;
+        var gap = new WaitForSeconds(ShotGap);
+        for (var i = 0; i < players.Count; i++)
+        {
+            var runner = players[i];
+            if (runner.dead || !runner.IsMoving())
+            {
+                continue;
+            }
+
+            Shoot(shots++);
+            runner.Finish();
+            yield return gap;
+        }
+
+        if (myPlayer != null && myPlayer.IsMoving())
+        {
+            Shoot(shots);
+            myPlayer.Finish();
+            StartCoroutine(Lose());
+        }
+    }
+
+    private void Shoot(int shot)
+    {
+        if (minions.Count == 0)
+        {
+            Log.Warning("==========MinigameBoss: No minion to shoot");
+            return;
+        }
+
+        var minion = minions[shot % minions.Count];
+        minion.SetAnimation(0, ANIM_SHOOT, false);
+        minion.AddAnimation(0, ANIM_MINION_IDLE, true);
+    }
+
+    private IEnumerator Lose()
+    {
+        if (_ended)
+        {
+            yield break;
+        }
+
+        _ended = true;
+        _ready = false;
+        StopCoroutine(_timer);
+        yield return null;
+        GameController.LoseGame();
+    }
+}

@@ -1,0 +1,224 @@
+using System.Collections;
+using System.Globalization;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Services;
+
+namespace PowerSpire.Minigame;
+
+/// <summary>
+/// The "Red Light, Green Light" run of boss levels: opening scroll, 3-2-1 countdown, the timer and the player's touch;
+/// at the watcher's request it locks, judges and shoots the runners.
+/// </summary>
+public sealed partial class MinigameBoss : Component
+{
+    /// <summary>Seconds the run may last: the playing level's count time.</summary>
+    public static int maxTime;
+
+    /// <summary>The live controller; the runners and the watcher reach it here.</summary>
+    public static MinigameBoss? instance;
+
+    /// <summary>The scrolling backdrop that carries the finish.</summary>
+    public RectTransform? background;
+
+    /// <summary>Where the backdrop ends when the player's runner has run the whole course.</summary>
+    public RectTransform? desBgPosition;
+
+    /// <summary>Horizontal anchor position of the backdrop after the opening scroll.</summary>
+    public float _desBgXPosition;
+
+    /// <summary>Horizontal anchor position of the player's runner after the opening scroll.</summary>
+    public float _desMeXPosition;
+
+    /// <summary>Full-screen cover faded out at the start.</summary>
+    public Image? _fading;
+
+    /// <summary>The level's top menu.</summary>
+    public GameObject? _topMenu;
+
+    /// <summary>The countdown display.</summary>
+    public GameObject? _countDown;
+
+    /// <summary>The tower progress bar of ordinary levels, hidden here.</summary>
+    public GameObject? _castleProcess;
+
+    /// <summary>The level title.</summary>
+    public Text? _textLevelIndex;
+
+    /// <summary>Seconds left.</summary>
+    public Text? textTime;
+
+    /// <summary>The countdown digits, then the hold-to-run hint.</summary>
+    public Text? textHint;
+
+    /// <summary>The finish; switched off on a win.</summary>
+    public BoxTrigger2D? _finishCollider;
+
+    /// <summary>The other runners.</summary>
+    public List<SquidPlayer> players = [];
+
+    /// <summary>The player's runner.</summary>
+    public SquidPlayer? myPlayer;
+
+    /// <summary>The shooters beside the watcher.</summary>
+    public List<SkeletonFigure> minions = [];
+
+    /// <summary>The watcher.</summary>
+    public SquidBoss? boss;
+
+    /// <summary>Hint shown once the countdown ends.</summary>
+    public const string HINT_TAP_AND_HOLD = "Tap And Hold";
+
+    private const float ShotGap = 0.2f;
+    private const int FallbackTime = 60;
+    private const int SkinCount = 96;
+
+    private float _startTime;
+    private bool _ready;
+    private int _levelPlaying;
+    private bool _displayShown;
+    private bool _ended;
+    private bool _wasPressed;
+    private Coroutine? _timer;
+
+    /// <summary>The run is under way and the touch is read.</summary>
+    public bool isReady => _ready;
+
+    /// <summary>Seconds left of the run; below 0 once the time is up.</summary>
+    public float GetRemainTime() => _startTime + maxTime - Time.Now;
+
+    /// <inheritdoc/>
+    protected override void Awake() => instance = this;
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        instance = this;
+        GameController.readyEvent += OnReady;
+        GameController.onPlayLevelBoss += ShowMinigame;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        GameController.readyEvent -= OnReady;
+        GameController.onPlayLevelBoss -= ShowMinigame;
+        StopAllCoroutines();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        SetUp();
+        StartCoroutine(OpeningScroll());
+        TrackingManager.StartLevel(_levelPlaying);
+    }
+
+    private void SetUp()
+    {
+        _levelPlaying = MainModel.levelPlaying;
+        myPlayer?.SetSkin(MainModel.usedSkin);
+        DressCrowd();
+        maxTime = MainModel.levelPlayingConfig.countTime;
+        if (maxTime <= 0)
+        {
+            Log.Warning("==========MinigameBoss: countTime " + maxTime.ToString(CultureInfo.InvariantCulture) + " is not a time; using " + FallbackTime.ToString(CultureInfo.InvariantCulture));
+            maxTime = FallbackTime;
+        }
+
+        SetText(textTime, maxTime.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // Every other runner wears a different skin of the hero's range.
+    private void DressCrowd()
+    {
+        var names = new List<string>(SkinCount);
+        for (var n = 1; n <= SkinCount; n++)
+        {
+            names.Add(n.ToString(CultureInfo.InvariantCulture));
+        }
+
+        for (var i = 0; i < players.Count && names.Count > 0; i++)
+        {
+            var pick = MinigameDice.random.Next(names.Count);
+            players[i].SetSkin(names[pick]);
+            names.RemoveAt(pick);
+        }
+    }
+
+    private IEnumerator OpeningScroll()
+    {
+        if (_fading != null)
+        {
+            _fading.GameObject.SetActive(true);
+            yield return _fading.TweenFade(0f, 1f).WaitForCompletion();
+            _fading.RaycastTarget = false;
+        }
+
+        Tween? scroll = null;
+        if (background != null)
+        {
+            scroll = background.TweenAnchorPosX(_desBgXPosition, 2f).SetEase(Ease.InOutSine);
+        }
+
+        myPlayer?.Transform.TweenAnchorPosX(_desMeXPosition, 2f).SetEase(Ease.InOutSine);
+        if (scroll != null)
+        {
+            yield return scroll.WaitForCompletion();
+        }
+
+        GameController.ShowRequireToPlay();
+        if (GameController.isPlayChallenge || MainModel.levelPlayingConfig.require.isFree || MainModel.IsChallengePaid(_levelPlaying))
+        {
+            ShowMinigame();
+        }
+    }
+
+    // Also the handler of the paid requirement; shown once however often it is asked for.
+    private void ShowMinigame()
+    {
+        if (_displayShown)
+        {
+            return;
+        }
+
+        _displayShown = true;
+        textHint?.GameObject.SetActive(true);
+        SetText(_textLevelIndex, "Level " + _levelPlaying.ToString(CultureInfo.InvariantCulture) + " - Level Boss");
+        _castleProcess?.SetActive(false);
+        _countDown?.SetActive(true);
+        _topMenu?.SetActive(true);
+        StartCoroutine(CountDown());
+    }
+
+    private IEnumerator CountDown()
+    {
+        for (var n = 3; n >= 1; n--)
+        {
+            SetText(textHint, n.ToString(CultureInfo.InvariantCulture));
+            yield return new WaitForSeconds(1f);
+        }
+
+        SetText(textHint, HINT_TAP_AND_HOLD);
+        MinigameSounds.StopAll();
+        GameController.Ready();
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.Value = value;
+        }
+    }
+}

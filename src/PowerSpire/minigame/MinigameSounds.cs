@@ -1,0 +1,27 @@
+using PowerSpire.Services;
+
+namespace PowerSpire.Minigame;
+
+/// <summary>The minigame's one way to the speakers, so every sound of the run goes the same way and can be heard by tests.</summary>
+public static class MinigameSounds
+{
+    /// <summary>Raised with each sound name and pitch played.</summary>
+    public static event Action<string, float>? Played;
+
+    /// <summary>Raised when every sound is stopped.</summary>
+    public static event Action? StoppedAll;
+
+    /// <summary>Plays a named sound at a pitch.</summary>
+    public static void Play(string name, float pitch = 1f)
+    {
+        Played?.Invoke(name, pitch);
+        AudioManager.Instance.Play(name, pitch);
+    }
+
+    /// <summary>Stops every sound and music.</summary>
+    public static void StopAll()
+    {
+        StoppedAll?.Invoke();
+        AudioManager.Instance.StopAll();
+    }
+}

@@ -1,0 +1,237 @@
+using System.Collections;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Minigame;
+
+/// <summary>
+/// The watcher: sings with her back turned (green light), turns and looks over the course (red light),
+/// and sings faster as the time runs out.
+/// </summary>
+public sealed class SquidBoss : Component
+{
+    /// <summary>Waiting at the start, and singing.</summary>
+    public const string ANIM_IDLE = "idle";
+
+    /// <summary>Turning to face the course.</summary>
+    public const string ANIM_ACTION = "action";
+
+    /// <summary>Turning away.</summary>
+    public const string ANIM_ACTION_BACK = "action_back";
+
+    /// <summary>Facing the course and looking.</summary>
+    public const string ANIM_ACTION_IDLE = "attack_idle";
+
+    /// <summary>Seconds of a green phase at speed 1.</summary>
+    public const float TIME_SOUND_PLAY = 4.5f;
+
+    /// <summary>Seconds the look lasts before the shots.</summary>
+    public const float TIME_LOOK = 3.3f;
+
+    /// <summary>Seconds the look meter takes to refill as she turns away.</summary>
+    public const float TIME_REFILL = 0.467f;
+
+    /// <summary>Tint of the light in the green phase.</summary>
+    public static readonly Color GreenLight = Color.FromHex("#2fd35a");
+
+    /// <summary>Tint of the light in the red phase.</summary>
+    public static readonly Color RedLight = Color.FromHex("#ff3b3b");
+
+    private const float MeterOpacity = 0.4f;
+
+    /// <summary>Raised at the start of each green phase with its length in seconds.</summary>
+    public static event Action<float>? calculateTimeEvent;
+
+    /// <summary>The watcher figure.</summary>
+    public SkeletonFigure? figure;
+
+    /// <summary>Tinted green in the green phase, red in the red phase.</summary>
+    public Image? trafficLight;
+
+    /// <summary>Words on the light ("RUN!" or "STOP!"), when the scene has them.</summary>
+    public Text? lightText;
+
+    /// <summary>The look meter.</summary>
+    public Image? search;
+
+    /// <summary>The time is up; she will not turn away again.</summary>
+    public bool finished;
+
+    /// <summary>The player has finished; she no longer looks.</summary>
+    public bool end;
+
+    /// <summary>A sound object of the scene, destroyed when she stops.</summary>
+    public GameObject? m_sound;
+
+    /// <summary>Words on the light in the green phase.</summary>
+    public const string TEXT_GREEN = "RUN!";
+
+    /// <summary>Words on the light in the red phase.</summary>
+    public const string TEXT_RED = "STOP!";
+
+    /// <summary>True while the light is red (from her turn until she has turned away).</summary>
+    public bool isRedLight { get; private set; }
+
+    /// <summary>Speed of the song and the phases for a time <paramref name="remain"/>: 1 at the start, up to 2 with half the time or less left.</summary>
+    public static float GetSpeed(float remain)
+    {
+        var max = MinigameBoss.maxTime;
+        if (max <= 0)
+        {
+            return 1f;
+        }
+
+        if (remain < max)
+        {
+            remain = MinigameBoss.instance?.GetRemainTime() ?? remain;
+        }
+
+        return 1f / MathF.Max(remain / max, 0.5f);
+    }
+
+    /// <summary>The time is up: one last look in which everyone doomed is shot, and no turning back.</summary>
+    public void Finish()
+    {
+        StopAllCoroutines();
+        figure?.SetAnimation(0, ANIM_ACTION, false);
+        ShowRed();
+        finished = true;
+    }
+
+    /// <summary>The player has finished: she faces the course and looks no more.</summary>
+    public void Stop()
+    {
+        StopAllCoroutines();
+        end = true;
+        DestroySound();
+        figure?.SetAnimation(0, ANIM_ACTION, false);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        GameController.readyEvent += OnReady;
+        if (figure != null)
+        {
+            figure.AnimationState.Complete += OnAnimationComplete;
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        DestroySound();
+        GameController.readyEvent -= OnReady;
+        if (figure != null)
+        {
+            figure.AnimationState.Complete -= OnAnimationComplete;
+        }
+
+        StopAllCoroutines();
+        if (search != null)
+        {
+            Tweens.Kill(search);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Start() => StartCoroutine(Begin());
+
+    private IEnumerator Begin()
+    {
+        yield return null;
+        figure?.SetAnimation(0, ANIM_IDLE, true);
+    }
+
+    private void OnReady() => StartCoroutine(GreenPhase(GetSpeed(MinigameBoss.maxTime)));
+
+    private IEnumerator GreenPhase(float speed)
+    {
+        MinigameSounds.Play(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, speed);
+        search?.GameObject.SetActive(false);
+        Light(GreenLight, TEXT_GREEN);
+        isRedLight = false;
+        var length = TIME_SOUND_PLAY / speed;
+        calculateTimeEvent?.Invoke(length);
+        yield return new WaitForSeconds(length);
+        figure?.SetAnimation(0, ANIM_ACTION, false);
+        ShowRed();
+    }
+
+    private void ShowRed()
+    {
+        isRedLight = true;
+        Light(RedLight, TEXT_RED);
+        if (search != null)
+        {
+            Tweens.Kill(search);
+            search.Color = RedLight.WithAlpha(MeterOpacity);
+            search.FillAmount = 1f;
+            search.GameObject.SetActive(true);
+        }
+    }
+
+    private void OnAnimationComplete(FigureTrackEntry entry)
+    {
+        if (entry.Name == ANIM_ACTION)
+        {
+            figure?.SetAnimation(0, ANIM_ACTION_IDLE, true);
+            if (!end)
+            {
+                MinigameSounds.Play(GameConstant.AUDIO_SQUID_SEARCH);
+                StartCoroutine(Look());
+            }
+        }
+        else if (entry.Name == ANIM_ACTION_BACK)
+        {
+            figure?.SetAnimation(0, ANIM_IDLE, true);
+            StartCoroutine(GreenPhase(GetSpeed(0f)));
+        }
+    }
+
+    private IEnumerator Look()
+    {
+        search?.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
+        var controller = MinigameBoss.instance;
+        var extra = controller?.Search() ?? 0f;
+        yield return new WaitForSeconds(TIME_LOOK);
+        controller?.KillPlayer();
+        yield return new WaitForSeconds(extra);
+        if (finished)
+        {
+            yield break;
+        }
+
+        controller?.UnLockAllPlayer();
+        if (search != null)
+        {
+            search.Color = GreenLight.WithAlpha(MeterOpacity);
+            search.TweenFill(1f, TIME_REFILL);
+        }
+
+        figure?.SetAnimation(0, ANIM_ACTION_BACK, false);
+    }
+
+    private void Light(Color color, string words)
+    {
+        if (trafficLight != null)
+        {
+            trafficLight.Color = color;
+        }
+
+        if (lightText != null)
+        {
+            lightText.Value = words;
+        }
+    }
+
+    private void DestroySound()
+    {
+        if (m_sound != null)
+        {
+            GameObject.Destroy(m_sound);
+            m_sound = null;
+        }
+    }
+}

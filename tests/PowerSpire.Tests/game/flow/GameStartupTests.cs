@@ -1,0 +1,47 @@
+using PowerSpire.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Scenes;
+using PowerSpire.Services;
+using PowerSpire.Tests.Platform;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+public class GameStartupTests
+{
+    [Fact]
+    public void A_first_start_loads_the_shipped_levels_and_opens_level_0_with_the_real_services()
+    {
+        using var data = new TestDataFolder();
+        var engine = ModelFixture.Fresh();
+        RemoteConfig.ResetStatics();
+        PowerSpire.Level.LevelConfig.Instance = new PowerSpire.Level.LevelConfig();
+        var host = new HeadlessHost(engine);
+        try
+        {
+            new PowerSpire.Startup.PowerSpireStartup().Start(engine, host, new GameOptions { DataDir = data.Path, Headless = true });
+            Assert.Equal(GameConstant.SCENE_LOADING, engine.Scenes.ActiveSceneName);
+
+            Assert.True(host.RunUntil(() => engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 900));
+            host.RunFrames(2);
+
+            Assert.True(MainModel.levelCount > 100);
+            Assert.Equal(0, MainModel.levelPlaying);
+            Assert.NotNull(GamePlayScene.s_player);
+            Assert.Equal(MainModel.levelConfig!.levels[0].castles.Count, GameObject.FindObjectOfType<GamePlayScene>()!.redCastles.Count);
+            Assert.True(Log.Contains("TRACKING: Start level 0"));
+        }
+        finally
+        {
+            host.Quit();
+            FlowServices.Current = new GameFlowServices();
+        }
+    }
+
+    [Fact]
+    public void The_start_up_offers_the_designer_commands()
+    {
+        Assert.Contains(new PowerSpire.Startup.PowerSpireStartup().Commands, c => c.Name == "check-levels");
+    }
+}
