@@ -38,6 +38,7 @@ public static class GalleryPages
         pages.Add(new GalleryPage("Weapons", WeaponsPage));
         pages.Add(new GalleryPage("Interface", GalleryInterfacePage.Build));
         pages.Add(new GalleryPage("Minigame", parent => Minigame.MinigameBuilder.Build(parent).SetActive(true)));
+        pages.Add(new GalleryPage("Small popups", Popups.SmallPopupsGallery.Build));
         return pages;
     }
 

@@ -1,0 +1,131 @@
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+
+namespace PowerSpire.Ui.Settings;
+
+/// <summary>
+/// Music, sound and vibration switches. The popup works on copies of the model's settings, applies each toggle to
+/// the players at once and hands the copies to the model when it hides (they are stored with the next save).
+/// </summary>
+public sealed class PopupSetting : Component
+{
+    /// <summary>Picture of the sound switch.</summary>
+    public Image _imageSound = null!;
+
+    /// <summary>Picture of the music switch.</summary>
+    public Image _imageMusic = null!;
+
+    /// <summary>Picture of the vibration switch.</summary>
+    public Image _imageVibra = null!;
+
+    /// <summary>Sound on.</summary>
+    public Sprite? _spriteSoundOn;
+
+    /// <summary>Sound off.</summary>
+    public Sprite? _spriteSoundOff;
+
+    /// <summary>Music on.</summary>
+    public Sprite? _spriteMusicOn;
+
+    /// <summary>Music off.</summary>
+    public Sprite? _spriteMusicOff;
+
+    /// <summary>Vibration on.</summary>
+    public Sprite? _spriteVibraOn;
+
+    /// <summary>Vibration off.</summary>
+    public Sprite? _spriteVibraOff;
+
+    /// <summary>Working music state, 1 on and 0 off.</summary>
+    public int _musicState;
+
+    /// <summary>Working sound state.</summary>
+    public int _soundState;
+
+    /// <summary>Working vibration state.</summary>
+    public int _vibraState;
+
+    private bool _shown;
+
+    /// <summary>Toggles the sound and mutes or restores the sound player.</summary>
+    public void SoundOnClick()
+    {
+        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        Log.Info("Sound on click");
+        _soundState = Toggle(_soundState, _imageSound, _spriteSoundOn, _spriteSoundOff);
+        if (_soundState == 1)
+        {
+            AudioManager.Instance.TurnOnSound();
+        }
+        else
+        {
+            AudioManager.Instance.MuteSound();
+        }
+    }
+
+    /// <summary>Toggles the music and mutes or restores the music player.</summary>
+    public void MusicOnClick()
+    {
+        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        _musicState = Toggle(_musicState, _imageMusic, _spriteMusicOn, _spriteMusicOff);
+        if (_musicState == 1)
+        {
+            AudioManager.Instance.TurnOnMusic();
+        }
+        else
+        {
+            AudioManager.Instance.MuteMusic();
+        }
+    }
+
+    /// <summary>Toggles vibration; turning it on gives one short vibration as a sample.</summary>
+    public void VibrationOnClick()
+    {
+        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        _vibraState = Toggle(_vibraState, _imageVibra, _spriteVibraOn, _spriteVibraOff);
+        if (_vibraState == 1)
+        {
+            VibrationExtension.VibrateDefault();
+        }
+    }
+
+    /// <summary>Closes the popup.</summary>
+    public void CloseOnClick()
+    {
+        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        MainController.ClosePopup(PopupType.Setting);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        _shown = true;
+        _musicState = MainModel.musicState;
+        _soundState = MainModel.soundState;
+        _vibraState = MainModel.vibraState;
+        Paint(_imageMusic, _musicState, _spriteMusicOn, _spriteMusicOff);
+        Paint(_imageSound, _soundState, _spriteSoundOn, _spriteSoundOff);
+        Paint(_imageVibra, _vibraState, _spriteVibraOn, _spriteVibraOff);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        // Also runs when the scene goes while the popup is shown.
+        if (_shown)
+        {
+            _shown = false;
+            MainModel.UpdateSettingOption(_musicState, _soundState, _vibraState);
+        }
+    }
+
+    private static int Toggle(int state, Image image, Sprite? on, Sprite? off)
+    {
+        var next = state == 1 ? 0 : 1;
+        Paint(image, next, on, off);
+        return next;
+    }
+
+    private static void Paint(Image image, int state, Sprite? on, Sprite? off) => image.Sprite = state == 1 ? on : off;
+}
