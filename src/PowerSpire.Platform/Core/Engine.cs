@@ -26,9 +26,11 @@ public sealed class Engine
     private Component[] _frameBuffer = new Component[64];
     private int _constructionDepth;
 
-    /// <summary>Creates an engine and makes it the current one.</summary>
+    /// <summary>Creates an engine and makes it the current one; the previous engine's objects are destroyed first,
+    /// so nothing they subscribed to outlives them.</summary>
     public Engine()
     {
+        s_current?.DestroyEverything();
         s_current = this;
         Scenes = new SceneManager(this);
         Coroutines = new CoroutineScheduler(this);
@@ -364,6 +366,18 @@ public sealed class Engine
         }
 
         return list;
+    }
+
+    /// <summary>Destroys every object now, those kept across scene loads too (OnDisable, then OnDestroy).</summary>
+    public void DestroyEverything()
+    {
+        foreach (var root in _roots.ToArray())
+        {
+            DestroyImmediate(root.GameObject);
+        }
+
+        _destroyObjects.Clear();
+        _destroyComponents.Clear();
     }
 
     internal void UnloadSceneObjects()

@@ -128,7 +128,7 @@ public sealed class PopupCheat : Component
 
     private bool PasswordRight()
     {
-        if (string.Equals(_pass, CheatPassword.Value, StringComparison.Ordinal))
+        if (CheatPassword.Matches(_pass))
         {
             _msg.Value = string.Empty;
             return true;

@@ -8,6 +8,24 @@ public sealed class SceneLoadTests
     private readonly List<string> _log = [];
 
     [Fact]
+    public void A_new_engine_destroys_everything_the_previous_one_held_so_no_listener_outlives_it()
+    {
+        var service = new GameObject("service");
+        service.AddComponent(new Probe { Log = _log });
+        service.DontDestroyOnLoad();
+        new GameObject("room").AddComponent(new Probe { Log = _log });
+        _engine.Step(1f / 60f);
+        _log.Clear();
+
+        var next = new Engine();
+
+        Assert.Equal(["service:OnDisable", "service:OnDestroy", "room:OnDisable", "room:OnDestroy"], _log);
+        Assert.True(service.IsDestroyed);
+        Assert.Same(next, Engine.Current);
+        Assert.Empty(next.Roots);
+    }
+
+    [Fact]
     public void Loading_a_scene_at_the_end_of_the_frame_destroys_all_but_the_survivors()
     {
         GameObject? survivor = null;

@@ -36,6 +36,16 @@ public class CheatTests
         Assert.Equal(opens, _cheat.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("tomb", true)]
+    [InlineData("TOMB", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void The_password_is_the_build_setting_and_matches_exactly(string? typed, bool matches)
+    {
+        Assert.Equal(matches, CheatPassword.Matches(typed));
+    }
+
     [Fact]
     public void The_hidden_corners_open_the_panel_when_tapped_in_order()
     {
@@ -56,7 +66,7 @@ public class CheatTests
         Focus(_cheat._fieldValue);
         Type("4321");
         Focus(_cheat._fieldPass);
-        Type(CheatPassword.Value);
+        Type(CheatPassword.Value!);
         Assert.Equal("****", _cheat._fieldPass._text.Value);
 
         ClickNamed("btn-ok");
@@ -85,7 +95,7 @@ public class CheatTests
     public void A_value_that_is_no_integer_stores_and_reloads_nothing()
     {
         Open();
-        Fill(GameConstant.PLAYER_PREF_USER_COIN, "12a", CheatPassword.Value);
+        Fill(GameConstant.PLAYER_PREF_USER_COIN, "12a", CheatPassword.Value!);
 
         _cheat.OkOnClick();
         _f.Run(0.1f);
@@ -102,7 +112,7 @@ public class CheatTests
         Open();
         _cheat.ClearDataOnClick();
         Assert.Equal(12, MainModel.level);
-        Fill(string.Empty, string.Empty, CheatPassword.Value);
+        Fill(string.Empty, string.Empty, CheatPassword.Value!);
 
         _cheat.ClearDataOnClick();
         _f.Run(0.1f);
