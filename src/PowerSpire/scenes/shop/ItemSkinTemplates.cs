@@ -12,13 +12,13 @@ namespace PowerSpire.Scenes.Shop;
 public static class ItemSkinTemplates
 {
     /// <summary>Size of one entry's cell.</summary>
-    public static readonly Vector2 CellSize = new(300f, 290f);
+    public static readonly Vector2 CellSize = new(300f, 300f);
 
     /// <summary>Gap between cells.</summary>
-    public static readonly Vector2 CellSpacing = new(24f, 14f);
+    public static readonly Vector2 CellSpacing = new(24f, 10f);
 
     /// <summary>Size of a page.</summary>
-    public static readonly Vector2 PageSize = new(960f, 920f);
+    public static readonly Vector2 PageSize = new(960f, 940f);
 
     private static readonly Vector2 ButtonSize = new(250f, 96f);
 
@@ -38,7 +38,8 @@ public static class ItemSkinTemplates
         var rowHeight = CellSize.Y + CellSpacing.Y;
         for (var row = 0; row < 3; row++)
         {
-            var y = (PageSize.Y / 2f) - ((row + 1) * rowHeight) + 40f;
+            // Under the row's podiums.
+            var y = (PageSize.Y / 2f) - (CellSize.Y / 2f) - (row * rowHeight) - 40f;
             RewardUi.Picture(page.Transform, "bar", new Vector2(0f, y), new Vector2(PageSize.X - 10f, 34f), ShopArt.ShelfBoard);
         }
 
@@ -64,16 +65,16 @@ public static class ItemSkinTemplates
         var display = new GameObject("display", root.Transform);
         display.Transform.Stretch();
         item._display = display;
-        var podium = RewardUi.Picture(display.Transform, "podium", new Vector2(0f, 34f), new Vector2(220f, 70f), ShopArt.Podium(ShopArt.PodiumLocked));
+        var podium = RewardUi.Picture(display.Transform, "podium", new Vector2(0f, -25f), new Vector2(220f, 50f), ShopArt.Podium(ShopArt.PodiumLocked));
         item._imgPodium = podium;
         item._spriteUsed = ShopArt.Podium(ShopArt.PodiumUsed);
         item._spriteBought = ShopArt.Podium(ShopArt.PodiumBought);
         item._spriteNotBought = ShopArt.Podium(ShopArt.PodiumLocked);
         var hero = SkeletonFigure.Create(display.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "skeleton");
-        hero.Transform.AnchoredPosition = new Vector2(0f, 40f);
-        hero.Transform.LocalScale = new Vector2(1.15f);
+        hero.Transform.AnchoredPosition = new Vector2(0f, -25f);
+        hero.Transform.LocalScale = new Vector2(1.35f);
         item._skeleton = hero;
-        var pink = RewardUi.Picture(display.Transform, "object-pink", new Vector2(110f, 110f), new Vector2(64f), ShopArt.PinkMark);
+        var pink = RewardUi.Picture(display.Transform, "object-pink", new Vector2(100f, 100f), new Vector2(64f), ShopArt.PinkMark);
         RewardUi.Picture(pink.Transform, "check", Vector2.Zero, new Vector2(38f), RewardArt.CheckIcon);
         pink.GameObject.SetActive(false);
         item._objectPink = pink.GameObject;
@@ -96,7 +97,7 @@ public static class ItemSkinTemplates
 
     private static Button PriceButton(RectTransform parent, string name, Color fill, Sprite? icon, string label = "0")
     {
-        var face = RewardUi.Picture(parent, name, new Vector2(0f, -(CellSize.Y / 2f) + (ButtonSize.Y / 2f) + 4f), ButtonSize, ShopArt.SmallButton(fill), raycast: true);
+        var face = RewardUi.Picture(parent, name, new Vector2(0f, -(CellSize.Y / 2f) + (ButtonSize.Y / 2f)), ButtonSize, ShopArt.SmallButton(fill), raycast: true);
         var button = face.GameObject.AddComponent<Button>();
         var text = RewardUi.Label(face.Transform, "text", Vector2.Zero, ButtonSize, label, 44f);
         text.Transform.Stretch(icon == null ? 18f : 86f, 14f, 18f, 8f);

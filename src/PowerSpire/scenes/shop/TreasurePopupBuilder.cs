@@ -58,14 +58,14 @@ public static class TreasurePopupBuilder
     private static void BuildBestPrize(PopupTreasure room, RectTransform content)
     {
         var stage = RewardUi.Picture(content, "best-prize", new Vector2(0f, 430f), new Vector2(940f, 360f), ShopArt.CardFace);
-        RewardUi.Label(stage.Transform, "title", new Vector2(0f, 140f), new Vector2(500f, 64f), "BEST PRIZE", 54f, RewardPalette.Highlight);
+        RewardUi.Label(stage.Transform, "title", new Vector2(0f, 148f), new Vector2(500f, 64f), "BEST PRIZE", 54f, RewardPalette.Highlight);
         var effect = RewardUi.Picture(stage.Transform, "effect-best-prize", new Vector2(0f, -20f), new Vector2(460f), RewardArt.Rays);
         effect.GameObject.SetActive(false);
         room._effectBestPrize = effect.GameObject;
         RewardUi.Picture(stage.Transform, "glow", new Vector2(0f, -20f), new Vector2(320f), RewardArt.Glow);
         var hero = SkeletonFigure.Create(stage.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "skin-skeleton");
         hero.Transform.AnchoredPosition = new Vector2(0f, -150f);
-        hero.Transform.LocalScale = new Vector2(2f);
+        hero.Transform.LocalScale = new Vector2(1.7f);
         room._skinSkeleton = hero;
         var diamonds = RewardUi.Box(stage.Transform, "prize-diamonds", new Vector2(0f, -30f), new Vector2(300f, 200f));
         RewardUi.Picture(diamonds.Transform, "diamond", new Vector2(-40f, 0f), new Vector2(170f), RewardArt.Diamond);
@@ -126,6 +126,7 @@ public static class TreasurePopupBuilder
         var counter = KeyTemplates.BuildKeyCount(content);
         // The level's own counter is the one found by tag.
         counter.Tag = string.Empty;
+        counter.Transform.SortingOrder = 0;
         counter.Transform.AnchoredPosition = new Vector2(0f, -720f);
         counter.Transform.LocalScale = new Vector2(1.5f);
         room._keyCount = counter.GetComponent<KeyCount>();
