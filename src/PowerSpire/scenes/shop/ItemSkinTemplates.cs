@@ -39,7 +39,7 @@ public static class ItemSkinTemplates
         for (var row = 0; row < 3; row++)
         {
             // Under the row's podiums.
-            var y = (PageSize.Y / 2f) - (CellSize.Y / 2f) - (row * rowHeight) - 40f;
+            var y = (PageSize.Y / 2f) - (CellSize.Y / 2f) - (row * rowHeight) - 50f;
             RewardUi.Picture(page.Transform, "bar", new Vector2(0f, y), new Vector2(PageSize.X - 10f, 34f), ShopArt.ShelfBoard);
         }
 
@@ -65,13 +65,13 @@ public static class ItemSkinTemplates
         var display = new GameObject("display", root.Transform);
         display.Transform.Stretch();
         item._display = display;
-        var podium = RewardUi.Picture(display.Transform, "podium", new Vector2(0f, -25f), new Vector2(220f, 50f), ShopArt.Podium(ShopArt.PodiumLocked));
+        var podium = RewardUi.Picture(display.Transform, "podium", new Vector2(0f, -35f), new Vector2(220f, 50f), ShopArt.Podium(ShopArt.PodiumLocked));
         item._imgPodium = podium;
         item._spriteUsed = ShopArt.Podium(ShopArt.PodiumUsed);
         item._spriteBought = ShopArt.Podium(ShopArt.PodiumBought);
         item._spriteNotBought = ShopArt.Podium(ShopArt.PodiumLocked);
         var hero = SkeletonFigure.Create(display.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "skeleton");
-        hero.Transform.AnchoredPosition = new Vector2(0f, -25f);
+        hero.Transform.AnchoredPosition = new Vector2(0f, -35f);
         hero.Transform.LocalScale = new Vector2(1.35f);
         item._skeleton = hero;
         var pink = RewardUi.Picture(display.Transform, "object-pink", new Vector2(100f, 100f), new Vector2(64f), ShopArt.PinkMark);

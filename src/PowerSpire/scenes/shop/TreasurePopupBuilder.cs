@@ -101,8 +101,8 @@ public static class TreasurePopupBuilder
         hit.Color = Color.Clear;
         chest._skeleton = figure;
         chest._button = figure.GameObject.AddComponent<Button>();
-        chest._rewardGold = Reward(root.Transform, "reward-gold", RewardPalette.Gold);
-        chest._rewardDiamond = Reward(root.Transform, "reward-diamond", RewardPalette.Diamond);
+        chest._rewardGold = Reward(root.Transform, "reward-gold", RewardPalette.Gold, RewardArt.Coin);
+        chest._rewardDiamond = Reward(root.Transform, "reward-diamond", RewardPalette.Diamond, RewardArt.Diamond);
         var skin = SkeletonFigure.Create(root.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "reward-skin");
         skin.Transform.AnchoredPosition = new Vector2(0f, -80f);
         skin.Transform.LocalScale = new Vector2(1.2f);
@@ -114,9 +114,11 @@ public static class TreasurePopupBuilder
         return chest;
     }
 
-    private static Text Reward(RectTransform parent, string name, Color color)
+    private static Text Reward(RectTransform parent, string name, Color color, Sprite icon)
     {
-        var text = RewardUi.Label(parent, name, new Vector2(0f, 0f), new Vector2(260f, 100f), "+0", 80f, color);
+        var text = RewardUi.Label(parent, name, new Vector2(0f, -30f), new Vector2(260f, 90f), "+0", 76f, color);
+        RewardUi.Picture(text.Transform, "icon", new Vector2(0f, 95f), new Vector2(110f), icon);
+        RewardUi.Picture(text.Transform, "glow", new Vector2(0f, 95f), new Vector2(200f), RewardArt.Glow).Transform.SetAsFirstSibling();
         text.GameObject.SetActive(false);
         return text;
     }
@@ -127,7 +129,8 @@ public static class TreasurePopupBuilder
         // The level's own counter is the one found by tag.
         counter.Tag = string.Empty;
         counter.Transform.SortingOrder = 0;
-        counter.Transform.AnchoredPosition = new Vector2(0f, -720f);
+        counter.Transform.AnchorMin = counter.Transform.AnchorMax = new Vector2(0.5f);
+        counter.Transform.AnchoredPosition = new Vector2(0f, -760f);
         counter.Transform.LocalScale = new Vector2(1.5f);
         room._keyCount = counter.GetComponent<KeyCount>();
         room._btnBack = RewardUi.Button(content, "btn-back", new Vector2(-230f, -760f), new Vector2(400f, 140f), "CONTINUE", RewardPalette.Green);

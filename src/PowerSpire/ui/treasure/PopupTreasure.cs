@@ -175,6 +175,16 @@ public sealed class PopupTreasure : Component
     }
 
     /// <inheritdoc/>
+    protected override void Start()
+    {
+        // The counter may wake after the room's first showing and read the stored keys: the set is three.
+        if (_nKeys == GameConstant.MAX_KEY_COUNT)
+        {
+            _keyCount?.Refill();
+        }
+    }
+
+    /// <inheritdoc/>
     protected override void OnDisable() => MainModel.SetKeyCount(0);
 
     private void ShowBestPrize()

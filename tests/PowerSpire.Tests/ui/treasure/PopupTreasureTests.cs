@@ -41,6 +41,7 @@ public class PopupTreasureTests
     public void Three_keys_open_three_chests_then_back_and_free_keys_are_offered()
     {
         var f = new TreasureFixture();
+        MainModel.SetKeyCount(0);
         f.Open();
         Assert.Equal(3, f.Room._keyCount!.value);
         Assert.False(f.Room._btnBack!.GameObject.ActiveSelf);
