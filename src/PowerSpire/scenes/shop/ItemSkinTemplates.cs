@@ -18,7 +18,9 @@ public static class ItemSkinTemplates
     public static readonly Vector2 CellSpacing = new(24f, 10f);
 
     /// <summary>Size of a page.</summary>
-    public static readonly Vector2 PageSize = new(960f, 940f);
+    public static readonly Vector2 PageSize = new(960f, 970f);
+
+    private const float TopMargin = 30f;
 
     private static readonly Vector2 ButtonSize = new(250f, 96f);
 
@@ -39,7 +41,7 @@ public static class ItemSkinTemplates
         for (var row = 0; row < 3; row++)
         {
             // Under the row's podiums.
-            var y = (PageSize.Y / 2f) - (CellSize.Y / 2f) - (row * rowHeight) - 50f;
+            var y = (PageSize.Y / 2f) - TopMargin - (CellSize.Y / 2f) - (row * rowHeight) - 50f;
             RewardUi.Picture(page.Transform, "bar", new Vector2(0f, y), new Vector2(PageSize.X - 10f, 34f), ShopArt.ShelfBoard);
         }
 
@@ -50,6 +52,8 @@ public static class ItemSkinTemplates
         layout.Spacing = CellSpacing;
         layout.ColumnCount = 3;
         layout.ChildAlignment = LayoutAlignment.UpperCenter;
+        // Room above the first row for tall hats.
+        layout.Padding = new Padding(Top: TopMargin);
         return page;
     }
 

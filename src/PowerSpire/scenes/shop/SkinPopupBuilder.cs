@@ -54,14 +54,14 @@ public static class SkinPopupBuilder
         shop._effectBuySkin = buyEffect.GameObject;
         RewardUi.Picture(stage.Transform, "floor", new Vector2(0f, -140f), new Vector2(360f, 70f), ShopArt.Podium(ShopArt.PodiumUsed));
         var hero = SkeletonFigure.Create(stage.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "character");
-        hero.Transform.AnchoredPosition = new Vector2(0f, -140f);
-        hero.Transform.LocalScale = new Vector2(2.4f);
+        hero.Transform.AnchoredPosition = new Vector2(0f, -150f);
+        hero.Transform.LocalScale = new Vector2(2.2f);
         shop._character = hero;
     }
 
     private static void BuildPages(PopupSkin shop, RectTransform content)
     {
-        var view = RewardUi.Box(content, "pages", new Vector2(0f, -290f), ItemSkinTemplates.PageSize);
+        var view = RewardUi.Box(content, "pages", new Vector2(0f, -300f), ItemSkinTemplates.PageSize);
         var catcher = view.AddComponent<Image>();
         catcher.Color = Color.Clear;
         view.AddComponent<RectMask>();
@@ -70,7 +70,7 @@ public static class SkinPopupBuilder
         holder.Transform.Stretch();
         pages.Content = holder.Transform;
         shop._pages = pages;
-        var y = -800f;
+        var y = -815f;
         shop._btnPrev = RewardUi.Button(content, "btn-prev", new Vector2(-300f, y), new Vector2(200f, 120f), "<", RewardPalette.Blue, 64f);
         shop._btnNext = RewardUi.Button(content, "btn-next", new Vector2(300f, y), new Vector2(200f, 120f), ">", RewardPalette.Blue, 64f);
         shop._textPage = RewardUi.Label(content, "text-page", new Vector2(0f, y), new Vector2(240f, 90f), "1/1", 56f, PopupStyle.BodyText);
