@@ -75,6 +75,8 @@ public sealed class PopupSkin : Component
     private List<string> _unlockedSkins = [];
     private string _usedSkin = GameConstant.SKIN_DEFAULT_PLAYER;
     private int _curSkinIndex = -1;
+    private Coroutine? _goldCount;
+    private Coroutine? _diamondCount;
 
     /// <summary>The entries, in catalogue order, while the shop is open.</summary>
     public IReadOnlyList<ItemSkin> itemSkins => _itemSkins;
@@ -154,11 +156,18 @@ public sealed class PopupSkin : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_BUY_SKIN);
     }
 
-    /// <summary>Shows the model's totals.</summary>
+    /// <summary>Shows the model's totals, counting to them while the shop is open.</summary>
     public void UpdateMoneyBox()
     {
-        _textGold?.Value = MainModel.totalGold.ToString(CultureInfo.InvariantCulture);
-        _textDiamond?.Value = MainModel.totalDiamond.ToString(CultureInfo.InvariantCulture);
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        StopCoroutine(_goldCount);
+        StopCoroutine(_diamondCount);
+        _goldCount = _textGold == null ? null : StartCoroutine(NumberCountTo.Play(_textGold, MainModel.totalGold));
+        _diamondCount = _textDiamond == null ? null : StartCoroutine(NumberCountTo.Play(_textDiamond, MainModel.totalDiamond));
     }
 
     /// <summary>Shows the entries of a page and its neighbours (seen while swiping); hides the rest.</summary>
@@ -215,7 +224,8 @@ public sealed class PopupSkin : Component
         _curSkinIndex = _skinInfos.FindIndex(s => s.skin == _usedSkin);
         PlayCharacter(_usedSkin, GameConstant.ANIM_PLAYER_IDLE, loop: true);
         BuildEntries();
-        UpdateMoneyBox();
+        _textGold?.Value = MainModel.totalGold.ToString(CultureInfo.InvariantCulture);
+        _textDiamond?.Value = MainModel.totalDiamond.ToString(CultureInfo.InvariantCulture);
         var page = Math.Max(0, _curSkinIndex) / ITEMS_PER_PAGE;
         if (_pages != null)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
@@ -95,7 +96,11 @@ public class PopupSkinTests
         Assert.Equal(ItemSkinState.Bought, f[0].state);
         Assert.Contains(entry.skin, MainModel.unlockedSkins);
         Assert.Equal(entry.skin, f.Shop.usedSkin);
-        Assert.Equal(MainModel.totalGold.ToString(System.Globalization.CultureInfo.InvariantCulture), f.Shop._textGold!.Value);
+        var shown = byGold ? f.Shop._textGold! : f.Shop._textDiamond!;
+        var total = byGold ? goldLeft : diamondLeft;
+        Assert.NotEqual(total.ToString(CultureInfo.InvariantCulture), shown.Value);
+        f.Rewards.Run(NumberCountTo.DURATION);
+        Assert.Equal(total.ToString(CultureInfo.InvariantCulture), shown.Value);
         Assert.Contains(GameConstant.AUDIO_BUY_SKIN, f.Rewards.Services.Sounds);
         Assert.Contains(byGold ? GameConstant.AUDIO_COLLECT_COIN : GameConstant.AUDIO_COLLECT_DIAMOND, f.Rewards.Services.Sounds);
     }
