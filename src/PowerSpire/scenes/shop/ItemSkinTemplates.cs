@@ -93,7 +93,7 @@ public static class ItemSkinTemplates
         if (tutorial)
         {
             var hand = FigureFactory.Prop(display.Transform, GameRigs.Hand, "tutorial");
-            hand.Transform.AnchoredPosition = new Vector2(90f, -150f);
+            hand.Transform.AnchoredPosition = new Vector2(80f, -105f);
         }
 
         return root;
