@@ -54,6 +54,7 @@ public sealed class ItemChest : Component
     private ChestType _type;
     private int _value;
     private bool _opened;
+    private bool _revealed;
 
     /// <summary>The prize kind.</summary>
     public ChestType type => _type;
@@ -97,6 +98,16 @@ public sealed class ItemChest : Component
     /// <inheritdoc/>
     protected override void OnDestroy() => _skeleton?.AnimationState.Complete -= OnSkeletonComplete;
 
+    /// <inheritdoc/>
+    protected override void OnDisable()
+    {
+        // Leaving the room within the second still pays the prize, without its flight.
+        if (_opened && !_revealed)
+        {
+            Reveal(fly: false);
+        }
+    }
+
     private static string Plus(int amount) => "+" + amount.ToString(CultureInfo.InvariantCulture);
 
     private void OnSkeletonComplete(FigureTrackEntry entry)
@@ -110,23 +121,24 @@ public sealed class ItemChest : Component
     private IEnumerator RevealLater()
     {
         yield return _revealWait;
-        Reveal();
+        Reveal(fly: true);
     }
 
-    private void Reveal()
+    private void Reveal(bool fly)
     {
+        _revealed = true;
         switch (_type)
         {
             case ChestType.Gold:
                 ShowAmount(_rewardGold, _value);
                 GameController.OpenMoneyTreasure(_value, true);
-                BonusMoney(true, GOLD_COINS);
+                BonusMoney(fly, true, GOLD_COINS);
                 break;
             case ChestType.Diamond:
             case ChestType.DiamondBestPrize:
                 ShowAmount(_rewardDiamond, _value);
                 GameController.OpenMoneyTreasure(_value, false);
-                BonusMoney(false, _value);
+                BonusMoney(fly, false, _value);
                 break;
             case ChestType.Skin:
                 var skin = _value.ToString(CultureInfo.InvariantCulture);
@@ -153,8 +165,13 @@ public sealed class ItemChest : Component
         }
     }
 
-    private void BonusMoney(bool isGold, int count)
+    private void BonusMoney(bool fly, bool isGold, int count)
     {
+        if (!fly)
+        {
+            return;
+        }
+
         var box = isGold ? _moneyInfo?.Find("gold") : _moneyInfo?.Find("diamond");
         var target = box?.Find(isGold ? "icon-total-gold" : "icon-total-diamond");
         var total = box?.Find(isGold ? "text-gold" : "text-diamond")?.GetComponent<Text>();

@@ -208,6 +208,24 @@ public class PopupTreasureTests
     }
 
     [Fact]
+    public void Leaving_before_the_last_prizes_show_still_pays_them()
+    {
+        var f = new TreasureFixture();
+        f.Open();
+        var gold = f.Room._items.Take(3).Where(c => c.type == ChestType.Gold).Sum(c => c.value);
+        var diamonds = f.Room._items.Take(3).Where(c => c.type is ChestType.Diamond or ChestType.DiamondBestPrize).Sum(c => c.value);
+        f.Press(0);
+        f.Press(1);
+        f.Press(2);
+
+        f.Rewards.Click(f.Room._btnBack!);
+        f.Settle();
+
+        Assert.Equal(1000 + gold, MainModel.totalGold);
+        Assert.Equal(10 + diamonds, MainModel.totalDiamond);
+    }
+
+    [Fact]
     public void The_room_opens_at_full_size_and_keeps_its_prizes_if_shown_again()
     {
         var f = new TreasureFixture();
