@@ -7,6 +7,12 @@ public sealed class PlatformSetupTests : IDisposable
     private readonly TestDataFolder _folder = new();
     private readonly Engine _engine = new();
 
+    public PlatformSetupTests()
+    {
+        // Scenes of earlier tests may still listen for a pause and save over the store.
+        Application.Reset();
+    }
+
     public void Dispose()
     {
         DataFolder.Path = string.Empty;

@@ -1,0 +1,145 @@
+using System.Numerics;
+using PowerSpire.Board;
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Scenes.Board;
+using PowerSpire.Scenes.Figures;
+using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
+using PowerSpire.Ui.Treasure;
+
+namespace PowerSpire.Scenes.Shop;
+
+/// <summary>Builds the treasure room popup: the money box, the best prize, nine chests, the key counter and the leave and free-keys buttons.</summary>
+public static class TreasurePopupBuilder
+{
+    /// <summary>Panel size of the room.</summary>
+    public static readonly Vector2 Size = new(1040f, 1800f);
+
+    private static readonly Vector2 ChestCell = new(300f, 250f);
+
+    /// <summary>
+    /// Builds the hidden room under <paramref name="parent"/>; the returned panel (tagged "Treasure", with its
+    /// <see cref="PopupTreasure"/>) is the popup manager's <c>_treasure</c>. The level scene sets
+    /// <see cref="PopupTreasure._winScreen"/> to its win screen.
+    /// </summary>
+    public static GameObject Build(RectTransform parent)
+    {
+        // Built as one batch so the room wakes with its references set.
+        using var batch = Engine.Current.BeginConstruction();
+        var popup = PopupPanelBuilder.Build(parent, "popup-treasure", "TREASURE ROOM", Size.Y, Size.X);
+        popup.Backdrop.RaycastTarget = true;
+        popup.Root.Tag = GameConstant.TAG_TREASURE;
+        var room = popup.Root.AddComponent<PopupTreasure>();
+        var content = popup.Content;
+        var money = BuildMoneyInfo(room, content);
+        BuildBestPrize(room, content);
+        BuildChests(room, content, money);
+        BuildKeysAndButtons(room, content);
+        return popup.Root;
+    }
+
+    private static RectTransform BuildMoneyInfo(PopupTreasure room, RectTransform content)
+    {
+        var money = RewardUi.Box(content, "money-info", new Vector2(0f, 680f), new Vector2(800f, 90f)).Transform;
+        room._totalGold = Total(money, "gold", new Vector2(-200f, 0f), RewardArt.Coin);
+        room._totalDiamond = Total(money, "diamond", new Vector2(200f, 0f), RewardArt.Diamond);
+        return money;
+    }
+
+    private static Text Total(RectTransform money, string name, Vector2 position, Sprite icon)
+    {
+        var box = RewardUi.Picture(money, name, position, new Vector2(300f, 88f), RewardArt.InnerPanel);
+        RewardUi.Picture(box.Transform, "icon-total-" + name, new Vector2(-118f, 0f), new Vector2(84f), icon);
+        return RewardUi.Label(box.Transform, "text-" + name, new Vector2(30f, 0f), new Vector2(200f, 70f), "0", 56f);
+    }
+
+    private static void BuildBestPrize(PopupTreasure room, RectTransform content)
+    {
+        var stage = RewardUi.Picture(content, "best-prize", new Vector2(0f, 430f), new Vector2(940f, 360f), ShopArt.CardFace);
+        RewardUi.Label(stage.Transform, "title", new Vector2(0f, 148f), new Vector2(500f, 64f), "BEST PRIZE", 54f, RewardPalette.Highlight);
+        var effect = RewardUi.Picture(stage.Transform, "effect-best-prize", new Vector2(0f, -20f), new Vector2(460f), RewardArt.Rays);
+        effect.GameObject.SetActive(false);
+        room._effectBestPrize = effect.GameObject;
+        RewardUi.Picture(stage.Transform, "glow", new Vector2(0f, -20f), new Vector2(320f), RewardArt.Glow);
+        var hero = SkeletonFigure.Create(stage.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "skin-skeleton");
+        hero.Transform.AnchoredPosition = new Vector2(0f, -150f);
+        hero.Transform.LocalScale = new Vector2(1.7f);
+        room._skinSkeleton = hero;
+        var diamonds = RewardUi.Box(stage.Transform, "prize-diamonds", new Vector2(0f, -30f), new Vector2(300f, 200f));
+        RewardUi.Picture(diamonds.Transform, "diamond", new Vector2(-40f, 0f), new Vector2(170f), RewardArt.Diamond);
+        RewardUi.Label(diamonds.Transform, "amount", new Vector2(90f, -50f), new Vector2(140f, 90f), "x" + ChestRewards.BEST_PRIZE_DIAMONDS, 76f, RewardPalette.Diamond);
+        diamonds.SetActive(false);
+        room._prizeDiamonds = diamonds;
+    }
+
+    private static void BuildChests(PopupTreasure room, RectTransform content, RectTransform money)
+    {
+        var chests = new ItemChest[GameConstant.COUNT_CHEST];
+        for (var i = 0; i < chests.Length; i++)
+        {
+            var column = (i % 3) - 1;
+            var row = i / 3;
+            var position = new Vector2(column * ChestCell.X, 110f - (row * ChestCell.Y));
+            chests[i] = BuildChest(content, "chest-" + i, position, money);
+        }
+
+        room._items = chests;
+    }
+
+    private static ItemChest BuildChest(RectTransform content, string name, Vector2 position, RectTransform money)
+    {
+        var root = RewardUi.Box(content, name, position, ChestCell);
+        var chest = root.AddComponent<ItemChest>();
+        RewardUi.Picture(root.Transform, "floor", new Vector2(0f, -70f), new Vector2(220f, 50f), ShopArt.Podium(ShopArt.PodiumLocked));
+        var figure = FigureFactory.Prop(root.Transform, GameRigs.Chest, "skeleton");
+        figure.Transform.AnchoredPosition = new Vector2(0f, -80f);
+        figure.Transform.SizeDelta = new Vector2(200f, 180f);
+        figure.Transform.LocalScale = new Vector2(2f);
+        var hit = figure.GameObject.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        chest._skeleton = figure;
+        chest._button = figure.GameObject.AddComponent<Button>();
+        chest._rewardGold = Reward(root.Transform, "reward-gold", RewardPalette.Gold, RewardArt.Coin);
+        chest._rewardDiamond = Reward(root.Transform, "reward-diamond", RewardPalette.Diamond, RewardArt.Diamond);
+        var skin = SkeletonFigure.Create(root.Transform, GameRigs.Hero, null, GameConstant.ANIM_PLAYER_IDLE, name: "reward-skin");
+        skin.Transform.AnchoredPosition = new Vector2(0f, -80f);
+        skin.Transform.LocalScale = new Vector2(1.2f);
+        skin.GameObject.SetActive(false);
+        chest._rewardSkin = skin;
+        chest._moneyInfo = money;
+        chest._iconGold = RewardTemplates.Source(root.Transform, "icon-gold", Vector2.Zero, RewardTemplates.Coin);
+        chest._iconDiamond = RewardTemplates.Source(root.Transform, "icon-diamond", Vector2.Zero, RewardTemplates.Diamond);
+        return chest;
+    }
+
+    private static Text Reward(RectTransform parent, string name, Color color, Sprite icon)
+    {
+        var text = RewardUi.Label(parent, name, new Vector2(0f, -30f), new Vector2(260f, 90f), "+0", 76f, color);
+        RewardUi.Picture(text.Transform, "icon", new Vector2(0f, 95f), new Vector2(110f), icon);
+        RewardUi.Picture(text.Transform, "glow", new Vector2(0f, 95f), new Vector2(200f), RewardArt.Glow).Transform.SetAsFirstSibling();
+        text.GameObject.SetActive(false);
+        return text;
+    }
+
+    private static void BuildKeysAndButtons(PopupTreasure room, RectTransform content)
+    {
+        var counter = KeyTemplates.BuildKeyCount(content);
+        // The level's own counter is the one found by tag.
+        counter.Tag = string.Empty;
+        counter.Transform.SortingOrder = 0;
+        counter.Transform.AnchorMin = counter.Transform.AnchorMax = new Vector2(0.5f);
+        counter.Transform.AnchoredPosition = new Vector2(0f, -760f);
+        counter.Transform.LocalScale = new Vector2(1.5f);
+        room._keyCount = counter.GetComponent<KeyCount>();
+        room._btnBack = RewardUi.Button(content, "btn-back", new Vector2(-230f, -760f), new Vector2(400f, 140f), "CONTINUE", RewardPalette.Green);
+        room._btnBack.GameObject.SetActive(false);
+        room._btnFreeKeys = RewardUi.Button(content, "btn-free-keys", new Vector2(230f, -760f), new Vector2(400f, 140f), "+3 KEYS", RewardPalette.Orange);
+        var icon = RewardUi.Picture(room._btnFreeKeys.Transform, "icon", new Vector2(-140f, 6f), new Vector2(72f, 56f), RewardArt.AdMark);
+        icon.Transform.SetAsFirstSibling();
+        room._btnFreeKeys.GetComponentInChildren<Text>(true)!.Transform.Stretch(100f, 14f, 20f, 6f);
+        RewardUi.Pulse(room._btnFreeKeys.GameObject);
+        room._btnFreeKeys.GameObject.SetActive(false);
+    }
+}
