@@ -6,6 +6,9 @@ using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Minigame;
+using PowerSpire.Scenes.Popups;
+using PowerSpire.Scenes.Shop;
+using PowerSpire.Ui.Treasure;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Rewards;
@@ -41,6 +44,11 @@ public static class GameSceneBuilder
         var fading = Fader.Build(ui.Transform);
         var popups = ui.AddComponent<PopupManager>();
         var rewards = RewardScreens.BuildInGame(ui.Transform, fading, popups);
+        popups._levelBonus = LevelBonusPopupBuilder.Build(ui.Transform).GameObject;
+        popups._levelChallenge = LevelChallengePopupBuilder.Build(ui.Transform).GameObject;
+        popups._rateUs = RateUsPopupBuilder.Build(ui.Transform).GameObject;
+        popups._treasure = TreasurePopupBuilder.Build(ui.Transform);
+        popups._treasure.GetComponent<PopupTreasure>()!._winScreen = rewards.Win.Screen.GameObject;
         fading.Transform.SetAsLastSibling();
 
         var scene = controllerObject.AddComponent<GamePlayScene>();

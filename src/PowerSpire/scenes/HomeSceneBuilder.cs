@@ -7,7 +7,9 @@ using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Challenge;
+using PowerSpire.Scenes.Popups;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Scenes.Shop;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes;
@@ -26,6 +28,7 @@ public static class HomeSceneBuilder
         var canvas = UiKit.Stretched("Canvas", null);
         var mood = BackgroundMoods.All[Math.Clamp(MainModel.backgroundIndex, 0, BackgroundMoods.All.Count - 1)];
         BackgroundPainter.Build(canvas.Transform, mood, "backdrop");
+        CheatPopupBuilder.BuildGesture(canvas.Transform);
         var scene = canvas.AddComponent<MainScene>();
 
         var title = UiKit.Label(canvas.Transform, "TextLevel", "Level", 96f, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(700f, 140f));
@@ -39,9 +42,12 @@ public static class HomeSceneBuilder
         PiggyBankBuilder.Build(piggy.Transform, Vector2.Zero, popupLayer.Transform, new CurrencyTargets(scene._textTotalCoin!, gold, canvas.Transform), inHome: true, standalonePopup: false, out var piggyPopup);
         popupLayer.Transform.SetAsLastSibling();
 
-        // The home popups (settings, level select, skins, challenges) are placed here as they are made.
         var popups = canvas.AddComponent<PopupManager>();
         popups._piggyBank = piggyPopup;
+        popups._setting = SettingPopupBuilder.Build(popupLayer.Transform).GameObject;
+        popups._levelSelect = LevelSelectPopupBuilder.Build(popupLayer.Transform).GameObject;
+        popups._skin = SkinPopupBuilder.Build(popupLayer.Transform);
+        popups._cheat = CheatPopupBuilder.Build(popupLayer.Transform).GameObject;
         var diamond = scene._textTotalDiamond!.Transform.Parent!.Find("icon")!;
         var challenges = ChallengeListBuilder.Build(popupLayer.Transform, new ChallengeTotals(scene._textTotalCoin!, gold, scene._textTotalDiamond, diamond, popupLayer.Transform));
         popups._challenge = challenges.GameObject;

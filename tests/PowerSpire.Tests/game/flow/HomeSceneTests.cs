@@ -84,18 +84,14 @@ public class HomeSceneTests
     }
 
     [Fact]
-    public void Level_select_hides_the_buttons_only_when_its_popup_is_there_and_they_return_when_it_closes()
+    public void Level_select_hides_the_buttons_while_its_popup_shows_and_they_return_when_it_closes()
     {
         var (rig, home) = Open(level: 4);
-        rig.Click("BtnLevelSelect");
-        Assert.True(home._groupBtn!.ActiveSelf);
+        var panel = home.GetComponent<PowerSpire.Ui.PopupManager>()!._levelSelect!;
+        Assert.False(panel.ActiveSelf);
 
-        var panel = new GameObject("LevelSelect", home.Transform);
-        new GameObject(PowerSpire.Ui.PopupManager.ContentName, panel.Transform);
-        panel.SetActive(false);
-        home.GetComponent<PowerSpire.Ui.PopupManager>()!._levelSelect = panel;
         rig.Click("BtnLevelSelect");
-        Assert.False(home._groupBtn.ActiveSelf);
+        Assert.False(home._groupBtn!.ActiveSelf);
         Assert.True(panel.ActiveSelf);
 
         MainController.UpdateMainUI(PopupType.LevelSelect);
