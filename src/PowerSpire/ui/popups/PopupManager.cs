@@ -82,10 +82,11 @@ public sealed class PopupManager : Component
         // A close still running would hide the panel just opened again: it is cancelled.
         content.GameObject.KillTweens();
         var duration = Duration(type);
-        content.LocalScale = duration > 0f ? Vector2.Zero : Vector2.One;
+        var rest = RestScale(content);
+        content.LocalScale = duration > 0f ? Vector2.Zero : new Vector2(rest, rest);
         if (duration > 0f)
         {
-            content.TweenScale(1f, duration).SetEase(Ease.OutBack);
+            content.TweenScale(rest, duration).SetEase(Ease.OutBack);
         }
     }
 
@@ -108,7 +109,8 @@ public sealed class PopupManager : Component
         }
 
         content.GameObject.KillTweens();
-        content.LocalScale = Vector2.One;
+        var rest = RestScale(content);
+        content.LocalScale = new Vector2(rest, rest);
         content.TweenScale(0f, duration).SetEase(Ease.InBack).OnComplete(() => panel.SetActive(false));
     }
 
@@ -123,6 +125,9 @@ public sealed class PopupManager : Component
     {
         PopupEvents.Ignore(OnOpenPopup, OnClosePopup);
     }
+
+    // Full size, or smaller where the panel would not fit the screen.
+    private static float RestScale(RectTransform content) => content.GetComponent<PopupFit>()?.scale ?? 1f;
 
     private static float Duration(PopupType type) => type is PopupType.Skin or PopupType.Treasure ? 0f : AnimDuration;
 

@@ -23,6 +23,7 @@ public static class PopupPanelBuilder
 
         var content = new GameObject(PopupManager.ContentName, root.Transform).Transform;
         content.SizeDelta = new Vector2(width, height);
+        content.GameObject.AddComponent<PopupFit>();
 
         var face = new GameObject("panel", content).AddComponent<Image>();
         face.Sprite = UiSprites.RoundedPanel(PopupStyle.PanelFill, 48f, PopupStyle.PanelOutline, 6f, Shadow);

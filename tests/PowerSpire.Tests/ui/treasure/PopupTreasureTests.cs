@@ -226,11 +226,14 @@ public class PopupTreasureTests
     }
 
     [Fact]
-    public void The_room_opens_at_full_size_and_keeps_its_prizes_if_shown_again()
+    public void The_room_opens_at_once_at_the_size_that_fits_the_screen_and_keeps_its_prizes_if_shown_again()
     {
         var f = new TreasureFixture();
         f.Open();
-        Assert.Equal(System.Numerics.Vector2.One, f.Panel.Transform.Find("content")!.LocalScale);
+        var content = f.Panel.Transform.Find("content")!;
+        var fit = content.GetComponent<PowerSpire.Ui.PopupFit>()!;
+        Assert.Equal(new System.Numerics.Vector2(fit.scale), content.LocalScale);
+        Assert.InRange(content.Size.Y * fit.scale, 1f, PowerSpire.Platform.Engine.Current.CanvasSize.Y - (2f * PowerSpire.Ui.PopupFit.MARGIN));
         var prizes = f.Room._items.Select(c => (c.type, c.value)).ToArray();
 
         f.Panel.SetActive(false);
