@@ -51,9 +51,6 @@ public static class HomeSceneBuilder
         var diamond = scene._textTotalDiamond!.Transform.Parent!.Find("icon")!;
         var challenges = ChallengeListBuilder.Build(popupLayer.Transform, new ChallengeTotals(scene._textTotalCoin!, gold, scene._textTotalDiamond, diamond, popupLayer.Transform));
         popups._challenge = challenges.GameObject;
-
-        // The totals stay above the popups' dim so rewards are seen landing.
-        scene._boxMoney!.Transform.SetAsLastSibling();
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
         return scene;
