@@ -128,7 +128,7 @@ public static class TreasurePopupBuilder
         var counter = KeyTemplates.BuildKeyCount(content);
         // The level's own counter is the one found by tag.
         counter.Tag = string.Empty;
-        counter.Transform.SortingOrder = 0;
+        counter.Transform.SortingOrder = null;
         counter.Transform.AnchorMin = counter.Transform.AnchorMax = new Vector2(0.5f);
         counter.Transform.AnchoredPosition = new Vector2(0f, -760f);
         counter.Transform.LocalScale = new Vector2(1.5f);

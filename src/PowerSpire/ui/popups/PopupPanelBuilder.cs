@@ -18,6 +18,7 @@ public static class PopupPanelBuilder
     {
         var root = new GameObject(name, parent);
         root.Transform.Stretch();
+        root.Transform.SortingOrder = PopupStyle.SortingOrder;
         var backdrop = root.AddComponent<Image>();
         backdrop.Color = Color.Black.WithAlpha(PopupStyle.BackdropAlpha);
 

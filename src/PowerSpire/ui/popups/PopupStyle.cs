@@ -5,6 +5,9 @@ namespace PowerSpire.Ui;
 /// <summary>Colours and sizes shared by the popups and the toast box.</summary>
 public static class PopupStyle
 {
+    /// <summary>Drawing order of popups: above the board's numbers, keys and counters, below the tutorial hand and the fade.</summary>
+    public const int SortingOrder = 100;
+
     /// <summary>Width of a popup panel.</summary>
     public const float PanelWidth = 900f;
 
