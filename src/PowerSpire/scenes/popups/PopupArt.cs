@@ -23,9 +23,9 @@ internal static class PopupArt
 
     public static Sprite BigStar => Make("popups/star", new Vector2(128), c =>
     {
-        PaintStar(c, new Vector2(64, 62), 62f, 27f, RewardPalette.Ink);
-        PaintStar(c, new Vector2(64, 64), 54f, 23f, RewardPalette.Highlight);
-        PaintStar(c, new Vector2(60, 72), 22f, 10f, Color.White.WithAlpha(0.45f));
+        RewardArt.PaintStar(c, new Vector2(64, 62), 62f, 27f, RewardPalette.Ink);
+        RewardArt.PaintStar(c, new Vector2(64, 64), 54f, 23f, RewardPalette.Highlight);
+        RewardArt.PaintStar(c, new Vector2(60, 72), 22f, 10f, Color.White.WithAlpha(0.45f));
     });
 
     public static Sprite MusicIcon => Make("popups/icon-music", new Vector2(96), c =>
@@ -90,22 +90,6 @@ internal static class PopupArt
         c.FillCircle(knob - new Vector2(0f, 4f), 40f, RewardPalette.Ink);
         c.FillCircle(knob, 38f, Color.White);
         c.FillCircle(knob + new Vector2(-10f, 12f), 12f, Color.White.WithAlpha(0.8f));
-    }
-
-    private static void PaintStar(IShapeCanvas c, Vector2 center, float outer, float inner, Color color)
-    {
-        Span<Vector2> points = stackalloc Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = (MathF.PI / 2f) + (i * MathF.PI / 5f);
-            var r = i % 2 == 0 ? outer : inner;
-            points[i] = center + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
-        }
-
-        for (var i = 0; i < 10; i++)
-        {
-            c.FillTriangle(center, points[i], points[(i + 1) % 10], color);
-        }
     }
 
     private static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) =>

@@ -156,7 +156,8 @@ internal static class RewardArt
         }
     }
 
-    private static void PaintStar(IShapeCanvas c, Vector2 center, float outer, float inner, Color color)
+    /// <summary>Paints a five-pointed star.</summary>
+    internal static void PaintStar(IShapeCanvas c, Vector2 center, float outer, float inner, Color color)
     {
         Span<Vector2> points = stackalloc Vector2[10];
         for (var i = 0; i < 10; i++)
