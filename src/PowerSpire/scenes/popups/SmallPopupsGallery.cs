@@ -35,11 +35,10 @@ public static class SmallPopupsGallery
         {
             var cell = new GameObject("cell-" + i, parent).Transform;
             cell.SetAnchor(new Vector2((i % 3) / 3f + (1f / 6f), i < 3 ? 0.75f : 0.27f), new Vector2(0.5f, 0.5f));
-            cell.SizeDelta = new Vector2(1000f, 1450f) * Scale;
+            cell.SizeDelta = new Vector2(1000f, 1450f);
+            cell.LocalScale = new Vector2(Scale);
             builders[i](cell);
-            var panel = cell.Children[0].GameObject;
-            panel.SetActive(true);
-            panel.Transform.Find("content")!.LocalScale = new Vector2(Scale);
+            cell.Children[0].GameObject.SetActive(true);
         }
     }
 }
