@@ -60,10 +60,10 @@ public static class WinScreenBuilder
 
     private static void BuildButtons(WinUI win, RectTransform root)
     {
-        var bonus = RewardUi.Button(root, "btn-bonus-gold", new Vector2(0f, -690f), new Vector2(540f, 150f), "", RewardPalette.Green);
+        var bonus = RewardUi.Button(root, "btn-bonus-gold", new Vector2(0f, -690f), new Vector2(500f, 150f), "", RewardPalette.Green);
         var face = bonus.Transform;
-        win._iconAds = RewardUi.Picture(face, "icon-ads", new Vector2(-200f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).GameObject;
-        RewardUi.Picture(face, "icon-coin", new Vector2(-100f, 8f), new Vector2(80f), RewardArt.Coin);
+        win._iconAds = RewardUi.Picture(face, "icon-ads", new Vector2(-180f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).GameObject;
+        RewardUi.Picture(face, "icon-coin", new Vector2(-90f, 8f), new Vector2(80f), RewardArt.Coin);
         win._textGoldBonus = RewardUi.Label(face, "text-gold-bonus", new Vector2(80f, 8f), new Vector2(260f, 90f), "0", 68f);
         win._objectGoldAds = RewardTemplates.Source(face, "object-gold-ads", new Vector2(-100f, 8f), RewardTemplates.Coin);
         Hint(face, "tutorial", new Vector2(0f, 130f));
@@ -72,7 +72,7 @@ public static class WinScreenBuilder
         win._btnBonusGold = bonus;
         win._spriteBtnDisable = RewardArt.ButtonDisabled;
 
-        var next = RewardUi.Button(root, "btn-next", new Vector2(-330f, -690f), new Vector2(300f, 150f), "NEXT", RewardPalette.Orange, 60f);
+        var next = RewardUi.Button(root, "btn-next", new Vector2(-345f, -690f), new Vector2(290f, 150f), "NEXT", RewardPalette.Orange, 60f);
         next.GetComponent<Image>()!.Alpha = 0f;
         next.Interactable = false;
         Hint(next.Transform, "tutorial", new Vector2(0f, 130f));
