@@ -52,7 +52,13 @@ public sealed class PowerSpireStartup : IGameStartup
         host.Quitting += Application.NotifyQuit;
         if (PlatformServices.Vibrator is DesktopVibrator vibrator)
         {
-            vibrator.Vibrated += ms => host.Shake(VibrationShake.Strength, VibrationShake.Seconds(ms));
+            vibrator.Vibrated += ms =>
+            {
+                if (VibrationShake.Shakes(ms))
+                {
+                    host.Shake(VibrationShake.Strength, VibrationShake.Seconds(ms));
+                }
+            };
         }
     }
 }

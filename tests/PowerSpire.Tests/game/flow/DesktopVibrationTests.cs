@@ -1,0 +1,39 @@
+using PowerSpire.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Platform;
+using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Services;
+using PowerSpire.Tests.Platform;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+public sealed class DesktopVibrationTests
+{
+    [Theory]
+    [InlineData(50L, 0f)]
+    [InlineData(99L, 0f)]
+    [InlineData(100L, PowerSpire.Startup.VibrationShake.Strength)]
+    [InlineData(200L, PowerSpire.Startup.VibrationShake.Strength)]
+    public void On_the_desktop_only_pulses_of_a_tenth_of_a_second_or_more_shake_the_screen(long milliseconds, float shake)
+    {
+        using var data = new TestDataFolder();
+        var engine = ModelFixture.Fresh();
+        RemoteConfig.ResetStatics();
+        PowerSpire.Level.LevelConfig.Instance = new PowerSpire.Level.LevelConfig();
+        var host = new HeadlessHost(engine);
+        try
+        {
+            new PowerSpire.Startup.PowerSpireStartup().Start(engine, host, new GameOptions { DataDir = data.Path, Headless = true });
+            host.RunFrames(2);
+
+            VibrationExtension.Vibrate(milliseconds);
+
+            Assert.Equal(shake, host.LastShakeStrength);
+        }
+        finally
+        {
+            host.Quit();
+            FlowServices.Current = new GameFlowServices();
+        }
+    }
+}
