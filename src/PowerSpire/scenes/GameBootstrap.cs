@@ -18,8 +18,9 @@ public static class GameBootstrap
 
     /// <summary>
     /// Registers the scenes "Loading", "Home" and "InGame" and the templates; with <paramref name="withServices"/> the
-    /// services that outlive scenes are created too (ads, audio, toasts, notifications, the enemy registry and the
-    /// remote configuration, which builds the level catalogue). <paramref name="startLevel"/> opens that level after loading.
+    /// services that outlive scenes are created too (ads, toasts, notifications, the enemy registry and the
+    /// remote configuration, which builds the level catalogue; the audio starts in the loading scene, once the stored
+    /// settings are read). <paramref name="startLevel"/> opens that level after loading.
     /// </summary>
     public static void Install(Engine engine, bool withServices = true, int? startLevel = null)
     {
@@ -47,7 +48,6 @@ public static class GameBootstrap
     {
         FlowServices.Current = new GameFlowServices();
         _ = AdsManager.Instance;
-        _ = AudioManager.Instance;
         _ = MessageManager.Instance;
         _ = NotificationManager.Instance;
         _ = EnemyPool.Instance;

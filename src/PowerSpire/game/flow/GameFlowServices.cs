@@ -21,6 +21,9 @@ public sealed class GameFlowServices : IFlowServices
     public bool ShowVideoReward(string placement) => AdsManager.Instance.ShowVideoReward(placement);
 
     /// <inheritdoc/>
+    public void StartAudio() => _ = AudioManager.Instance;
+
+    /// <inheritdoc/>
     public void StopAllSounds() => AudioManager.Instance.StopAll();
 
     /// <inheritdoc/>

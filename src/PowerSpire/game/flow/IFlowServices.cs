@@ -18,6 +18,9 @@ public interface IFlowServices
     /// <summary>Asks for a rewarded video; false when none was available.</summary>
     bool ShowVideoReward(string placement);
 
+    /// <summary>Starts the audio, once the stored settings are loaded: it applies them as it starts.</summary>
+    void StartAudio();
+
     /// <summary>Stops every sound and music.</summary>
     void StopAllSounds();
 

@@ -43,6 +43,7 @@ public sealed class LoadingScene : Component
         Application.KeepAwake = true;
         SetValue(0f);
         MainModel.LoadGame();
+        FlowServices.Current.StartAudio();
         MainModel.LoadSkinConfig();
         MainModel.SetReferenceResolution();
         MainModel.CheckShowBanner();

@@ -32,6 +32,8 @@ internal sealed class RecordingFlowServices : IFlowServices
         return true;
     }
 
+    public void StartAudio() => Calls.Add("StartAudio");
+
     public void StopAllSounds() => Calls.Add("StopAll");
 
     public void Play(string name, float pitch = 1f)
