@@ -77,14 +77,14 @@ public class ObjectTreasure : MapObject
         ShowLabel(true);
         if (MainModel.soundState == 1)
         {
-            // A chest made without its own source rings the shared coin sound instead.
+            // A chest made without its own source rings the shared chest sound instead.
             if (_audio != null)
             {
                 _audio.Play();
             }
             else
             {
-                ActorSounds.Play(GameConstant.AUDIO_COLLECT_COIN);
+                ActorSounds.Play(GameConstant.AUDIO_CHEST_OPEN);
             }
         }
 

@@ -376,6 +376,9 @@ public static class GameConstant
     /// <summary>The watcher's song.</summary>
     public const string AUDIO_SQUID_PLAY_ORIGINAL = "squid-play-1";
 
+    /// <summary>A treasure chest opening: the level's chest on its own source, the treasure room's chests.</summary>
+    public const string AUDIO_CHEST_OPEN = "chest-open";
+
     // Ad placements (three use underscores, on purpose: they are the placement names).
 
     /// <summary>Rewarded: skip the level.</summary>

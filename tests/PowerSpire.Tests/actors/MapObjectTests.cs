@@ -111,4 +111,18 @@ public sealed class MapObjectTests
         Assert.True(chest._textPoint.GameObject.ActiveInHierarchy);
         Assert.False(chest._skeleton.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void An_opening_chest_rings_its_own_chest_sound_on_its_own_source()
+    {
+        using var f = new BoardFixture(Normal(10, Tower(Floor(S("object-treasure", 110)), Floor(S("enemy-2", 999)))));
+        MainModel.soundState = 1;
+        var chest = (ObjectTreasure)f.Floor(0, 0).slots[1].target!;
+
+        f.Drop(f.Floor(0, 0));
+
+        Assert.Equal(GameConstant.AUDIO_CHEST_OPEN, chest._audio!.Clip!.Name);
+        Assert.Equal(1, chest._audio.Voice!.StartCount);
+        Assert.DoesNotContain(GameConstant.AUDIO_COLLECT_COIN, f.Sounds);
+    }
 }

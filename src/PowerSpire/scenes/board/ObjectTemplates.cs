@@ -1,7 +1,9 @@
 using System.Numerics;
 using PowerSpire.Actors;
+using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Services;
 
 namespace PowerSpire.Scenes.Board;
 
@@ -81,6 +83,9 @@ public static class ObjectTemplates
         chest._skeleton = BoardParts.Stand(FigureFactory.Prop(root.Transform, GameRigs.Chest), Vector2.Zero, 1f);
         chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 90f), 52f, BoardPalette.Gold);
         chest._textPoint.GameObject.SetActive(false);
+        chest._audio = root.AddComponent<AudioSource>();
+        chest._audio.Clip = SoundTable.Clip(GameConstant.AUDIO_CHEST_OPEN);
+        chest._audio.Volume = SoundTable.Volume(GameConstant.AUDIO_CHEST_OPEN);
         return root;
     }
 }

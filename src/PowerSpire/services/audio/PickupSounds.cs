@@ -71,6 +71,23 @@ internal static class PickupSounds
         return ClipFinish.Shot(builder.Build(name), Peak);
     }
 
+    /// <summary>A chest lid: the latch, a short wooden creak, the lid's thud and a rising sparkle of gold.</summary>
+    public static AudioClip ChestOpen(string name)
+    {
+        var creak = new Tone { Waveform = Waveform.Saw, Frequency = 260f, EndFrequency = 420f, Duration = 0.16f, LowPass = 1400f, Volume = 0.22f, Envelope = new Envelope(0.02f, 0.1f, 0.6f, 0.05f), VibratoRate = 38f, VibratoDepth = 0.06f };
+        var builder = new ClipBuilder()
+            .Add(EffectSounds.Crackle(1200f, 0.012f, 121u), 0f, 0.9f)
+            .Add(creak, 0.02f)
+            .Add(EffectSounds.Thump(170f, 90f, 0.07f), 0.19f, 0.7f);
+        string[] notes = ["G6", "C7", "E7", "G7"];
+        for (var i = 0; i < notes.Length; i++)
+        {
+            builder.Add(Bell(notes[i], 0.06f), 0.24f + (i * 0.05f), 0.55f);
+        }
+
+        return ClipFinish.Shot(builder.Build(name), Peak);
+    }
+
     /// <summary>A bell at a note held for a while.</summary>
     internal static Tone Bell(string note, float hold) => GameInstruments.Bell with { Frequency = Note(note), Duration = hold };
 

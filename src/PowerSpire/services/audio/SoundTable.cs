@@ -33,6 +33,7 @@ public static class SoundTable
         new(GameConstant.AUDIO_HIT_FLAX, EffectSounds.Flax, 0.9f),
         new(GameConstant.AUDIO_HIT_PILLAR, EffectSounds.Pillar, 0.55f),
         new(GameConstant.AUDIO_BUY_SKIN, PickupSounds.BuySkin, 0.7f),
+        new(GameConstant.AUDIO_CHEST_OPEN, PickupSounds.ChestOpen, 0.7f),
         new(GameConstant.AUDIO_SQUID_SEARCH, Jingles.Search, 0.65f),
         new(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, Jingles.Song, 0.8f),
     ];
@@ -75,6 +76,9 @@ public static class SoundTable
         Made[name] = clip;
         return clip;
     }
+
+    /// <summary>The volume a name of either list plays at when not muted; 1 for a name in neither.</summary>
+    public static float Volume(string name) => Find(name)?.Volume ?? 1f;
 
     private static List<Sound> Entries(Row[] rows)
     {

@@ -39,7 +39,7 @@ public sealed class ItemChest : Component
     public SkeletonFigure? _rewardSkin;
 
     /// <summary>The chest's opening sound.</summary>
-    public string _audio = GameConstant.AUDIO_YES;
+    public string _audio = GameConstant.AUDIO_CHEST_OPEN;
 
     /// <summary>The room's money box: "gold" → "icon-total-gold", "text-gold"; "diamond" → "icon-total-diamond", "text-diamond".</summary>
     public RectTransform? _moneyInfo;

@@ -92,6 +92,8 @@ public class PopupTreasureTests
         var total = isGold ? f.Room._totalGold! : f.Room._totalDiamond!;
         Assert.Equal((isGold ? MainModel.totalGold : MainModel.totalDiamond).ToString(CultureInfo.InvariantCulture), total.Value);
         Assert.Equal(isGold ? 10 : chest.value, f.Rewards.Services.Sounds.Count(s => s == GameConstant.AUDIO_COLLECT_COIN));
+        Assert.Equal(1, f.Rewards.Services.Sounds.Count(s => s == GameConstant.AUDIO_CHEST_OPEN));
+        Assert.DoesNotContain(GameConstant.AUDIO_YES, f.Rewards.Services.Sounds);
     }
 
     [Fact]
