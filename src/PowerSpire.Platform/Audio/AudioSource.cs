@@ -11,6 +11,7 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private float _pitch = 1f;
     private bool _loop;
+    private int _polyphony = 1;
 
     /// <summary>The clip to play; changing it stops the current one.</summary>
     public AudioClip? Clip
@@ -61,6 +62,17 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>How many plays may ring together (1: a play restarts the clip).</summary>
+    public int Polyphony
+    {
+        get => _polyphony;
+        set
+        {
+            _polyphony = Math.Max(1, value);
+            _voice?.Polyphony = _polyphony;
+        }
+    }
+
     /// <summary>True while the clip plays (also when muted).</summary>
     public bool IsPlaying => _voice?.IsPlaying ?? false;
 
@@ -79,15 +91,23 @@ public sealed class AudioSource : Component
             return;
         }
 
-        if (_voice == null)
+        Prepare();
+        _voice!.Play();
+    }
+
+    /// <summary>Makes the device voice now, so the first play costs nothing in its frame.</summary>
+    public void Prepare()
+    {
+        if (_clip == null || _voice != null)
         {
-            _voice = AudioSystem.For(Engine.Current).Device.CreateVoice(_clip);
-            _voice.Volume = _volume;
-            _voice.Pitch = _pitch;
-            _voice.Loop = _loop;
+            return;
         }
 
-        _voice.Play();
+        _voice = AudioSystem.For(Engine.Current).Device.CreateVoice(_clip);
+        _voice.Volume = _volume;
+        _voice.Pitch = _pitch;
+        _voice.Loop = _loop;
+        _voice.Polyphony = _polyphony;
     }
 
     /// <summary>Stops the clip.</summary>

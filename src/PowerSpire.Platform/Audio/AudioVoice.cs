@@ -1,18 +1,30 @@
 namespace PowerSpire.Platform;
 
 /// <summary>
-/// The state every voice keeps whether or not a sound card plays it: playing flag, position, volume, pitch and
-/// loop. Subclasses pass the changes on to real hardware.
+/// One clip on the voice layer, with its own volume, pitch and loop flag. Each play starts a run from the clip's
+/// silent first sample; up to <see cref="Polyphony"/> runs ring together, and a run that must give way fades out
+/// in a few milliseconds instead of being cut, so a restart never clicks. Loops wrap sample-exact inside the mix.
 /// </summary>
-public abstract class AudioVoice : IAudioVoice
+public sealed class AudioVoice : IAudioVoice
 {
-    private float _volume = 1f;
-    private float _pitch = 1f;
+    // Long enough not to click, short enough to sound like a stop.
+    internal const float FadeSeconds = 0.004f;
 
-    /// <summary>A voice for a clip.</summary>
-    protected AudioVoice(AudioClip clip)
+    private readonly VoiceMixer _mixer;
+    private VoiceRun[] _runs = new VoiceRun[2];
+    private int _newest = -1;
+    private long _serial;
+    private float _volume = 1f;
+    private float _gain = 1f;
+    private float _pitch = 1f;
+    private bool _loop;
+    private int _polyphony = 1;
+    private int _startCount;
+
+    internal AudioVoice(AudioClip clip, VoiceMixer mixer)
     {
         Clip = clip;
+        _mixer = mixer;
     }
 
     /// <inheritdoc/>
@@ -24,8 +36,10 @@ public abstract class AudioVoice : IAudioVoice
         get => _volume;
         set
         {
-            _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            ApplyVolume(_volume);
+            lock (_mixer.Gate)
+            {
+                _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            }
         }
     }
 
@@ -35,22 +49,81 @@ public abstract class AudioVoice : IAudioVoice
         get => _pitch;
         set
         {
-            _pitch = float.IsNaN(value) ? 1f : Math.Clamp(value, 0.05f, 8f);
-            ApplyPitch(_pitch);
+            lock (_mixer.Gate)
+            {
+                _pitch = float.IsNaN(value) ? 1f : Math.Clamp(value, 0.05f, 8f);
+            }
         }
     }
 
     /// <inheritdoc/>
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get => _loop;
+        set
+        {
+            lock (_mixer.Gate)
+            {
+                _loop = value;
+            }
+        }
+    }
 
     /// <inheritdoc/>
-    public bool IsPlaying { get; private set; }
+    public int Polyphony
+    {
+        get => _polyphony;
+        set
+        {
+            lock (_mixer.Gate)
+            {
+                _polyphony = Math.Clamp(value, 1, 16);
+
+                // One slot more than may ring, for the run fading out as a new one starts.
+                if (_runs.Length != _polyphony + 1)
+                {
+                    _runs = new VoiceRun[_polyphony + 1];
+                    _newest = -1;
+                }
+            }
+        }
+    }
 
     /// <inheritdoc/>
-    public float Position { get; private set; }
+    public bool IsPlaying
+    {
+        get
+        {
+            lock (_mixer.Gate)
+            {
+                return _newest >= 0 && _runs[_newest].IsRinging;
+            }
+        }
+    }
 
     /// <inheritdoc/>
-    public int StartCount { get; private set; }
+    public float Position
+    {
+        get
+        {
+            lock (_mixer.Gate)
+            {
+                return _newest >= 0 && _runs[_newest].IsRinging ? (float)(_runs[_newest].Position / Clip.SampleRate) : 0f;
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public int StartCount
+    {
+        get
+        {
+            lock (_mixer.Gate)
+            {
+                return _startCount;
+            }
+        }
+    }
 
     /// <summary>True once disposed.</summary>
     public bool IsDisposed { get; private set; }
@@ -58,88 +131,181 @@ public abstract class AudioVoice : IAudioVoice
     /// <inheritdoc/>
     public void Play()
     {
-        if (IsDisposed)
+        // The clip's samples are made here, on the caller's thread, if they are not ready yet: never in the mix.
+        var length = Clip.Samples.Length;
+        lock (_mixer.Gate)
         {
-            return;
-        }
+            if (IsDisposed)
+            {
+                return;
+            }
 
-        Position = 0f;
-        IsPlaying = true;
-        StartCount++;
-        StartSound();
+            if (!AnyActive())
+            {
+                _gain = _volume;
+            }
+
+            GiveWay();
+            var slot = FreeSlot();
+            _runs[slot] = new VoiceRun { Active = length > 0, Position = 0.0, FadeLeft = -1, Serial = ++_serial };
+            _newest = slot;
+            _startCount++;
+            _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed, _volume, _pitch);
+        }
     }
 
     /// <inheritdoc/>
     public void Stop()
     {
-        if (!IsPlaying)
+        lock (_mixer.Gate)
         {
-            return;
-        }
-
-        IsPlaying = false;
-        Position = 0f;
-        StopSound();
-    }
-
-    /// <summary>Advances by a frame: the end of a sound stops it, or restarts it when looping.</summary>
-    public void Tick(float deltaSeconds)
-    {
-        if (!IsPlaying)
-        {
-            return;
-        }
-
-        Position += deltaSeconds * _pitch;
-        if (!HasEnded(Position >= Clip.Length))
-        {
-            return;
-        }
-
-        if (Loop)
-        {
-            Position = Clip.Length > 0f ? Position % Clip.Length : 0f;
-            StartCount++;
-            StartSound();
-        }
-        else
-        {
-            IsPlaying = false;
-            Position = 0f;
+            for (var i = 0; i < _runs.Length; i++)
+            {
+                FadeOut(ref _runs[i]);
+            }
         }
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
-        if (IsDisposed)
+        lock (_mixer.Gate)
         {
-            return;
-        }
+            if (IsDisposed)
+            {
+                return;
+            }
 
-        Stop();
-        IsDisposed = true;
-        Release();
-        GC.SuppressFinalize(this);
+            IsDisposed = true;
+            Array.Clear(_runs);
+            _newest = -1;
+            _mixer.Remove(this);
+        }
     }
 
-    /// <summary>Starts the real sound from the beginning.</summary>
-    protected abstract void StartSound();
-
-    /// <summary>Stops the real sound.</summary>
-    protected abstract void StopSound();
-
-    /// <summary>Passes a volume change on.</summary>
-    protected abstract void ApplyVolume(float volume);
-
-    /// <summary>Passes a pitch change on.</summary>
-    protected abstract void ApplyPitch(float pitch);
-
-    /// <summary>Whether the run has ended; the clock's guess is given, hardware may know better.</summary>
-    protected virtual bool HasEnded(bool byClock) => byClock;
-
-    /// <summary>Frees what the voice holds.</summary>
-    protected virtual void Release()
+    /// <summary>Adds every run into the mix; called by the mixer with its lock held.</summary>
+    internal void MixInto(Span<float> output, int fadeLength)
     {
+        var samples = Clip.Samples;
+        var step = _pitch * Clip.SampleRate / (double)_mixer.SampleRate;
+        var gainStep = 1f / fadeLength;
+        for (var r = 0; r < _runs.Length; r++)
+        {
+            if (_runs[r].Active)
+            {
+                MixRun(ref _runs[r], r == _newest, samples, step, output, fadeLength, gainStep);
+            }
+        }
+
+        // A volume change glides over a few milliseconds, the same way in every run.
+        var glide = gainStep * output.Length;
+        _gain += Math.Clamp(_volume - _gain, -glide, glide);
+    }
+
+    private void MixRun(ref VoiceRun run, bool newest, float[] samples, double step, Span<float> output, int fadeLength, float gainStep)
+    {
+        var length = samples.Length;
+        var gain = _gain;
+        var position = run.Position;
+        for (var i = 0; i < output.Length; i++)
+        {
+            var index = (int)position;
+            var next = index + 1 < length ? samples[index + 1] : _loop ? samples[0] : 0f;
+            var value = samples[index] + ((next - samples[index]) * (float)(position - index));
+            gain += Math.Clamp(_volume - gain, -gainStep, gainStep);
+            var fade = 1f;
+            if (run.FadeLeft >= 0)
+            {
+                fade = run.FadeLeft / (float)fadeLength;
+                if (--run.FadeLeft < 0)
+                {
+                    run.Active = false;
+                    break;
+                }
+            }
+
+            output[i] += value * gain * fade;
+            position += step;
+            if (position >= length)
+            {
+                if (!_loop || run.FadeLeft >= 0)
+                {
+                    run.Active = false;
+                    break;
+                }
+
+                position -= length * Math.Floor(position / length);
+                if (newest)
+                {
+                    _startCount++;
+                }
+            }
+        }
+
+        run.Position = position;
+    }
+
+    private bool AnyActive()
+    {
+        foreach (var run in _runs)
+        {
+            if (run.Active)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Before a new run: when as many ring as may, the oldest fades out.
+    private void GiveWay()
+    {
+        var ringing = 0;
+        var oldest = -1;
+        for (var i = 0; i < _runs.Length; i++)
+        {
+            if (_runs[i].IsRinging)
+            {
+                ringing++;
+                if (oldest < 0 || _runs[i].Serial < _runs[oldest].Serial)
+                {
+                    oldest = i;
+                }
+            }
+        }
+
+        if (ringing >= _polyphony && oldest >= 0)
+        {
+            FadeOut(ref _runs[oldest]);
+        }
+    }
+
+    // A slot for the new run: a silent one, else the oldest fading one is dropped.
+    private int FreeSlot()
+    {
+        var oldest = 0;
+        for (var i = 0; i < _runs.Length; i++)
+        {
+            if (!_runs[i].Active)
+            {
+                return i;
+            }
+
+            if (_runs[i].Serial < _runs[oldest].Serial)
+            {
+                oldest = i;
+            }
+        }
+
+        return oldest;
+    }
+
+    private void FadeOut(ref VoiceRun run)
+    {
+        if (run.IsRinging)
+        {
+            run.FadeLeft = _mixer.FadeLength;
+        }
     }
 }

@@ -1,14 +1,17 @@
 namespace PowerSpire.Platform;
 
-/// <summary>Where sound goes: a sound card through the backend, or nowhere (silent, still tracking what plays).</summary>
+/// <summary>Where sound goes: a sound card through the backend, or nowhere (silent, still mixing what plays).</summary>
 public interface IAudioDevice : IDisposable
 {
     /// <summary>True when sound is actually heard.</summary>
     bool IsAudible { get; }
 
-    /// <summary>Makes a voice for a clip; one voice plays one sound at a time.</summary>
+    /// <summary>The voice layer every voice of the device plays on.</summary>
+    VoiceMixer Mixer { get; }
+
+    /// <summary>Makes a voice for a clip.</summary>
     IAudioVoice CreateVoice(AudioClip clip);
 
-    /// <summary>Called once per frame with the real frame length: ends finished sounds, restarts looping ones.</summary>
+    /// <summary>Called once per frame with the real frame length (a device without its own clock mixes that much).</summary>
     void Update(float deltaSeconds);
 }

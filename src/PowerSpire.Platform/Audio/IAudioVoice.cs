@@ -15,6 +15,9 @@ public interface IAudioVoice : IDisposable
     /// <summary>Restart from the beginning whenever the sound ends.</summary>
     bool Loop { get; set; }
 
+    /// <summary>How many plays may ring together; a play beyond them fades out the oldest (1: a play restarts the sound).</summary>
+    int Polyphony { get; set; }
+
     /// <summary>True from Play until Stop or the sound's end (never ends while looping).</summary>
     bool IsPlaying { get; }
 

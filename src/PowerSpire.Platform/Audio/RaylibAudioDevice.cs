@@ -1,48 +1,71 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
-using RlSound = Raylib_cs.Sound;
 
 namespace PowerSpire.Platform;
 
 /// <summary>
-/// The sound card through raylib. Each clip is loaded once from its PCM; further voices of the same clip share it
-/// through aliases. Without a working device every voice falls back to silent tracking.
+/// The sound card through raylib: one float stream whose callback, on the card's own thread, pulls the voice layer's
+/// mix. Loops wrap inside the mix, so they have no gap, and nothing is loaded into the card clip by clip.
 /// </summary>
-public sealed class RaylibAudioDevice : IAudioDevice
+public sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
-    private readonly Dictionary<AudioClip, RlSound> _loaded = [];
-    private readonly List<RaylibAudioVoice> _voices = [];
+    // The callback is a plain function: it finds the mixer here (one sound card per process).
+    private static VoiceMixer? s_feeding;
+    private static bool s_feedFailed;
+
+    private readonly AudioStream _stream;
     private bool _disposed;
 
-    private RaylibAudioDevice()
+    private RaylibAudioDevice(AudioStream stream)
     {
+        _stream = stream;
     }
 
     /// <inheritdoc/>
     public bool IsAudible => !_disposed && Raylib.IsAudioDeviceReady();
 
-    /// <summary>Opens the sound card; null (with a log line) when there is none.</summary>
+    /// <inheritdoc/>
+    public VoiceMixer Mixer { get; } = new();
+
+    /// <summary>Opens the sound card; null, with one info line, when there is none.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        // The libraries report a missing card in a screen of lines of their own: keep them quiet, one line says it.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        QuietNativeErrors.Run(Raylib.InitAudioDevice);
+        var ready = Raylib.IsAudioDeviceReady();
+        var stream = ready ? Raylib.LoadAudioStream(VoiceMixer.DefaultSampleRate, 32, 1) : default;
+        ready = ready && Raylib.IsAudioStreamValid(stream);
+
+        // Back to the level the window host runs with.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!ready)
         {
-            Log.Warning("==========Audio: no sound device, playing silently");
+            if (Raylib.IsAudioDeviceReady())
+            {
+                Raylib.CloseAudioDevice();
+            }
+
+            Log.Info("==========Audio: no sound device, playing silently");
             return null;
         }
 
-        return new RaylibAudioDevice();
+        var device = new RaylibAudioDevice(stream);
+        s_feeding = device.Mixer;
+        Raylib.SetAudioStreamCallback(stream, &Feed);
+        Raylib.PlayAudioStream(stream);
+        return device;
     }
 
     /// <inheritdoc/>
-    public IAudioVoice CreateVoice(AudioClip clip)
+    public IAudioVoice CreateVoice(AudioClip clip) => Mixer.CreateVoice(clip);
+
+    /// <inheritdoc/>
+    public void Update(float deltaSeconds)
     {
-        var voice = new RaylibAudioVoice(clip, this, NewSound(clip));
-        _voices.Add(voice);
-        return voice;
+        // The card's thread pulls the mix at its own pace.
     }
-
-    /// <inheritdoc/>
-    public void Update(float deltaSeconds) => VoiceList.Update(_voices, deltaSeconds);
 
     /// <inheritdoc/>
     public void Dispose()
@@ -52,76 +75,39 @@ public sealed class RaylibAudioDevice : IAudioDevice
             return;
         }
 
-        VoiceList.DisposeAll(_voices);
+        _disposed = true;
         if (Raylib.IsAudioDeviceReady())
         {
-            foreach (var sound in _loaded.Values)
-            {
-                if (Raylib.IsSoundValid(sound))
-                {
-                    Raylib.UnloadSound(sound);
-                }
-            }
-
+            Raylib.StopAudioStream(_stream);
+            Raylib.UnloadAudioStream(_stream);
             Raylib.CloseAudioDevice();
         }
 
-        _loaded.Clear();
-        _disposed = true;
+        s_feeding = null;
+        Mixer.DisposeAll();
     }
 
-    internal bool CanUse(RlSound sound) => !_disposed && Raylib.IsAudioDeviceReady() && Raylib.IsSoundValid(sound);
-
-    internal void ReleaseAlias(RlSound sound, bool isAlias)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(void* buffer, uint frames)
     {
-        if (isAlias && CanUse(sound))
+        var output = new Span<float>(buffer, (int)frames);
+        var mixer = s_feeding;
+        if (mixer == null || s_feedFailed)
         {
-            Raylib.UnloadSoundAlias(sound);
-        }
-    }
-
-    private (RlSound Sound, bool IsAlias) NewSound(AudioClip clip)
-    {
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            return (default, false);
+            output.Clear();
+            return;
         }
 
-        if (_loaded.TryGetValue(clip, out var shared))
+        try
         {
-            // An alias of an invalid sound takes the process down, so only a valid one is shared.
-            return Raylib.IsSoundValid(shared) ? (Raylib.LoadSoundAlias(shared), true) : (default, false);
+            mixer.Mix(output);
         }
-
-        var sound = LoadFromPcm(clip);
-        _loaded[clip] = sound;
-        if (!Raylib.IsSoundValid(sound))
+        catch (Exception e) when (e is IndexOutOfRangeException or InvalidOperationException or ArgumentException)
         {
-            Log.Warning($"==========Audio: could not load clip {clip.Name}");
-        }
-
-        return (sound, false);
-    }
-
-    private static unsafe RlSound LoadFromPcm(AudioClip clip)
-    {
-        var pcm = clip.ToPcm16();
-        if (pcm.Length == 0)
-        {
-            return default;
-        }
-
-        fixed (short* data = pcm)
-        {
-            var wave = new Wave
-            {
-                SampleCount = (uint)pcm.Length,
-                SampleRate = (uint)clip.SampleRate,
-                SampleSize = 16,
-                Channels = 1,
-                Data = data,
-            };
-            return Raylib.LoadSoundFromWave(wave);
+            // An exception may not leave this thread: the card falls silent with one line.
+            s_feedFailed = true;
+            output.Clear();
+            Log.Error($"==========Audio: the mix failed and sound stops: {e.Message}");
         }
     }
 }
