@@ -4,7 +4,7 @@ namespace PowerSpire.Platform;
 public static class Synth
 {
     /// <summary>The sample rate used unless a caller picks another.</summary>
-    public const int DefaultSampleRate = 22050;
+    public const int DefaultSampleRate = VoiceMixer.DefaultSampleRate;
 
     /// <summary>Renders a tone on its own into a new buffer.</summary>
     public static float[] Render(Tone tone, int sampleRate = DefaultSampleRate)
@@ -60,7 +60,7 @@ public static class Synth
                 frequency *= 1.0 + (tone.VibratoDepth * Math.Sin(2.0 * Math.PI * tone.VibratoRate * t));
             }
 
-            var value = Oscillator.Sample(tone.Waveform, phase, tone.Duty, ref noise);
+            var value = Oscillator.Sample(tone.Waveform, phase, tone.Duty, ref noise, frequency * step);
             phase += frequency * step;
             if (lowPass.HasValue)
             {

@@ -9,6 +9,9 @@ public sealed class VoiceMixer
     /// <summary>Samples per second of the feed.</summary>
     public const int DefaultSampleRate = 44100;
 
+    /// <summary>Level up to which the mix passes unchanged.</summary>
+    public const float LimitKnee = 0.75f;
+
     private readonly List<AudioVoice> _voices = [];
 
     /// <summary>A mixer feeding samples at a rate.</summary>
@@ -50,6 +53,22 @@ public sealed class VoiceMixer
         return voice;
     }
 
+    /// <summary>
+    /// How the sum of the voices is held inside -1..1: as it is up to <see cref="LimitKnee"/>, then bent smoothly
+    /// towards full scale, so a loud moment (a fanfare under a shower of coins) rounds off instead of clipping.
+    /// </summary>
+    public static float Limit(float sum)
+    {
+        var size = Math.Abs(sum);
+        if (size <= LimitKnee)
+        {
+            return sum;
+        }
+
+        var room = 1f - LimitKnee;
+        return MathF.CopySign(LimitKnee + (room * MathF.Tanh((size - LimitKnee) / room)), sum);
+    }
+
     /// <summary>Fills the buffer with the next samples of the mix (silence when nothing plays), held to -1..1.</summary>
     public void Mix(Span<float> output)
     {
@@ -63,7 +82,7 @@ public sealed class VoiceMixer
 
             for (var i = 0; i < output.Length; i++)
             {
-                output[i] = Math.Clamp(output[i], -1f, 1f);
+                output[i] = Limit(output[i]);
             }
 
             SamplesMixed += output.Length;

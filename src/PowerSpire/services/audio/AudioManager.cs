@@ -98,6 +98,8 @@ public sealed class AudioManager : Singleton<AudioManager>
             source.Volume = entry.volume;
             source.Pitch = entry.pitch;
             source.Loop = entry.loop;
+            source.Polyphony = entry.voices;
+            source.Prepare();
             entry.source = source;
         }
     }

@@ -2,9 +2,15 @@ using PowerSpire.Platform;
 
 namespace PowerSpire.Services;
 
-/// <summary>Final touches on a made clip: a set peak level and short fades so it never starts or ends with a click.</summary>
+/// <summary>
+/// Final touches on a made clip: no offset from zero (it would thump at every start and stop), a set peak level
+/// and short fades so it never starts or ends with a click.
+/// </summary>
 internal static class ClipFinish
 {
+    // Below the lowest note any clip plays: it lets the thumps through and takes the offset away.
+    private const float OffsetCutoff = 15f;
+
     private const float FadeInSeconds = 0.003f;
     private const float FadeOutSeconds = 0.02f;
 
@@ -14,6 +20,7 @@ internal static class ClipFinish
     /// <summary>Scales the clip to the peak, cuts its silent tail and fades its ends.</summary>
     public static AudioClip Shot(AudioClip clip, float peak)
     {
+        RemoveOffset(clip.Samples, clip.SampleRate, circular: false);
         Normalise(clip.Samples, peak);
         var samples = WithoutSilentTail(clip.Samples, peak, clip.SampleRate);
         Fade(samples, clip.SampleRate);
@@ -23,8 +30,47 @@ internal static class ClipFinish
     /// <summary>Scales a loop to the peak without fades: its end runs straight into its start.</summary>
     public static AudioClip Loop(AudioClip clip, float peak)
     {
+        RemoveOffset(clip.Samples, clip.SampleRate, circular: true);
         Normalise(clip.Samples, peak);
         return clip;
+    }
+
+    // A gentle high-pass, then what average is left. A loop is filtered once to settle the filter on its own end,
+    // then again for real, so its end still runs into its start.
+    private static void RemoveOffset(float[] samples, int sampleRate, bool circular)
+    {
+        if (samples.Length == 0)
+        {
+            return;
+        }
+
+        var pole = MathF.Exp(-2f * MathF.PI * OffsetCutoff / sampleRate);
+        var previousIn = 0f;
+        var previousOut = 0f;
+        if (circular)
+        {
+            foreach (var s in samples)
+            {
+                previousOut = s - previousIn + (pole * previousOut);
+                previousIn = s;
+            }
+        }
+
+        var sum = 0.0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var s = samples[i];
+            previousOut = s - previousIn + (pole * previousOut);
+            previousIn = s;
+            samples[i] = previousOut;
+            sum += previousOut;
+        }
+
+        var mean = (float)(sum / samples.Length);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] -= mean;
+        }
     }
 
     private static void Normalise(float[] samples, float peak)

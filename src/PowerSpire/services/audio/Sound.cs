@@ -20,6 +20,9 @@ public sealed class Sound
     /// <summary>Repeat until stopped.</summary>
     public bool loop;
 
+    /// <summary>Plays of the entry that may ring together on its source (a few for sounds that come in quick runs).</summary>
+    public int voices = 1;
+
     /// <summary>The source made for this entry when the manager is created.</summary>
     public AudioSource? source;
 }

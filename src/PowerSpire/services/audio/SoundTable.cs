@@ -25,7 +25,8 @@ public static class SoundTable
         new(GameConstant.AUDIO_SLASH_DOWN, EffectSounds.Slash, 0.9f),
         new(GameConstant.AUDIO_LASER, EffectSounds.Laser, 0.4f),
         new(GameConstant.AUDIO_HEAL, PickupSounds.Heal, 0.6f),
-        new(GameConstant.AUDIO_COLLECT_COIN, PickupSounds.Coin, 0.5f),
+        // Coins land ten a second, gold and diamonds together: each rings out over the ones before it.
+        new(GameConstant.AUDIO_COLLECT_COIN, PickupSounds.Coin, 0.5f, Voices: CoinVoices),
         new(GameConstant.AUDIO_COLLECT_DIAMOND, PickupSounds.Diamond, 0.7f),
         new(GameConstant.AUDIO_BOOST, PickupSounds.Boost, 0.6f),
         new(GameConstant.AUDIO_YES, VoiceSounds.Yes, 0.5f),
@@ -43,6 +44,8 @@ public static class SoundTable
         new(GameConstant.AUDIO_MUSIC_1, MusicTracks.Level, 0.45f, Loop: true),
         new(GameConstant.AUDIO_MUSIC_2, MusicTracks.Home, 0.45f, Loop: true),
     ];
+
+    private const int CoinVoices = 8;
 
     private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
 
@@ -85,7 +88,7 @@ public static class SoundTable
         var list = new List<Sound>(rows.Length);
         foreach (var row in rows)
         {
-            list.Add(new Sound { name = row.Name, clip = Clip(row.Name), volume = row.Volume, loop = row.Loop });
+            list.Add(new Sound { name = row.Name, clip = Clip(row.Name), volume = row.Volume, loop = row.Loop, voices = row.Voices });
         }
 
         return list;
@@ -112,5 +115,5 @@ public static class SoundTable
         return null;
     }
 
-    private sealed record Row(string Name, Func<string, AudioClip> Make, float Volume, bool Loop = false);
+    private sealed record Row(string Name, Func<string, AudioClip> Make, float Volume, bool Loop = false, int Voices = 1);
 }

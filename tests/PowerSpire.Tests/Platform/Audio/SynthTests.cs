@@ -49,6 +49,44 @@ public sealed class SynthTests
         Assert.InRange(samples.Max(), 0.9f, 1f);
     }
 
+    [Theory]
+    [InlineData(Waveform.Square, 0.5f)]
+    [InlineData(Waveform.Square, 0.25f)]
+    [InlineData(Waveform.Square, 0.3f)]
+    [InlineData(Waveform.Saw, 0.5f)]
+    public void Square_and_saw_waves_keep_their_sound_on_their_own_harmonics_and_average_zero(Waveform waveform, float duty)
+    {
+        // A high note whose naive square would fold a twentieth of its power back between its harmonics.
+        const float frequency = 2960f;
+        var samples = Synth.Render(new Tone { Waveform = waveform, Duty = duty, Frequency = frequency, Duration = 1f, Volume = 1f, Envelope = new Envelope(0f, 0f, 1f, 0f) }, Rate)[..Rate];
+
+        var power = samples.Average(s => (double)s * s);
+        var harmonic = 0.0;
+        for (var f = frequency; f < Rate / 2f; f += frequency)
+        {
+            harmonic += PowerAt(samples, f);
+        }
+
+        Assert.True(harmonic / power > 0.995, $"only {harmonic / power:P2} of the power is on the harmonics");
+        Assert.InRange(Math.Abs(samples.Average(s => (double)s)), 0.0, 0.001);
+    }
+
+    // Power of the component at a frequency (Goertzel), for a buffer holding whole cycles of it.
+    private static double PowerAt(float[] samples, double frequency)
+    {
+        var coefficient = 2.0 * Math.Cos(2.0 * Math.PI * frequency / Rate);
+        double s1 = 0.0, s2 = 0.0;
+        foreach (var x in samples)
+        {
+            var s0 = x + (coefficient * s1) - s2;
+            s2 = s1;
+            s1 = s0;
+        }
+
+        var magnitude = (s1 * s1) + (s2 * s2) - (coefficient * s1 * s2);
+        return 2.0 * magnitude / ((double)samples.Length * samples.Length);
+    }
+
     [Fact]
     public void The_envelope_rises_from_silence_holds_and_releases_to_silence()
     {

@@ -1,0 +1,87 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Tests.Platform.Audio;
+
+public sealed class VoiceMixerTests
+{
+    private const int Rate = VoiceMixer.DefaultSampleRate;
+
+    // A loud low hum: it moves little from sample to sample, so any cut shows as a jump.
+    private static AudioClip Hum() => new("hum", Synth.Render(new Tone { Frequency = 110f, Duration = 1f, Volume = 0.9f, Envelope = new Envelope(0.01f, 0f, 1f, 0.01f) }, Rate), Rate);
+
+    private static float LargestJump(ReadOnlySpan<float> samples)
+    {
+        var jump = 0f;
+        for (var i = 1; i < samples.Length; i++)
+        {
+            jump = Math.Max(jump, Math.Abs(samples[i] - samples[i - 1]));
+        }
+
+        return jump;
+    }
+
+    private static float[] Feed(VoiceMixer mixer, int count)
+    {
+        var fed = new float[count];
+        mixer.Mix(fed);
+        return fed;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Restarting_stopping_and_muting_a_sound_never_jump_the_output(int polyphony)
+    {
+        var mixer = new VoiceMixer();
+        var voice = mixer.CreateVoice(Hum());
+        voice.Polyphony = polyphony;
+        var fed = new List<float>();
+        voice.Play();
+        fed.AddRange(Feed(mixer, 6000));
+
+        // A quarter period of the hum in: the cut would fall near its crest.
+        voice.Play();
+        fed.AddRange(Feed(mixer, 6000));
+        voice.Volume = 0f;
+        fed.AddRange(Feed(mixer, 3000));
+        voice.Volume = 1f;
+        fed.AddRange(Feed(mixer, 3000));
+        voice.Stop();
+        fed.AddRange(Feed(mixer, 3000));
+
+        var own = LargestJump(Hum().Samples);
+        Assert.True(LargestJump(fed.ToArray()) < 3f * own + 0.01f, $"the output jumps by {LargestJump(fed.ToArray())}");
+        Assert.False(voice.IsPlaying);
+        Assert.Equal(0f, fed[^1]);
+    }
+
+    [Fact]
+    public void Plays_beyond_the_polyphony_fade_the_oldest_and_the_newest_reports_its_position()
+    {
+        var mixer = new VoiceMixer();
+        var voice = mixer.CreateVoice(Hum());
+        voice.Polyphony = 2;
+
+        for (var i = 0; i < 3; i++)
+        {
+            voice.Play();
+            Feed(mixer, Rate / 10);
+        }
+
+        Assert.True(voice.IsPlaying);
+        Assert.Equal(0.1f, voice.Position, 3);
+        Assert.Equal(3, voice.StartCount);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.75f, -0.75f)]
+    [InlineData(3f, 1f)]
+    [InlineData(-40f, -1f)]
+    public void The_limit_leaves_ordinary_levels_alone_and_bends_loud_sums_under_full_scale(float sum, float near)
+    {
+        Assert.Equal(near, VoiceMixer.Limit(sum), 2);
+        Assert.InRange(VoiceMixer.Limit(sum), -1f, 1f);
+        Assert.Equal(VoiceMixer.LimitKnee, VoiceMixer.Limit(VoiceMixer.LimitKnee + 1e-4f), 3);
+    }
+}
