@@ -23,6 +23,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
+        AudioStartup.Run();
         Console.WriteLine($"Gallery pages, {frames} frames measured after {WarmUp} warm-up frames");
         Headless(frames);
         if (DisplayCheck.HasDisplay())

@@ -1,23 +1,42 @@
 namespace PowerSpire.Platform;
 
-/// <summary>A mono recording made in code: float samples from -1 to 1 at a sample rate.</summary>
+/// <summary>
+/// A mono recording made in code: float samples from -1 to 1 at a sample rate. A clip may be made later than it is
+/// named: its samples are made by whoever first needs them (a worker thread making clips ahead, or the caller).
+/// </summary>
 public sealed class AudioClip
 {
+    private readonly float[]? _samples;
+    private readonly Lazy<float[]>? _making;
+
     /// <summary>Wraps samples; the array is kept, not copied.</summary>
     public AudioClip(string name, float[] samples, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(samples);
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
         Name = name;
-        Samples = samples;
+        _samples = samples;
+        SampleRate = sampleRate;
+    }
+
+    /// <summary>A clip whose samples <paramref name="make"/> makes once, on whichever thread first asks.</summary>
+    public AudioClip(string name, int sampleRate, Func<float[]> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
+        Name = name;
+        _making = new Lazy<float[]>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         SampleRate = sampleRate;
     }
 
     /// <summary>The clip's name (what callers ask for).</summary>
     public string Name { get; }
 
-    /// <summary>Mono samples from -1 to 1.</summary>
-    public float[] Samples { get; }
+    /// <summary>Mono samples from -1 to 1 (made now, or waited for, when not made yet).</summary>
+    public float[] Samples => _samples ?? _making!.Value;
+
+    /// <summary>True once the samples exist.</summary>
+    public bool IsMade => _samples != null || _making!.IsValueCreated;
 
     /// <summary>Samples per second.</summary>
     public int SampleRate { get; }

@@ -186,6 +186,12 @@ public sealed class AudioVoice : IAudioVoice
     /// <summary>Adds every run into the mix; called by the mixer with its lock held.</summary>
     internal void MixInto(Span<float> output, int fadeLength)
     {
+        // A voice that never played may hold a clip not made yet: the mix must not be the one to make it.
+        if (!AnyActive())
+        {
+            return;
+        }
+
         var samples = Clip.Samples;
         var step = _pitch * Clip.SampleRate / (double)_mixer.SampleRate;
         var gainStep = 1f / fadeLength;

@@ -71,6 +71,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         {
             sounds = SoundTable.CreateSounds();
             musics = SoundTable.CreateMusics();
+            SoundTable.MakeAhead();
         }
 
         MakeSources(sounds);

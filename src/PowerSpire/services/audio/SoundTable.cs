@@ -5,7 +5,8 @@ namespace PowerSpire.Services;
 
 /// <summary>
 /// The game's own sounds and songs, made in code: what the scene sets up in the audio manager's two lists.
-/// Each clip is made once per run, when first asked for, and shared by every manager after that.
+/// Each clip is made once per run and shared by every manager after that: ahead, on worker threads, from the
+/// moment a manager asks for the lists, or by whoever needs it first.
 /// </summary>
 public static class SoundTable
 {
@@ -75,9 +76,41 @@ public static class SoundTable
             return null;
         }
 
-        clip = row.Make(row.Name);
+        clip = new AudioClip(row.Name, Synth.DefaultSampleRate, () => Samples(row));
         Made[name] = clip;
         return clip;
+    }
+
+    /// <summary>Starts making every clip on worker threads: the sounds first, each song beside them.</summary>
+    public static void MakeAhead()
+    {
+        var sounds = Array.ConvertAll(Sounds, r => Clip(r.Name)!);
+        Task.Run(() => MakeAll(sounds));
+        foreach (var row in Musics)
+        {
+            var song = Clip(row.Name)!;
+            Task.Run(() => MakeAll([song]));
+        }
+    }
+
+    private static void MakeAll(AudioClip[] clips)
+    {
+        foreach (var clip in clips)
+        {
+            _ = clip.Samples;
+        }
+    }
+
+    private static float[] Samples(Row row)
+    {
+        var made = row.Make(row.Name);
+        if (made.SampleRate != Synth.DefaultSampleRate)
+        {
+            Log.Error($"==========SoundTable: {row.Name} is made at {made.SampleRate} Hz, not {Synth.DefaultSampleRate}; it stays silent");
+            return [];
+        }
+
+        return made.Samples;
     }
 
     /// <summary>The volume a name of either list plays at when not muted; 1 for a name in neither.</summary>

@@ -73,6 +73,29 @@ public sealed class VoiceMixerTests
         Assert.Equal(3, voice.StartCount);
     }
 
+    [Fact]
+    public void A_clip_not_made_yet_is_made_by_its_first_play_and_starts_with_the_next_sample()
+    {
+        var makers = new List<int>();
+        var clip = new AudioClip("late", Rate, () =>
+        {
+            makers.Add(Environment.CurrentManagedThreadId);
+            return Hum().Samples;
+        });
+        var mixer = new VoiceMixer { Recorder = new MixRecorder() };
+        var voice = mixer.CreateVoice(clip);
+        Feed(mixer, 100);
+        Assert.False(clip.IsMade);
+
+        voice.Play();
+        var fed = Feed(mixer, 100);
+
+        Assert.True(clip.IsMade);
+        Assert.Equal([Environment.CurrentManagedThreadId], makers);
+        Assert.Equal(100, Assert.Single(mixer.Recorder.Starts).AtSample);
+        Assert.Equal(clip.Samples[50], fed[50]);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(-0.75f, -0.75f)]

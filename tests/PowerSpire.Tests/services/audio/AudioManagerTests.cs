@@ -72,6 +72,17 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void Every_entry_has_its_voice_on_the_device_before_anything_plays()
+    {
+        var manager = AudioManager.Instance;
+
+        var device = (SilentAudioDevice)AudioSystem.For(_engine).Device;
+        Assert.All(manager.sounds.Concat(manager.musics), s => Assert.Contains(s.source!.Voice, device.Voices));
+        Assert.Equal(manager.sounds.Count + manager.musics.Count, device.Voices.Count);
+        Assert.All(device.Voices, v => Assert.Equal(0, v.StartCount));
+    }
+
+    [Fact]
     public void Only_the_two_songs_loop_and_stand_in_the_music_list()
     {
         var manager = StartedManager(_engine);
