@@ -24,6 +24,13 @@ public static class AudioStartup
         var ready = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine($"audio manager: {created,7:F1} ms on the main thread, every clip ready after {ready,7:F1} ms");
         Mix(manager);
+
+        // Again on a fresh engine, the code now compiled: what is left is the manager's own work.
+        var again = new Engine();
+        PlatformSetup.InstallForTests(again);
+        watch.Restart();
+        _ = AudioManager.Instance;
+        Console.WriteLine($"audio manager again: {watch.Elapsed.TotalMilliseconds,7:F2} ms on the main thread (clips already made)");
     }
 
     // A song and a shower of coins, mixed in blocks as a sound card pulls them.
