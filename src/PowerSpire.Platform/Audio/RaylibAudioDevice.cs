@@ -102,7 +102,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         {
             mixer.Mix(output);
         }
-        catch (Exception e) when (e is IndexOutOfRangeException or InvalidOperationException or ArgumentException)
+        catch (Exception e)
         {
             // An exception may not leave this thread: the card falls silent with one line.
             s_feedFailed = true;
