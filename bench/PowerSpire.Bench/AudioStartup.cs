@@ -23,6 +23,7 @@ public static class AudioStartup
 
         var ready = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine($"audio manager: {created,7:F1} ms on the main thread, every clip ready after {ready,7:F1} ms");
+        FirstPlays(manager);
         Mix(manager);
 
         // Again on a fresh engine, the code now compiled: what is left is the manager's own work.
@@ -31,6 +32,21 @@ public static class AudioStartup
         watch.Restart();
         _ = AudioManager.Instance;
         Console.WriteLine($"audio manager again: {watch.Elapsed.TotalMilliseconds,7:F2} ms on the main thread (clips already made)");
+    }
+
+    // The first play of every entry, as the first frames of play make them.
+    private static void FirstPlays(AudioManager manager)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        foreach (var entry in manager.sounds.Concat(manager.musics))
+        {
+            manager.Play(entry.name);
+        }
+
+        watch.Stop();
+        Console.WriteLine($"first play of all {manager.sounds.Count + manager.musics.Count} entries: {watch.Elapsed.TotalMilliseconds,6:F2} ms, {GC.GetAllocatedBytesForCurrentThread() - bytes} managed bytes");
+        manager.StopAll();
     }
 
     // A song and a shower of coins, mixed in blocks as a sound card pulls them.
