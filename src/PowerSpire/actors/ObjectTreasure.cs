@@ -42,6 +42,9 @@ public class ObjectTreasure : MapObject
         }
 
         _size = SizeFor(_point);
+
+        // The voice is made with the board, not in the frame the chest opens.
+        _audio?.Prepare();
     }
 
     /// <inheritdoc/>
