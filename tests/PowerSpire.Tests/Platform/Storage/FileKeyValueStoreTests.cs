@@ -84,6 +84,9 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [InlineData("[1,2,3]")]
     [InlineData("")]
     [InlineData("\u0000\u0001garbage")]
+    [InlineData("{\"texts\":{\"name\":\"\\ud83c\"}}")]
+    [InlineData("{\"texts\":{\"\\ud83c\":\"x\"}}")]
+    [InlineData("{\"ints\":{\"\\udc00\":1}}")]
     public void A_corrupted_file_is_set_aside_with_a_log_line_and_play_starts_from_defaults(string content)
     {
         File.WriteAllText(StorePath, content);
