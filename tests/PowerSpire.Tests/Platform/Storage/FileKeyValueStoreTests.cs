@@ -32,7 +32,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(-1, reopened.GetInt("number-text", -1));
         Assert.Equal("none", reopened.GetString("user-coin", "none"));
         Assert.False(reopened.HasKey("gone"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var reopened = new FileKeyValueStore(StorePath);
 
         Assert.Equal(4, reopened.GetInt("level"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
         reopened.SetInt("level", 6);
         reopened.Save();
         Assert.Equal(6, new FileKeyValueStore(StorePath).GetInt("level"));
@@ -76,7 +76,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = new FileKeyValueStore(StorePath);
 
         Assert.False(store.HasKey("level"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
     }
 
     [Theory]
