@@ -19,6 +19,14 @@ public static class Program
             return 2;
         }
 
+        // Held as the game holds it, so the test can see the system release it when the process is killed.
+        using var folderLock = DataFolderLock.TryTake(args[0]);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine("the data folder is in use");
+            return 3;
+        }
+
         PlayerPrefs.Store = new FileKeyValueStore(Path.Combine(args[0], FileKeyValueStore.DefaultFileName));
         MainModel.LoadGame();
         var stdout = Console.Out;

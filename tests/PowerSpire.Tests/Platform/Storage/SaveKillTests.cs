@@ -14,7 +14,7 @@ public sealed class SaveKillTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Killing_the_game_while_it_saves_never_corrupts_nor_loses_an_acknowledged_save()
+    public void Killing_the_game_while_it_saves_never_corrupts_nor_loses_an_acknowledged_save_and_frees_its_folder()
     {
         var random = new Random(20261224);
         var prefs = _folder.File(FileKeyValueStore.DefaultFileName);
@@ -29,10 +29,17 @@ public sealed class SaveKillTests : IDisposable
                 acknowledged = Saved(line);
             }
 
+            Assert.Null(DataFolderLock.TryTake(_folder.Path));
+
             // Somewhere inside the next few saves, which may be half written.
             Thread.SpinWait(random.Next(0, 200_000));
             child.Kill();
             child.WaitForExit();
+            using (var released = DataFolderLock.TryTake(_folder.Path))
+            {
+                Assert.NotNull(released);
+            }
+
             while (child.StandardOutput.ReadLine() is { } late)
             {
                 acknowledged = Saved(late);
