@@ -106,6 +106,22 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_text_that_is_not_valid_unicode_saves_with_the_rest_and_reads_back_replaced()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("name", "hero\ud83c");
+        store.SetString("\udc00", "x");
+        store.SetInt("user-coin", 40);
+        store.Save();
+
+        var reopened = new FileKeyValueStore(StorePath);
+
+        Assert.Equal(40, reopened.GetInt("user-coin"));
+        Assert.StartsWith("hero", reopened.GetString("name"), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(_folder.Path, FileKeyValueStore.DefaultFileName + ".broken-*"));
+    }
+
+    [Fact]
     public void Values_of_the_wrong_type_are_skipped_and_the_rest_kept()
     {
         File.WriteAllText(StorePath, "{\"ints\":{\"ok\":3,\"text\":\"x\",\"big\":99999999999},\"texts\":{\"t\":\"v\",\"n\":5}}");
