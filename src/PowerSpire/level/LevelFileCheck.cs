@@ -20,6 +20,15 @@ public static class LevelFileCheck
     /// <summary>Most filled slots a level keeps; floors past it are dropped from the top of the last towers.</summary>
     public const int MAX_SLOTS = 1000;
 
+    /// <summary>Most gold a level pays or asks (the shipped levels stay under 1,000).</summary>
+    public const int MAX_GOLD = 100_000;
+
+    /// <summary>Most diamonds a level pays or asks.</summary>
+    public const int MAX_DIAMONDS = 1_000;
+
+    /// <summary>Longest time limit of the minigame level, in seconds.</summary>
+    public const int MAX_COUNT_TIME = 600;
+
     /// <summary>The level record of a file, parsed, capped and checked.</summary>
     public static CastleModeConfig Load(LevelFile file)
     {
@@ -34,12 +43,35 @@ public static class LevelFileCheck
         CapTowers(file.Name, record);
         CapFloors(file.Name, record);
         CapSlots(file.Name, record);
+        BoundAmounts(file.Name, record);
         if (record.nCastles == 0 && record.type != LevelType.Boss)
         {
             Log.Error($"===========LevelConfig: {file.Name} has no towers (\"castles\" is missing, misspelt or empty); the level can only be skipped");
         }
 
         return record;
+    }
+
+    // A payment or price outside its range could overflow a wallet or pay for playing; the default stands in.
+    private static void BoundAmounts(string name, CastleModeConfig record)
+    {
+        var defaults = new CastleModeConfig();
+        record.gold = Bounded(name, "gold", record.gold, 0, MAX_GOLD, defaults.gold);
+        record.diamond = Bounded(name, "diamond", record.diamond, 0, MAX_DIAMONDS, defaults.diamond);
+        record.countTime = Bounded(name, "countTime", record.countTime, 1, MAX_COUNT_TIME, defaults.countTime);
+        record.require.gold = Bounded(name, "require.gold", record.require.gold, 0, MAX_GOLD, 0);
+        record.require.diamond = Bounded(name, "require.diamond", record.require.diamond, 0, MAX_DIAMONDS, 0);
+    }
+
+    private static int Bounded(string name, string key, int value, int min, int max, int fallback)
+    {
+        if (value >= min && value <= max)
+        {
+            return value;
+        }
+
+        Log.Error($"===========LevelConfig: {name} has \"{key}\" {value}, outside {min} to {max}; {fallback} is used");
+        return fallback;
     }
 
     private static void CapTowers(string name, CastleModeConfig record)

@@ -52,6 +52,24 @@ public sealed class LevelFileCheckTests
         Assert.Contains(Log.Recent, l => l.Level == LogLevel.Error && l.Message.Contains("level-9", StringComparison.Ordinal) && l.Message.Contains("cap", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("\"gold\":2147483647", "gold")]
+    [InlineData("\"gold\":-50", "gold")]
+    [InlineData("\"diamond\":-1", "diamond")]
+    [InlineData("\"countTime\":2000000000", "countTime")]
+    [InlineData("\"countTime\":0", "countTime")]
+    [InlineData("\"require\":{\"gold\":-900}", "require.gold")]
+    [InlineData("\"require\":{\"diamond\":2147483647}", "require.diamond")]
+    public void Payments_prices_and_time_limits_outside_their_ranges_take_their_defaults_with_a_log_line(string field, string key)
+    {
+        var record = new CastleLevel([new LevelFile("level-8", "{\"castles\":[" + Tower + "]," + field + "}")]).levels[0];
+
+        Assert.Equal((100, 1, 60, 0, 0), (record.gold, record.diamond, record.countTime, record.require.gold, record.require.diamond));
+        var line = Assert.Single(Log.Recent, l => l.Level >= LogLevel.Warning);
+        Assert.Contains("level-8", line.Message, StringComparison.Ordinal);
+        Assert.Contains("\"" + key + "\"", line.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_file_over_the_size_cap_is_not_parsed_and_an_empty_level_stands_in()
     {
