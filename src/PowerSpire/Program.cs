@@ -11,6 +11,9 @@ public static class Program
     /// <summary>Exit code for a bad command line.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when another copy of the game already uses the data folder.</summary>
+    public const int AlreadyRunning = 3;
+
     /// <summary>Runs the game or a subcommand; returns the process exit code.</summary>
     public static int Main(string[] args)
     {
@@ -32,6 +35,14 @@ public static class Program
         if (options.Command != null)
         {
             return RunCommand(startup, options);
+        }
+
+        // Held until Main returns; the system releases it on a crash.
+        using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"PowerSpire is already running with the data folder {Path.GetFullPath(options.DataDirectory)}; close it first.");
+            return AlreadyRunning;
         }
 
         return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);

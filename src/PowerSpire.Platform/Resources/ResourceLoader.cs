@@ -75,7 +75,7 @@ public sealed class ResourceLoader
     }
 
     /// <summary>The full path (without extension) of an allowed resource path, or null for one that is not allowed.</summary>
-    internal string? FullPathOf(string resourcePath)
+    public string? FullPathOf(string resourcePath)
     {
         if (!IsWellFormed(resourcePath))
         {

@@ -127,9 +127,10 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
             }
 
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            var index = 0;
             foreach (var entry in doc.RootElement.EnumerateObject())
             {
-                values[entry.Name] = TextOf(entry.Value);
+                AddServerValue(values, entry, index++);
             }
 
             return values;
@@ -138,6 +139,30 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
         {
             Log.Error($"==========RemoteConfig: cannot read {ServerFile}, fetch failed: {e.Message}");
             return null;
+        }
+    }
+
+    // One value that is not valid text (an escaped lone surrogate) is skipped with a log line; the rest still apply.
+    private void AddServerValue(Dictionary<string, string> values, JsonProperty entry, int index)
+    {
+        string name;
+        try
+        {
+            name = entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Warning($"==========RemoteConfig: key number {index + 1} in {ServerFile} is not valid text; skipped");
+            return;
+        }
+
+        try
+        {
+            values[name] = TextOf(entry.Value);
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Warning($"==========RemoteConfig: value of \"{name}\" in {ServerFile} is not valid text; it keeps its default");
         }
     }
 

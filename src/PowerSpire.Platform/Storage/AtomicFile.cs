@@ -9,30 +9,51 @@ namespace PowerSpire.Platform;
 /// </summary>
 public static class AtomicFile
 {
-    /// <summary>Suffix of the temp file beside the target.</summary>
-    public const string TempSuffix = ".tmp";
+    /// <summary>What every temp file name adds to its target's name (then the process id and a count).</summary>
+    public const string TempSuffix = ".tmp-";
 
-    /// <summary>The temp file path used for a target.</summary>
-    public static string TempPath(string path) => path + TempSuffix;
+    private static long s_tempCount;
+
+    /// <summary>A temp file path for a target that no other write, in this process or another, uses.</summary>
+    public static string NewTempPath(string path) =>
+        string.Create(CultureInfo.InvariantCulture, $"{path}{TempSuffix}{Environment.ProcessId}-{Interlocked.Increment(ref s_tempCount)}");
+
+    /// <summary>The temp files beside a target, newest first (left behind by writes that never finished).</summary>
+    public static IReadOnlyList<string> TempFiles(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        return [.. Directory.GetFiles(folder, Path.GetFileName(path) + TempSuffix + "*").OrderByDescending(File.GetLastWriteTimeUtc)];
+    }
 
     /// <summary>Writes a text atomically; false (with a log line) when the disk refused.</summary>
     public static bool WriteAllText(string path, string text)
     {
+        string? temp = null;
         try
         {
-            WriteTemp(path, text);
-            File.Move(TempPath(path), path, overwrite: true);
+            temp = WriteTemp(path, text);
+            File.Move(temp, path, overwrite: true);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"==========AtomicFile: cannot write {path}: {e.Message}");
+            if (temp != null)
+            {
+                TryDelete(temp);
+            }
+
             return false;
         }
     }
 
-    /// <summary>First half of a write: the temp file, flushed to disk (the rename is the second half).</summary>
-    internal static void WriteTemp(string path, string text)
+    /// <summary>First half of a write: a temp file, flushed to disk (the rename is the second half); returns its path.</summary>
+    internal static string WriteTemp(string path, string text)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
@@ -40,41 +61,48 @@ public static class AtomicFile
             Directory.CreateDirectory(folder);
         }
 
+        var temp = NewTempPath(path);
         var bytes = Encoding.UTF8.GetBytes(text);
-        using var stream = new FileStream(TempPath(path), FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough);
+        using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
+        return temp;
     }
 
     /// <summary>
-    /// Reads a text written by <see cref="WriteAllText"/>. A temp file left by a crash is removed, unless the target
-    /// itself is missing, in which case the temp file is the only copy and is tried (null when it is not whole).
+    /// Reads a text written by <see cref="WriteAllText"/>. Temp files left by a crash are removed, unless the target
+    /// itself is missing, in which case the newest whole temp file is the only copy and takes its place (null when
+    /// none is whole).
     /// </summary>
     public static string? ReadAllText(string path, Func<string, bool> isWhole)
     {
         ArgumentNullException.ThrowIfNull(isWhole);
-        var temp = TempPath(path);
+        var temps = TempFiles(path);
         if (File.Exists(path))
         {
-            TryDelete(temp);
+            DeleteAll(temps);
             return File.ReadAllText(path, Encoding.UTF8);
         }
 
-        if (!File.Exists(temp))
+        string? found = null;
+        foreach (var temp in temps)
         {
-            return null;
-        }
+            if (found == null)
+            {
+                var text = File.ReadAllText(temp, Encoding.UTF8);
+                if (isWhole(text))
+                {
+                    File.Move(temp, path, overwrite: false);
+                    found = text;
+                    continue;
+                }
+            }
 
-        var text = File.ReadAllText(temp, Encoding.UTF8);
-        if (!isWhole(text))
-        {
             Log.Warning($"==========AtomicFile: dropping unfinished {temp}");
             TryDelete(temp);
-            return null;
         }
 
-        File.Move(temp, path, overwrite: false);
-        return text;
+        return found;
     }
 
     /// <summary>Renames a broken file with a time suffix so it is kept for a look but no longer read; returns the new path.</summary>
@@ -91,6 +119,14 @@ public static class AtomicFile
         {
             Log.Error($"==========AtomicFile: {path} is unreadable ({reason}) and could not be set aside: {e.Message}");
             return null;
+        }
+    }
+
+    private static void DeleteAll(IReadOnlyList<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            TryDelete(path);
         }
     }
 

@@ -116,8 +116,9 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
             ReadSection(doc.RootElement, "ints", JsonValueKind.Number);
             ReadSection(doc.RootElement, "texts", JsonValueKind.String);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // InvalidOperationException: an escaped text that is not valid UTF-16 (a lone surrogate).
             Values.Clear();
             AtomicFile.SetAside(FilePath, e.Message);
         }

@@ -100,7 +100,8 @@ public static partial class MainModel
     /// <summary>The highest bonus level below the level reached, or -1.</summary>
     public static int GetLevelBonusPassed()
     {
-        for (var i = Math.Min(level, levelCount) - 1; i >= 0; i--)
+        // Clamped first: a stored level may be any integer, and int.MinValue - 1 would wrap around.
+        for (var i = Math.Clamp(level, 0, levelCount) - 1; i >= 0; i--)
         {
             if (IsBonusRecord(i))
             {

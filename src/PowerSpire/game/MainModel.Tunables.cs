@@ -46,16 +46,16 @@ public static partial class MainModel
     public static long levelShowPiggyBank;
 
     /// <summary>Levels reached (decimal texts) at which the rate-us prompt is offered.</summary>
-    public static string[] levelsShowRating;
+    public static string[] levelsShowRating = [];
 
     /// <summary>A lost normal level is replayed at once instead of showing the lose screen.</summary>
     public static bool isSkipLoseScreen;
 
     /// <summary>Level thresholds (decimal texts) of the win-interstitial frequency; only the first three count.</summary>
-    public static string[] levelsShowInterFrequency;
+    public static string[] levelsShowInterFrequency = [];
 
     /// <summary>Levels (decimal texts) at which no replay interstitial is shown.</summary>
-    public static string[] levelsNotShowInterReplay;
+    public static string[] levelsNotShowInterReplay = [];
 
     /// <summary>True when the win interstitial is due for the level in play, by level and by wins since the last one.</summary>
     public static bool IsShowInterCompleteLevel()
@@ -110,32 +110,20 @@ public static partial class MainModel
     /// <summary>Starts the count of levels won again.</summary>
     public static void ResetLevelCountShowInter() => levelCountShowInter = 0;
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(levelsShowRating), nameof(levelsShowInterFrequency), nameof(levelsNotShowInterReplay))]
+    // Start values come from the one table of tunables.
     private static void ResetTunables()
     {
-        levelShowReward = 2;
-        levelShowInterComplete = 5;
-        levelShowInterFail = 5;
-        levelShowInterNext = 3;
-        levelShowInterReplay = 5;
-        levelShowInterBackWin = 5;
-        levelShowInterBackLose = 5;
-        levelShowInterBackInGame = 4;
-        timeShowInterReplay = 20.0;
-        timeShowInterComplete = 15.0;
-        timeWaitShowNextButton = 2000;
-        timeWaitShowReplayButton = 2000;
-        levelShowPiggyBank = 3;
-        levelsShowRating = ["6"];
-        isSkipLoseScreen = true;
-        levelsShowInterFrequency = [];
-        levelsNotShowInterReplay = [];
+        foreach (var tunable in TunableTable.All)
+        {
+            tunable.Reset();
+        }
     }
 
     private static int FrequencyThreshold(int index)
     {
+        // Blanks around an entry ("10, 20") are the server's formatting, not part of the number.
         var text = levelsShowInterFrequency[index];
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out var value))
         {
             return value;
         }

@@ -100,7 +100,7 @@ public static partial class MainModel
     }
 
     /// <summary>Puts every field back to its program-start value (stored fields zero, catalogues absent, tunables at their defaults).</summary>
-    [MemberNotNull(nameof(levelsShowRating), nameof(levelsShowInterFrequency), nameof(levelsNotShowInterReplay), nameof(rescueSkins), nameof(treasureSkins))]
+    [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]
     internal static void ResetRunTimeValues()
     {
         level = totalGold = totalDiamond = keyCount = piggyBankGold = 0;

@@ -8,13 +8,13 @@ public sealed class CastleLevel
     /// <summary>The level records; entry i is level index i.</summary>
     public List<CastleModeConfig> levels = [];
 
-    /// <summary>Parses each file in list order.</summary>
+    /// <summary>Parses and checks each file in list order.</summary>
     public CastleLevel(IEnumerable<LevelFile> files)
     {
         ArgumentNullException.ThrowIfNull(files);
         foreach (var file in files)
         {
-            levels.Add(LevelParser.Parse(file.Name, file.Text));
+            levels.Add(LevelFileCheck.Load(file));
         }
     }
 

@@ -21,14 +21,19 @@ public static class PathFinding
         var last = new SlotConfig(0, 0, true) { playerHealth = playerHealth };
         var health = playerHealth;
         var needed = 0;
-        foreach (var floor in tower.floors)
+        var open = new List<int>();
+        for (var f = 0; f < tower.floors.Count; f++)
         {
-            needed += floor.nObject;
+            needed += tower.floors[f].nObject;
+            if (!tower.floors[f].isEmpty)
+            {
+                open.Add(f);
+            }
         }
 
         for (var made = 0; made < needed; made++)
         {
-            var move = NextMove(tower, ref health);
+            var move = NextMove(tower, open, ref health);
             if (move is null)
             {
                 return null;
@@ -96,16 +101,13 @@ public static class PathFinding
         return health;
     }
 
-    private static SlotConfig? NextMove(CastleConfig tower, ref int health)
+    // First fit over the floors still holding something (lowest first); a floor emptied by the move leaves the list.
+    private static SlotConfig? NextMove(CastleConfig tower, List<int> open, ref int health)
     {
-        for (var f = 0; f < tower.floors.Count; f++)
+        for (var i = 0; i < open.Count; i++)
         {
+            var f = open[i];
             var floor = tower.floors[f];
-            if (floor.isEmpty)
-            {
-                continue;
-            }
-
             var slot = floor.SlotAt(floor.frontSlot);
             var after = HealthAfter(slot, health);
             if (after <= 0)
@@ -119,6 +121,11 @@ public static class PathFinding
             slot.type = null;
             slot.index = floor.frontSlot;
             slot.floor = f;
+            if (floor.isEmpty)
+            {
+                open.RemoveAt(i);
+            }
+
             return slot;
         }
 

@@ -56,6 +56,32 @@ public class LevelProgressTests
         Assert.Equal(next, MainModel.GetLevelBonusNext());
     }
 
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(99)]
+    public void Every_level_query_is_safe_for_any_stored_level(int stored)
+    {
+        ModelFixture.Fresh();
+        ModelFixture.Catalogue(Types);
+        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, stored);
+        MainModel.LoadGame();
+
+        Assert.InRange(MainModel.GetLevelBonusPassed(), -1, Types.Length - 1);
+        Assert.InRange(MainModel.GetLevelBonusNext(), -1, Types.Length - 1);
+        Assert.NotNull(MainModel.levelPlayingConfig);
+        _ = MainModel.isLevelChallenge;
+        _ = MainModel.IsShowRating();
+        var win = PowerSpire.Ui.Rewards.LevelStretch.ForWin(MainModel.levelPlaying);
+        var next = PowerSpire.Ui.Rewards.LevelStretch.ForNext();
+        Assert.InRange(win.Value, 0, win.ItemCount);
+        Assert.InRange(next.Value, 0, next.ItemCount);
+        MainModel.UnlockNewLevel();
+        MainModel.PassLevelBonus();
+        Assert.InRange(MainModel.backgroundIndex, 0, GameConstant.MAX_BACKGROUND_INGAME - 1);
+    }
+
     [Fact]
     public void Progress_stays_on_the_last_level_and_the_level_after_it_is_level_zero()
     {

@@ -24,7 +24,7 @@ internal static class ModelFixture
         var files = new List<LevelFile>();
         for (var i = 0; i < levelTypes.Length; i++)
         {
-            files.Add(new LevelFile($"level-{i}", $$"""{"levelType":"{{levelTypes[i]}}","gold":{{i}}}"""));
+            files.Add(new LevelFile($"level-{i}", $$$"""{"levelType":"{{{levelTypes[i]}}}","gold":{{{i}}},"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":1}}]}]}"""));
         }
 
         MainModel.LoadLevelConfig(files);

@@ -37,6 +37,21 @@ public class PacingTests
     }
 
     [Fact]
+    public void Blanks_around_frequency_entries_are_not_part_of_their_numbers()
+    {
+        ModelFixture.Fresh();
+        ModelFixture.NormalLevels(40);
+        MainModel.levelsShowInterFrequency = ["10", " 20", " 30 "];
+        MainModel.levelPlaying = 19;
+        MainModel.levelCountShowInter = 1;
+
+        Assert.False(MainModel.IsShowInterCompleteLevel());
+        MainModel.levelCountShowInter = 2;
+        Assert.True(MainModel.IsShowInterCompleteLevel());
+        Assert.DoesNotContain(PowerSpire.Platform.Log.Recent, l => l.Level >= PowerSpire.Platform.LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_bonus_level_shows_the_fail_interstitial_only()
     {
         ModelFixture.Fresh();

@@ -38,7 +38,7 @@ internal static class ServiceFixture
         var names = new List<string>();
         foreach (var n in Enumerable.Range(0, LevelFileCount).Append(120))
         {
-            files[$"level-config/level-{n}"] = $$"""{"levelType":"normal","gold":{{n}}}""";
+            files[$"level-config/level-{n}"] = $$$"""{"levelType":"normal","gold":{{{n}}},"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":1}}]}]}""";
             if (n < LevelFileCount)
             {
                 names.Add($"\"level-{n}\"");

@@ -44,7 +44,7 @@ public sealed partial class GamePlayScene
         GameController.ReplayLevel();
     }
 
-    /// <summary>Skips the level: at once for challenge levels and in the editor, else through a rewarded video.</summary>
+    /// <summary>Skips the level: at once for challenge levels, levels without towers and in the editor, else through a rewarded video.</summary>
     public void SkipLevelOnClick()
     {
         Services.Play(GameConstant.AUDIO_CLICK);
@@ -53,7 +53,7 @@ public sealed partial class GamePlayScene
             return;
         }
 
-        if (MainModel.isLevelChallenge || Application.IsDevelopmentEditor)
+        if (MainModel.isLevelChallenge || Application.IsDevelopmentEditor || isWithoutTowers)
         {
             GameController.SkipLevel();
         }

@@ -24,6 +24,13 @@ public sealed partial class GamePlayScene
 
     private void FinishPreview()
     {
+        if (isWithoutTowers)
+        {
+            OfferWayOn();
+            s_lockInput = false;
+            return;
+        }
+
         if (_handTutorial != null && _blueCastles.Count > 0 && CurrentTower != null)
         {
             _handTutorial.StartTutorial(_blueCastles[0], CurrentTower);

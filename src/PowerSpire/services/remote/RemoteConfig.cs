@@ -115,7 +115,7 @@ public sealed partial class RemoteConfig : Component
             levelConfig.LoadLevelFiles();
         }
 
-        LevelFileSwap.Apply(RemoteList.Split(Text(KEY_LEVEL_TEST_LIST)), service, levelConfig);
+        LevelFileSwap.Apply(Tunable.ReadList(KEY_LEVEL_TEST_LIST, Text(KEY_LEVEL_TEST_LIST), blankIsOneEntry: false), service, levelConfig);
         MainModel.LoadLevelConfig(levelConfig.levels);
         isDataParsed = true;
         onDataParsed?.Invoke();
@@ -123,28 +123,11 @@ public sealed partial class RemoteConfig : Component
 
     private void ReadTunables()
     {
-        MainModel.levelShowReward = Whole(KEY_LEVEL_SHOW_REWARD);
-        MainModel.levelShowInterComplete = Whole(KEY_LEVEL_SHOW_INTER_COMPLETE);
-        MainModel.levelShowInterFail = Whole(KEY_LEVEL_SHOW_INTER_FAIL);
-        MainModel.levelShowInterNext = Whole(KEY_LEVEL_SHOW_INTER_NEXT);
-        MainModel.levelShowInterReplay = Whole(KEY_LEVEL_SHOW_INTER_REPLAY);
-        MainModel.levelShowInterBackWin = Whole(KEY_LEVEL_SHOW_INTER_BACK_WIN);
-        MainModel.levelShowInterBackLose = Whole(KEY_LEVEL_SHOW_INTER_BACK_LOSE);
-        MainModel.levelShowInterBackInGame = Whole(KEY_LEVEL_SHOW_INTER_BACK_INGAME);
-        MainModel.timeShowInterReplay = Real(KEY_TIME_SHOW_INTER_REPLAY);
-        MainModel.timeShowInterComplete = Real(KEY_TIME_SHOW_INTER_COMPLETE);
-        MainModel.timeWaitShowNextButton = Real(KEY_TIME_WAIT_SHOW_NEXT_BUTTON);
-        MainModel.timeWaitShowReplayButton = Real(KEY_TIME_WAIT_SHOW_REPLAY_BUTTON);
-        MainModel.levelShowPiggyBank = Whole(KEY_LEVEL_SHOW_PIGGY_BANK);
-        MainModel.levelsShowRating = RemoteList.SplitAlways(Text(KEY_LEVEL_SHOW_RATING));
-        MainModel.isSkipLoseScreen = service.GetValue(KEY_IS_SKIP_LOSE_SCREEN).AsBool();
-        MainModel.levelsShowInterFrequency = RemoteList.Split(Text(KEY_LEVEL_SHOW_INTER_FREQUENCY));
-        MainModel.levelsNotShowInterReplay = RemoteList.Split(Text(KEY_LEVEL_NOT_SHOW_INTER_REPLAY));
+        foreach (var tunable in TunableTable.All)
+        {
+            tunable.Read(service.GetValue(tunable.Key));
+        }
     }
-
-    private long Whole(string key) => service.GetValue(key).AsLong();
-
-    private double Real(string key) => service.GetValue(key).AsDouble();
 
     private string Text(string key) => service.GetValue(key).AsString();
 }

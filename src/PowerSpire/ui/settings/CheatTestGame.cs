@@ -35,12 +35,12 @@ public sealed class CheatTestGame : Component
         }
     }
 
-    /// <summary>Right button: soon enough after the centre press opens the cheat panel.</summary>
+    /// <summary>Right button: soon enough after the centre press opens the cheat panel, when a password is configured.</summary>
     public void ButtonRightOnClick()
     {
         var now = Time.Now;
         _timeRight = now;
-        if (now - _timeCenter <= _duration)
+        if (now - _timeCenter <= _duration && CheatPassword.IsConfigured)
         {
             MainController.OpenPopup(PopupType.Cheat);
         }

@@ -14,6 +14,9 @@ public sealed class PopupCheat : Component
     /// <summary>Shown on a wrong password.</summary>
     public const string _msgWrongPass = "Password is not correct";
 
+    /// <summary>Shown while tries are refused after too many wrong ones.</summary>
+    public const string _msgWait = "Too many tries; wait a little";
+
     /// <summary>The key to write.</summary>
     public CheatField _fieldKey = null!;
 
@@ -128,13 +131,13 @@ public sealed class PopupCheat : Component
 
     private bool PasswordRight()
     {
-        if (CheatPassword.Matches(_pass))
+        if (CheatPassword.Try(_pass))
         {
             _msg.Value = string.Empty;
             return true;
         }
 
-        _msg.Value = _msgWrongPass;
+        _msg.Value = CheatPassword.IsWaiting ? _msgWait : _msgWrongPass;
         _fieldKey.text = string.Empty;
         _fieldValue.text = string.Empty;
         _fieldPass.text = string.Empty;

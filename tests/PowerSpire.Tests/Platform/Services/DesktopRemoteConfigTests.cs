@@ -116,6 +116,26 @@ public sealed class DesktopRemoteConfigTests : IDisposable
         Assert.Equal(2L, config.GetValue("LEVEL_SHOW_REWARD").AsLong());
     }
 
+    [Theory]
+    [InlineData("{\"LEVEL_SHOW_RATING\": \"\\ud83c\", \"LEVEL_SHOW_REWARD\": 9}", "LEVEL_SHOW_RATING")]
+    [InlineData("{\"\\ud83c\": \"1\", \"LEVEL_SHOW_REWARD\": 9}", "key")]
+    public void A_value_that_is_not_valid_text_is_logged_and_the_other_values_still_apply(string server, string named)
+    {
+        WriteServer(server);
+        var config = NewConfig();
+        Log.ClearRecent();
+
+        var fetch = Settle(config.FetchAsync(TimeSpan.Zero));
+
+        Assert.True(fetch.IsCompletedSuccessfully);
+        Assert.True(Await(config.ActivateAsync()));
+        Assert.Equal(9L, config.GetValue("LEVEL_SHOW_REWARD").AsLong());
+        Assert.Equal("6", config.GetValue("LEVEL_SHOW_RATING").AsString());
+        var line = Assert.Single(Log.Recent, l => l.Level >= LogLevel.Warning);
+        Assert.Contains(named, line.Message, StringComparison.Ordinal);
+        Assert.Equal(9L, NewConfig().GetValue("LEVEL_SHOW_REWARD").AsLong());
+    }
+
     [Fact]
     public void A_slow_or_failing_service_is_delivered_on_the_main_thread_after_its_frames()
     {

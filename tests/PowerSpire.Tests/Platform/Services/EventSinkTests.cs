@@ -34,6 +34,26 @@ public sealed class EventSinkTests : IDisposable
     }
 
     [Fact]
+    public void An_event_file_rotates_at_its_size_keeping_one_previous_file_of_whole_lines()
+    {
+        var analytics = new FileAnalytics(_folder.File(FileAnalytics.DefaultFileName));
+        analytics.File.MaxBytes = 1000;
+
+        for (var i = 0; i < 200; i++)
+        {
+            analytics.LogEvent("LEVEL_START_" + i);
+        }
+
+        var file = analytics.File;
+        Assert.InRange(new FileInfo(file.FilePath).Length, 1, 1000);
+        Assert.InRange(new FileInfo(file.PreviousPath).Length, 1, 1000);
+        Assert.Equal(2, Directory.GetFiles(_folder.Path, FileAnalytics.DefaultFileName + "*").Length);
+        var kept = File.ReadAllLines(file.PreviousPath).Concat(file.ReadLines()).Select(l => JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()).ToList();
+        Assert.Equal("LEVEL_START_199", kept[^1]);
+        Assert.Equal(Enumerable.Range(200 - kept.Count, kept.Count).Select(i => "LEVEL_START_" + i), kept);
+    }
+
+    [Fact]
     public void Attribution_events_are_json_lines_with_text_values()
     {
         var attribution = new FileAttribution(_folder.File(FileAttribution.DefaultFileName));

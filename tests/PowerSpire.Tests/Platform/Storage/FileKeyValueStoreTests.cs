@@ -32,7 +32,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(-1, reopened.GetInt("number-text", -1));
         Assert.Equal("none", reopened.GetString("user-coin", "none"));
         Assert.False(reopened.HasKey("gone"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var reopened = new FileKeyValueStore(StorePath);
 
         Assert.Equal(4, reopened.GetInt("level"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
         reopened.SetInt("level", 6);
         reopened.Save();
         Assert.Equal(6, new FileKeyValueStore(StorePath).GetInt("level"));
@@ -76,7 +76,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = new FileKeyValueStore(StorePath);
 
         Assert.False(store.HasKey("level"));
-        Assert.False(File.Exists(AtomicFile.TempPath(StorePath)));
+        Assert.Empty(AtomicFile.TempFiles(StorePath));
     }
 
     [Theory]
@@ -84,6 +84,9 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [InlineData("[1,2,3]")]
     [InlineData("")]
     [InlineData("\u0000\u0001garbage")]
+    [InlineData("{\"texts\":{\"name\":\"\\ud83c\"}}")]
+    [InlineData("{\"texts\":{\"\\ud83c\":\"x\"}}")]
+    [InlineData("{\"ints\":{\"\\udc00\":1}}")]
     public void A_corrupted_file_is_set_aside_with_a_log_line_and_play_starts_from_defaults(string content)
     {
         File.WriteAllText(StorePath, content);
@@ -100,6 +103,22 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.SetInt("user-coin", 3);
         store.Save();
         Assert.Equal(3, new FileKeyValueStore(StorePath).GetInt("user-coin"));
+    }
+
+    [Fact]
+    public void A_text_that_is_not_valid_unicode_saves_with_the_rest_and_reads_back_replaced()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("name", "hero\ud83c");
+        store.SetString("\udc00", "x");
+        store.SetInt("user-coin", 40);
+        store.Save();
+
+        var reopened = new FileKeyValueStore(StorePath);
+
+        Assert.Equal(40, reopened.GetInt("user-coin"));
+        Assert.StartsWith("hero", reopened.GetString("name"), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(_folder.Path, FileKeyValueStore.DefaultFileName + ".broken-*"));
     }
 
     [Fact]

@@ -109,6 +109,27 @@ public class HomeSceneTests
         Assert.Equal(100, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
     }
 
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_level_far_outside_the_catalogue_still_opens_home_and_its_popups(int stored)
+    {
+        var (rig, _) = Open(stored);
+
+        foreach (var (button, popup) in new[] { ("BtnLevelSelect", PopupType.LevelSelect), ("BtnSkin", PopupType.Skin) })
+        {
+            rig.Click(button);
+            rig.Run(30);
+            MainController.ClosePopup(popup);
+            MainController.UpdateMainUI(popup);
+            rig.Run(30);
+        }
+
+        rig.Click("BtnStart");
+        rig.Run(120);
+        Assert.InRange(MainModel.levelPlaying, 0, MainModel.levelCount - 1);
+    }
+
     private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER)
     {
         var rig = FlowRig.Create();

@@ -34,7 +34,7 @@ public class PlayThroughTests
         Assert.Equal(-600f, background.AnchoredPosition.X, 0.01f);
     }
 
-    private static void DragHeroTo(FlowRig rig, GamePlayScene scene, int floor)
+    internal static void DragHeroTo(FlowRig rig, GamePlayScene scene, int floor)
     {
         var hero = GamePlayScene.s_player!;
         rig.Until(() => hero.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput, 600);

@@ -128,6 +128,74 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "NaN", 2000.0)]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "Infinity", 2000.0)]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "-5", 2000.0)]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "1e12", 2000.0)]
+    [InlineData("TIME_WAIT_SHOW_REPLAY_BUTTON", "1e12", 2000.0)]
+    [InlineData("TIME_WAIT_SHOW_REPLAY_BUTTON", "-Infinity", 2000.0)]
+    [InlineData("TIME_SHOW_INTER_COMPLETE", "-1", 15.0)]
+    [InlineData("TIME_SHOW_INTER_REPLAY", "NaN", 20.0)]
+    [InlineData("LEVEL_SHOW_REWARD", "-3", 2.0)]
+    [InlineData("LEVEL_SHOW_PIGGY_BANK", "1e12", 3.0)]
+    [InlineData("LEVEL_SHOW_INTER_BACK_WIN", "-9223372036854775808", 5.0)]
+    public void A_tunable_out_of_its_range_keeps_its_default_with_one_warning_naming_the_key(string key, string server, double expected)
+    {
+        Fake.Server[key] = server;
+
+        StartComponent();
+
+        Assert.Equal(expected, TunableValue(key));
+        var warning = Assert.Single(Log.Recent, l => l.Level >= LogLevel.Warning);
+        Assert.Contains(key, warning.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "0", 0.0)]
+    [InlineData("TIME_WAIT_SHOW_NEXT_BUTTON", "500", 500.0)]
+    [InlineData("TIME_SHOW_INTER_COMPLETE", "30.5", 30.5)]
+    [InlineData("LEVEL_SHOW_PIGGY_BANK", "12", 12.0)]
+    public void A_tunable_within_its_range_is_taken_quietly(string key, string server, double expected)
+    {
+        Fake.Server[key] = server;
+
+        StartComponent();
+
+        Assert.Equal(expected, TunableValue(key));
+        Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Long_lists_are_cut_and_repeated_entries_kept_once_with_a_warning_naming_the_key()
+    {
+        Fake.Server["LEVEL_TEST_LIST"] = string.Join(",", Enumerable.Range(0, 200_000).Select(i => (i % 3).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Fake.Server["LEVEL_NOT_SHOW_INTER_REPLAY"] = string.Join(",", Enumerable.Range(0, 200_000));
+        Fake.Server["LEVEL_SHOW_RATING"] = "6,12,6";
+
+        StartComponent();
+
+        Assert.Equal(Tunable.MAX_LIST_ENTRIES, MainModel.levelsNotShowInterReplay.Length);
+        Assert.Equal(["6", "12"], MainModel.levelsShowRating);
+        Assert.Equal(Enumerable.Range(0, ServiceFixture.LevelFileCount), ServiceFixture.CatalogueGold());
+        foreach (var key in new[] { "LEVEL_TEST_LIST", "LEVEL_NOT_SHOW_INTER_REPLAY", "LEVEL_SHOW_RATING" })
+        {
+            Assert.Contains(Log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains(key, StringComparison.Ordinal));
+        }
+    }
+
+    private static double TunableValue(string key) => key switch
+    {
+        "TIME_WAIT_SHOW_NEXT_BUTTON" => MainModel.timeWaitShowNextButton,
+        "TIME_WAIT_SHOW_REPLAY_BUTTON" => MainModel.timeWaitShowReplayButton,
+        "TIME_SHOW_INTER_COMPLETE" => MainModel.timeShowInterComplete,
+        "TIME_SHOW_INTER_REPLAY" => MainModel.timeShowInterReplay,
+        "LEVEL_SHOW_REWARD" => MainModel.levelShowReward,
+        "LEVEL_SHOW_PIGGY_BANK" => MainModel.levelShowPiggyBank,
+        "LEVEL_SHOW_INTER_BACK_WIN" => MainModel.levelShowInterBackWin,
+        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+    };
+
+    [Theory]
     [InlineData("LEVEL_SHOW_INTER_FREQUENCY", "   ", "")]
     [InlineData("LEVEL_SHOW_INTER_FREQUENCY", "10,20", "10|20")]
     [InlineData("LEVEL_SHOW_INTER_FREQUENCY", "10, 20", "10| 20")]

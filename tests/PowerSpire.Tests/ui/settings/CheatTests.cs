@@ -8,12 +8,16 @@ namespace PowerSpire.Tests.Ui.Settings;
 
 public class CheatTests
 {
+    private const string TestPassword = "tomb";
+    private static readonly string TestHash = CheatPassword.MakeHash(TestPassword);
+
     private readonly PopupFixture _f = new(GameConstant.SCENE_HOME);
     private readonly PopupCheat _cheat;
     private readonly CheatTestGame _gesture;
 
     public CheatTests()
     {
+        CheatPassword.Configure(TestHash);
         _cheat = CheatPopupBuilder.Build(_f.Canvas);
         _gesture = CheatPopupBuilder.BuildGesture(_f.Canvas);
         _f.Popups._cheat = _cheat.GameObject;
@@ -39,11 +43,69 @@ public class CheatTests
     [Theory]
     [InlineData("tomb", true)]
     [InlineData("TOMB", false)]
+    [InlineData("tomb ", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void The_password_is_the_build_setting_and_matches_exactly(string? typed, bool matches)
+    public void The_password_matches_its_salted_hash_exactly(string? typed, bool matches)
     {
-        Assert.Equal(matches, CheatPassword.Matches(typed));
+        Assert.Equal(matches, CheatPassword.Try(typed));
+    }
+
+    [Fact]
+    public void A_hash_made_with_the_recipe_in_the_readme_is_accepted()
+    {
+        CheatPassword.Configure("100000:47852D0D0BF8FA63080E44FFDC1568BA:E401C83220C000DEF2582D345CBBBDFD53500C425CB0A7335A904450EB2F24AD");
+
+        Assert.True(CheatPassword.IsConfigured);
+        Assert.True(CheatPassword.Try(TestPassword));
+    }
+
+    [Fact]
+    public void Without_a_configured_password_the_gesture_opens_nothing_and_no_password_is_right()
+    {
+        CheatPassword.Configure(null);
+
+        _gesture.ButtonLeftOnClick();
+        _gesture.ButtonCenterOnClick();
+        _gesture.ButtonRightOnClick();
+        _f.Run(0.4f);
+
+        Assert.False(_cheat.GameObject.ActiveSelf);
+        Assert.False(CheatPassword.Try(TestPassword));
+    }
+
+    [Fact]
+    public void The_shipped_build_holds_no_password_in_clear_text()
+    {
+        var metadata = typeof(CheatPassword).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyMetadataAttribute), false)
+            .Cast<System.Reflection.AssemblyMetadataAttribute>();
+        Assert.DoesNotContain(metadata, a => a.Key.Contains("Cheat", StringComparison.Ordinal) && !a.Key.EndsWith("Hash", StringComparison.Ordinal));
+        Assert.DoesNotContain(TestPassword, TestHash, StringComparison.Ordinal);
+        Assert.NotEqual(TestHash, CheatPassword.MakeHash(TestPassword));
+    }
+
+    [Fact]
+    public void After_three_wrong_tries_even_the_right_password_waits_and_none_is_ever_logged()
+    {
+        Open();
+        for (var i = 0; i < CheatPassword.FREE_TRIES; i++)
+        {
+            Fill(GameConstant.PLAYER_PREF_USER_COIN, "50", "wrong" + i);
+            _cheat.OkOnClick();
+        }
+
+        Assert.Equal(PopupCheat._msgWait, _cheat._msg.Value);
+        Fill(GameConstant.PLAYER_PREF_USER_COIN, "50", TestPassword);
+        _cheat.OkOnClick();
+        Assert.Equal(PopupCheat._msgWait, _cheat._msg.Value);
+        Assert.False(PlayerPrefs.HasKey(GameConstant.PLAYER_PREF_USER_COIN));
+
+        _f.Run(CheatPassword.WAIT_SECONDS + 0.5f);
+        Fill(GameConstant.PLAYER_PREF_USER_COIN, "50", TestPassword);
+        _cheat.OkOnClick();
+
+        Assert.Equal(50, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN));
+        Assert.DoesNotContain(Log.Recent, l => l.Message.Contains(TestPassword, StringComparison.Ordinal) || l.Message.Contains("wrong0", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -66,7 +128,7 @@ public class CheatTests
         Focus(_cheat._fieldValue);
         Type("4321");
         Focus(_cheat._fieldPass);
-        Type(CheatPassword.Value!);
+        Type(TestPassword);
         Assert.Equal("****", _cheat._fieldPass._text.Value);
 
         ClickNamed("btn-ok");
@@ -95,7 +157,7 @@ public class CheatTests
     public void A_value_that_is_no_integer_stores_and_reloads_nothing()
     {
         Open();
-        Fill(GameConstant.PLAYER_PREF_USER_COIN, "12a", CheatPassword.Value!);
+        Fill(GameConstant.PLAYER_PREF_USER_COIN, "12a", TestPassword);
 
         _cheat.OkOnClick();
         _f.Run(0.1f);
@@ -112,7 +174,7 @@ public class CheatTests
         Open();
         _cheat.ClearDataOnClick();
         Assert.Equal(12, MainModel.level);
-        Fill(string.Empty, string.Empty, CheatPassword.Value!);
+        Fill(string.Empty, string.Empty, TestPassword);
 
         _cheat.ClearDataOnClick();
         _f.Run(0.1f);
