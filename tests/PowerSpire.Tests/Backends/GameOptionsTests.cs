@@ -78,7 +78,16 @@ public class GameOptionsTests
     [InlineData(new[] { "--headless", "--frames", "3" }, 0)]
     public void The_program_exits_with_the_right_code(string[] args, int code)
     {
-        Assert.Equal(code, Program.Main(args));
+        // A run that plays keeps its saves in a folder of its own, never the player's.
+        var dataDir = Path.Combine(Path.GetTempPath(), "powerspire-exit-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.Equal(code, Program.Main([.. args, "--data-dir", dataDir]));
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
+        }
     }
 
     [Fact]
