@@ -24,6 +24,7 @@ public sealed record GameOptions
         ("--page", "N", "gallery page to open first (default 0)"),
         ("--remote-config", "FILE", "JSON file standing in for the remote-configuration server"),
         ("--ads-fill", "F", "share of ad requests that get an ad, 0 to 1 (default 1)"),
+        ("--version", string.Empty, "print the version"),
         ("--help", string.Empty, "print this help"),
     ];
 
@@ -62,6 +63,9 @@ public sealed record GameOptions
 
     /// <summary>Print help and exit.</summary>
     public bool Help { get; init; }
+
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; init; }
 
     /// <summary>Subcommand (such as "check-levels"), or null to run the game.</summary>
     public string? Command { get; init; }
@@ -105,6 +109,7 @@ public sealed record GameOptions
                     "--remote-config" => o with { RemoteConfigPath = Value() },
                     "--ads-fill" => o with { AdsFill = ParseFill(Value()) },
                     "--help" or "-h" => o with { Help = true },
+                    "--version" => o with { Version = true },
                     _ => throw new FormatException($"Unknown option {arg}"),
                 };
             }

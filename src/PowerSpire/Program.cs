@@ -29,11 +29,18 @@ public static class Program
             return 0;
         }
 
+        if (options.Version)
+        {
+            Console.WriteLine(GameVersion.Title);
+            return 0;
+        }
+
         if (options.Command != null)
         {
             return RunCommand(startup, options);
         }
 
+        Log.Info(GameVersion.Title);
         return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
     }
 
@@ -76,6 +83,7 @@ public static class Program
         {
             Width = (int)options.Size.X,
             Height = (int)options.Size.Y,
+            Title = GameVersion.Title,
             MaxFrames = options.FrameLimit,
             ScreenshotPath = options.ScreenshotPath,
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,

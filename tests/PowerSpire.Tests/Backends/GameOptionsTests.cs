@@ -86,7 +86,7 @@ public class GameOptionsTests
     {
         var help = GameOptions.HelpText([new Startup.GameCommand("check-levels", "checks levels", (_, _) => 0)]);
 
-        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--help" })
+        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--version", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

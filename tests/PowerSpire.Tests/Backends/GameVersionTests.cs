@@ -1,0 +1,56 @@
+using System.Xml.Linq;
+using PowerSpire.Platform;
+using PowerSpire.Startup;
+
+namespace PowerSpire.Tests.Backends;
+
+public class GameVersionTests
+{
+    [Fact]
+    public void Version_prints_the_number_the_project_file_sets_and_exits_0()
+    {
+        var (code, output) = Run(["--version"]);
+
+        Assert.Equal(0, code);
+        Assert.Equal($"PowerSpire {ProjectVersion()}", output.Trim());
+        Assert.Equal(ProjectVersion(), GameVersion.Number);
+    }
+
+    [Fact]
+    public void A_run_logs_the_version_before_anything_else()
+    {
+        Log.ClearRecent();
+
+        Assert.Equal(0, Run(["--headless", "--frames", "2", "--data-dir", Path.Combine(Path.GetTempPath(), $"powerspire-version-{Environment.ProcessId}")]).Code);
+        Assert.Equal(GameVersion.Title, Log.Recent[0].Message);
+    }
+
+    private static (int Code, string Output) Run(string[] args)
+    {
+        var previous = Console.Out;
+        using var writer = new StringWriter();
+        Console.SetOut(writer);
+        try
+        {
+            return (Program.Main(args), writer.ToString());
+        }
+        finally
+        {
+            Console.SetOut(previous);
+        }
+    }
+
+    // The version lives once, in the game's project file; the test reads it from there.
+    private static string ProjectVersion()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "PowerSpire.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        Assert.NotNull(folder);
+        var project = XDocument.Load(Path.Combine(folder.FullName, "src", "PowerSpire", "PowerSpire.csproj"));
+        return project.Descendants("Version").Single().Value;
+    }
+}
