@@ -17,6 +17,7 @@ public sealed record GameOptions
         ("--dev", string.Empty, "development mode (editor-only behaviour and logs)"),
         ("--data-dir", "DIR", "folder for saves, analytics and remote-config values"),
         ("--screenshot", "FILE", "run --frames frames, save the window as PNG, exit"),
+        ("--icon", "FILE", "save the game's icon as a PNG (the desktop entry's) and exit"),
         ("--frames", "N", $"frames to run with --screenshot or --headless (default {DefaultFrames})"),
         ("--headless", string.Empty, "run without a window (fixed 1/60 s clock)"),
         ("--level", "N", "start straight in level N"),
@@ -39,6 +40,9 @@ public sealed record GameOptions
 
     /// <summary>Where to save a screenshot, or null.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where to save the game's icon, or null.</summary>
+    public string? IconPath { get; init; }
 
     /// <summary>Frames to run, or null to run until closed.</summary>
     public int? Frames { get; init; }
@@ -101,6 +105,7 @@ public sealed record GameOptions
                     "--dev" => o with { Dev = true },
                     "--data-dir" => o with { DataDir = Value() },
                     "--screenshot" => o with { ScreenshotPath = Value() },
+                    "--icon" => o with { IconPath = Value() },
                     "--frames" => o with { Frames = ParseInt(Value(), 1, arg) },
                     "--headless" => o with { Headless = true },
                     "--level" => o with { Level = ParseInt(Value(), 0, arg) },
@@ -120,9 +125,9 @@ public sealed record GameOptions
             }
         }
 
-        if (o.Headless && o.ScreenshotPath != null)
+        if (o.Headless && (o.ScreenshotPath != null || o.IconPath != null))
         {
-            error = "--screenshot needs the window; leave out --headless";
+            error = $"{(o.IconPath != null ? "--icon" : "--screenshot")} needs the window; leave out --headless";
             return null;
         }
 

@@ -89,6 +89,12 @@ public static class Program
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,
         };
         using var host = new RaylibWindowHost(engine, windowOptions);
+        if (options.IconPath != null)
+        {
+            return GameIcon.Save(host, options.IconPath) ? 0 : 1;
+        }
+
+        GameIcon.Show(host);
         startup.Start(engine, host, options);
         return host.Run();
     }

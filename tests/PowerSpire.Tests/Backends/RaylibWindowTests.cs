@@ -2,6 +2,7 @@ using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Startup;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Tests.Backends;
@@ -49,6 +50,12 @@ public class RaylibWindowTests
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
         hero.Transform.LocalScale = new Vector2(2f, 2f);
+
+        // The icon is painted before the frames: they must come out at the window's size, without the icon's picture.
+        var iconPath = Path.Combine(Path.GetTempPath(), $"powerspire-icon-{Environment.ProcessId}.png");
+        GameIcon.Show(host);
+        Assert.True(GameIcon.Save(host, iconPath));
+        AssertIcon(iconPath);
         for (var i = 0; i < 5; i++)
         {
             Assert.True(host.RunFrame());
@@ -100,6 +107,32 @@ public class RaylibWindowTests
         host.RequestQuit();
         Assert.False(host.RunFrame());
         Assert.Equal(1, quit);
+    }
+
+    // Square, see-through at the corners, opaque inside, with the hero's blue in the middle.
+    private static void AssertIcon(string path)
+    {
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal(WindowIcon.Pixels, image.Width);
+            Assert.Equal(WindowIcon.Pixels, image.Height);
+            var last = WindowIcon.Pixels - 1;
+            foreach (var (x, y) in new[] { (0, 0), (last, 0), (0, last), (last, last) })
+            {
+                Assert.True(Pixel(image, x, y).A < 0.05f, $"corner {x},{y} should be clear");
+            }
+
+            Assert.True(Pixel(image, WindowIcon.Pixels / 2, 4).A > 0.95f, "the top edge's middle should be opaque");
+            var middle = WindowIcon.Pixels / 4;
+            var heroBlue = Count(image, middle, middle, 3 * middle, 3 * middle, HeroLooks.DefaultBlue);
+            Assert.True(heroBlue > 800, $"hero blue pixels: {heroBlue}");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
     }
 
     private static GameObject Place(Vector2 at, Vector2 size, Action<DrawContext, Rect>? draw, RectTransform? parent = null)

@@ -40,7 +40,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
-        RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.Title);
+        // The window class comes from the title at creation; create with the app's name, then show the full title.
+        RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.AppName);
+        RL.SetWindowTitle(options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
