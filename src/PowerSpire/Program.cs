@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
@@ -42,6 +43,12 @@ public static class Program
 
         Log.Info(GameVersion.Title);
         return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+    }
+
+    private static long StartupMilliseconds()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (long)(DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     private static int RunCommand(IGameStartup startup, GameOptions options)
@@ -94,7 +101,12 @@ public static class Program
             return GameIcon.Save(host, options.IconPath) ? 0 : 1;
         }
 
-        GameIcon.Show(host);
+        // Painting the icon takes a moment on a software renderer; the first picture comes first.
+        host.FirstFrameShown += () =>
+        {
+            Log.Info($"First frame shown {StartupMilliseconds()} ms after launch.");
+            GameIcon.Show(host);
+        };
         startup.Start(engine, host, options);
         return host.Run();
     }

@@ -63,6 +63,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <inheritdoc/>
     public event Action? Quitting;
 
+    /// <summary>Raised once, right after the first frame is on screen: for start-up work that should not delay it.</summary>
+    public event Action? FirstFrameShown;
+
     /// <summary>The renderer drawing the window.</summary>
     public RaylibRenderer Renderer { get; }
 
@@ -140,6 +143,10 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Present(_shake.Step(delta) * Renderer.PixelsPerUnit);
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
+        if (FramesRun == 1)
+        {
+            FirstFrameShown?.Invoke();
+        }
         return true;
     }
 
