@@ -35,7 +35,9 @@ public class RaylibWindowTests
         var engine = new Engine { ClearColor = Sky };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
         var quit = 0;
+        var firstFrames = 0;
         host.Quitting += () => quit++;
+        host.FirstFrameShown += () => firstFrames++;
 
         // Canvas 1080x1920 on a 540x960 window: pixel = (x / 2, (1920 - y) / 2).
         Place(new Vector2(300, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(TopRed, c.World, r, Color.White, SpriteFill.Full));
@@ -61,6 +63,7 @@ public class RaylibWindowTests
             Assert.True(host.RunFrame());
         }
 
+        Assert.Equal(1, firstFrames);
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
         Assert.True(host.Renderer.SaveFrame(path));
         var image = RL.LoadImage(path);
