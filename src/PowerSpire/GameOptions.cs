@@ -138,10 +138,11 @@ public sealed record GameOptions
     public static string HelpText(IEnumerable<GameCommand> commands)
     {
         var sb = new StringBuilder();
-        sb.AppendLine("PowerSpire - a tower-climbing number puzzle.");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"{GameVersion.Title} - a tower-climbing number puzzle.");
         sb.AppendLine();
-        sb.AppendLine("Usage: dotnet run --project src/PowerSpire -- [options]");
-        sb.AppendLine("       dotnet run --project src/PowerSpire -- COMMAND [args]");
+        sb.AppendLine("Usage: PowerSpire [options]");
+        sb.AppendLine("       PowerSpire COMMAND [args]");
+        sb.AppendLine("From the source tree: dotnet run --project src/PowerSpire -- [options]");
         sb.AppendLine();
         sb.AppendLine("Options:");
         foreach (var (name, value, help) in OptionHelp)
