@@ -37,7 +37,11 @@ public class RaylibWindowTests
         var quit = 0;
         var firstFrames = 0;
         host.Quitting += () => quit++;
-        host.FirstFrameShown += () => firstFrames++;
+        host.FirstFrameShown += () =>
+        {
+            firstFrames++;
+            GameIcon.Show(host);
+        };
 
         // Canvas 1080x1920 on a 540x960 window: pixel = (x / 2, (1920 - y) / 2).
         Place(new Vector2(300, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(TopRed, c.World, r, Color.White, SpriteFill.Full));
@@ -53,12 +57,14 @@ public class RaylibWindowTests
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
         hero.Transform.LocalScale = new Vector2(2f, 2f);
 
-        // The icon is painted before the frames: they must come out at the window's size, without the icon's picture.
+        // The icon is painted between frames: the frames must come out at the window's size, without the icon's
+        // picture, the first one too (a one-frame screenshot saves it).
         var iconPath = Path.Combine(Path.GetTempPath(), $"powerspire-icon-{Environment.ProcessId}.png");
-        GameIcon.Show(host);
         Assert.True(GameIcon.Save(host, iconPath));
         AssertIcon(iconPath);
-        for (var i = 0; i < 5; i++)
+        Assert.True(host.RunFrame());
+        AssertFirstFrame(host);
+        for (var i = 0; i < 4; i++)
         {
             Assert.True(host.RunFrame());
         }
@@ -110,6 +116,24 @@ public class RaylibWindowTests
         host.RequestQuit();
         Assert.False(host.RunFrame());
         Assert.Equal(1, quit);
+    }
+
+    private static void AssertFirstFrame(RaylibWindowHost host)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"powerspire-first-{Environment.ProcessId}.png");
+        Assert.True(host.Renderer.SaveFrame(path));
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal(540, image.Width);
+            AssertNear(Sky, Pixel(image, 10, 10));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
     }
 
     // Square, see-through at the corners, opaque inside, with the hero's blue in the middle.

@@ -20,6 +20,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private bool _seenFocus;
     private bool _quitRequested;
     private bool _quitRaised;
+    private bool _firstFrameReported;
     private bool _closed;
 
     /// <summary>Opens the window and attaches its renderer and pointer to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
@@ -63,7 +64,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <inheritdoc/>
     public event Action? Quitting;
 
-    /// <summary>Raised once, right after the first frame is on screen: for start-up work that should not delay it.</summary>
+    /// <summary>Raised once, when the first frame is on screen and before the next is drawn: for start-up work that
+    /// should not delay the first picture (it may use the renderer; the next frame draws afresh).</summary>
     public event Action? FirstFrameShown;
 
     /// <summary>The renderer drawing the window.</summary>
@@ -124,6 +126,12 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
             return false;
         }
 
+        if (FramesRun > 0 && !_firstFrameReported)
+        {
+            _firstFrameReported = true;
+            FirstFrameShown?.Invoke();
+        }
+
         UpdatePause();
         var start = _clock.Elapsed.TotalSeconds;
         var delta = _options.FixedDelta ?? Math.Min(RL.GetFrameTime(), _options.MaxDelta);
@@ -143,10 +151,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Present(_shake.Step(delta) * Renderer.PixelsPerUnit);
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
-        if (FramesRun == 1)
-        {
-            FirstFrameShown?.Invoke();
-        }
         return true;
     }
 
