@@ -30,10 +30,10 @@ public static class GameIconBuilder
         UiKit.Picture(UiKit.Stretched("sky", root.Transform), UiSprites.GradientRect(mood.SkyBottom, mood.SkyTop), Color.White);
         UiKit.Picture(UiKit.Node("glow", root.Transform, Vector2.Zero, new Vector2(Side / 2f, Side * 0.56f), new Vector2(Side * 1.1f)), RewardArt.Glow, Color.White);
         UiKit.Picture(UiKit.Node("hill", root.Transform, Vector2.Zero, new Vector2(Side / 2f, -Side * 0.52f), new Vector2(Side * 1.7f)), UiSprites.Circle(mood.NearHills, 256f, mood.Grass, 10f), Color.White);
-        UiKit.Picture(UiKit.Node("pedestal", root.Transform, Vector2.Zero, new Vector2(Side / 2f, Side * 0.1f), new Vector2(Side * 0.62f, Side * 0.12f)), UiSprites.RoundedPanel(Color.Black.WithAlpha(0.22f), 60f), Color.White);
-        var spot = UiKit.Node("hero", root.Transform, Vector2.Zero, new Vector2(Side / 2f, Side * 0.1f), new Vector2(10f));
+        // Cropped at the knees, so he still reads in a title bar's few pixels.
+        var spot = UiKit.Node("hero", root.Transform, Vector2.Zero, new Vector2(Side * 0.47f, -Side * 0.14f), new Vector2(10f));
         var hero = SkeletonFigure.Create(spot.Transform, GameRigs.Hero, GameConstant.SKIN_DEFAULT_PLAYER, GameConstant.ANIM_PLAYER_IDLE, loop: true, name: "Character");
-        hero.Scale = Side * 0.8f / GameRigs.Hero.Bounds.Height;
+        hero.Scale = Side * 1.08f / GameRigs.Hero.Bounds.Height;
         hero.Apply();
         return root;
     }
