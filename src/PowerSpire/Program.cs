@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
@@ -41,7 +42,7 @@ public static class Program
             return RunCommand(startup, options);
         }
 
-        Log.Info(GameVersion.Title);
+        Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
         return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
     }
 

@@ -22,7 +22,7 @@ public class GameVersionTests
         Log.ClearRecent();
 
         Assert.Equal(0, Run(["--headless", "--frames", "2", "--data-dir", Path.Combine(Path.GetTempPath(), $"powerspire-version-{Environment.ProcessId}")]).Code);
-        Assert.Equal(GameVersion.Title, Log.Recent[0].Message);
+        Assert.StartsWith(GameVersion.Title + " on ", Log.Recent[0].Message, StringComparison.Ordinal);
     }
 
     private static (int Code, string Output) Run(string[] args)
