@@ -41,16 +41,6 @@ public class GameVersionTests
     }
 
     // The version lives once, in the game's project file; the test reads it from there.
-    private static string ProjectVersion()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "PowerSpire.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        Assert.NotNull(folder);
-        var project = XDocument.Load(Path.Combine(folder.FullName, "src", "PowerSpire", "PowerSpire.csproj"));
-        return project.Descendants("Version").Single().Value;
-    }
+    private static string ProjectVersion() =>
+        XDocument.Load(Path.Combine(SourceTree.GameProject, "PowerSpire.csproj")).Descendants("Version").Single().Value;
 }
