@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
@@ -44,12 +43,6 @@ public static class Program
 
         Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
         return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
-    }
-
-    private static long StartupMilliseconds()
-    {
-        using var process = Process.GetCurrentProcess();
-        return (long)(DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     private static int RunCommand(IGameStartup startup, GameOptions options)
@@ -102,12 +95,7 @@ public static class Program
             return GameIcon.Save(host, options.IconPath) ? 0 : 1;
         }
 
-        // Painting the icon takes a moment on a software renderer; the first picture comes first.
-        host.FirstFrameShown += () =>
-        {
-            Log.Info($"First frame shown {StartupMilliseconds()} ms after launch.");
-            GameIcon.Show(host);
-        };
+        FirstFrame.Attach(host);
         startup.Start(engine, host, options);
         return host.Run();
     }
