@@ -19,10 +19,17 @@ public class GameVersionTests
     [Fact]
     public void A_run_logs_the_version_before_anything_else()
     {
+        var data = Directory.CreateTempSubdirectory("powerspire-version-").FullName;
         Log.ClearRecent();
-
-        Assert.Equal(0, Run(["--headless", "--frames", "2", "--data-dir", Path.Combine(Path.GetTempPath(), $"powerspire-version-{Environment.ProcessId}")]).Code);
-        Assert.StartsWith(GameVersion.Title + " on ", Log.Recent[0].Message, StringComparison.Ordinal);
+        try
+        {
+            Assert.Equal(0, Run(["--headless", "--frames", "2", "--data-dir", data]).Code);
+            Assert.StartsWith(GameVersion.Title + " on ", Log.Recent[0].Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     private static (int Code, string Output) Run(string[] args)
