@@ -17,6 +17,7 @@ public sealed record GameOptions
         ("--dev", string.Empty, "development mode (editor-only behaviour and logs)"),
         ("--data-dir", "DIR", "folder for saves, analytics and remote-config values"),
         ("--screenshot", "FILE", "run --frames frames, save the window as PNG, exit"),
+        ("--icon", "FILE", "save the game's icon as a PNG (the desktop entry's) and exit"),
         ("--frames", "N", $"frames to run with --screenshot or --headless (default {DefaultFrames})"),
         ("--headless", string.Empty, "run without a window (fixed 1/60 s clock)"),
         ("--level", "N", "start straight in level N"),
@@ -24,6 +25,7 @@ public sealed record GameOptions
         ("--page", "N", "gallery page to open first (default 0)"),
         ("--remote-config", "FILE", "JSON file standing in for the remote-configuration server"),
         ("--ads-fill", "F", "share of ad requests that get an ad, 0 to 1 (default 1)"),
+        ("--version", string.Empty, "print the version"),
         ("--help", string.Empty, "print this help"),
     ];
 
@@ -38,6 +40,9 @@ public sealed record GameOptions
 
     /// <summary>Where to save a screenshot, or null.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where to save the game's icon, or null.</summary>
+    public string? IconPath { get; init; }
 
     /// <summary>Frames to run, or null to run until closed.</summary>
     public int? Frames { get; init; }
@@ -62,6 +67,9 @@ public sealed record GameOptions
 
     /// <summary>Print help and exit.</summary>
     public bool Help { get; init; }
+
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; init; }
 
     /// <summary>Subcommand (such as "check-levels"), or null to run the game.</summary>
     public string? Command { get; init; }
@@ -97,6 +105,7 @@ public sealed record GameOptions
                     "--dev" => o with { Dev = true },
                     "--data-dir" => o with { DataDir = Value() },
                     "--screenshot" => o with { ScreenshotPath = Value() },
+                    "--icon" => o with { IconPath = Value() },
                     "--frames" => o with { Frames = ParseInt(Value(), 1, arg) },
                     "--headless" => o with { Headless = true },
                     "--level" => o with { Level = ParseInt(Value(), 0, arg) },
@@ -105,6 +114,7 @@ public sealed record GameOptions
                     "--remote-config" => o with { RemoteConfigPath = Value() },
                     "--ads-fill" => o with { AdsFill = ParseFill(Value()) },
                     "--help" or "-h" => o with { Help = true },
+                    "--version" => o with { Version = true },
                     _ => throw new FormatException($"Unknown option {arg}"),
                 };
             }
@@ -115,9 +125,9 @@ public sealed record GameOptions
             }
         }
 
-        if (o.Headless && o.ScreenshotPath != null)
+        if (o.Headless && (o.ScreenshotPath != null || o.IconPath != null))
         {
-            error = "--screenshot needs the window; leave out --headless";
+            error = $"{(o.IconPath != null ? "--icon" : "--screenshot")} needs the window; leave out --headless";
             return null;
         }
 
@@ -128,10 +138,11 @@ public sealed record GameOptions
     public static string HelpText(IEnumerable<GameCommand> commands)
     {
         var sb = new StringBuilder();
-        sb.AppendLine("PowerSpire - a tower-climbing number puzzle.");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"{GameVersion.Title} - a tower-climbing number puzzle.");
         sb.AppendLine();
-        sb.AppendLine("Usage: dotnet run --project src/PowerSpire -- [options]");
-        sb.AppendLine("       dotnet run --project src/PowerSpire -- COMMAND [args]");
+        sb.AppendLine("Usage: PowerSpire [options]");
+        sb.AppendLine("       PowerSpire COMMAND [args]");
+        sb.AppendLine("From the source tree: dotnet run --project src/PowerSpire -- [options]");
         sb.AppendLine();
         sb.AppendLine("Options:");
         foreach (var (name, value, help) in OptionHelp)

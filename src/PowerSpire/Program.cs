@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
@@ -32,10 +33,18 @@ public static class Program
             return 0;
         }
 
+        if (options.Version)
+        {
+            Console.WriteLine(GameVersion.Title);
+            return 0;
+        }
+
         if (options.Command != null)
         {
             return RunCommand(startup, options);
         }
+
+        Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
 
         // Held until Main returns; the system releases it on a crash.
         using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
@@ -87,11 +96,18 @@ public static class Program
         {
             Width = (int)options.Size.X,
             Height = (int)options.Size.Y,
+            Title = GameVersion.Title,
             MaxFrames = options.FrameLimit,
             ScreenshotPath = options.ScreenshotPath,
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,
         };
         using var host = new RaylibWindowHost(engine, windowOptions);
+        if (options.IconPath != null)
+        {
+            return GameIcon.Save(host, options.IconPath) ? 0 : 1;
+        }
+
+        FirstFrame.Attach(host);
         startup.Start(engine, host, options);
         return host.Run();
     }

@@ -22,7 +22,7 @@ public class GameOptionsTests
         string[] args =
         [
             "--size", "900x1200", "--dev", "--data-dir", "/tmp/ps", "--frames", "30", "--level", "7",
-            "--gallery", "--remote-config", "rc.json", "--ads-fill", "0.25",
+            "--gallery", "--remote-config", "rc.json", "--ads-fill", "0.25", "--icon", "icon.png",
         ];
 
         var o = GameOptions.Parse(args, out _)!;
@@ -34,6 +34,7 @@ public class GameOptionsTests
         Assert.Equal(7, o.Level);
         Assert.Equal("rc.json", o.RemoteConfigPath);
         Assert.Equal(0.25f, o.AdsFill);
+        Assert.Equal("icon.png", o.IconPath);
     }
 
     [Theory]
@@ -55,6 +56,7 @@ public class GameOptionsTests
     [InlineData(new[] { "--ads-fill", "1.5" }, "--ads-fill")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot")]
+    [InlineData(new[] { "--headless", "--icon", "a.png" }, "--icon needs the window")]
     public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
     {
         Assert.Null(GameOptions.Parse(args, out var error));
@@ -95,7 +97,7 @@ public class GameOptionsTests
     {
         var help = GameOptions.HelpText([new Startup.GameCommand("check-levels", "checks levels", (_, _) => 0)]);
 
-        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--help" })
+        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--icon", "--version", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

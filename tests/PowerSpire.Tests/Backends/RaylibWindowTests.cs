@@ -2,6 +2,7 @@ using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Startup;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Tests.Backends;
@@ -34,7 +35,13 @@ public class RaylibWindowTests
         var engine = new Engine { ClearColor = Sky };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
         var quit = 0;
+        var firstFrames = 0;
         host.Quitting += () => quit++;
+        host.FirstFrameShown += () =>
+        {
+            firstFrames++;
+            GameIcon.Show(host);
+        };
 
         // Canvas 1080x1920 on a 540x960 window: pixel = (x / 2, (1920 - y) / 2).
         Place(new Vector2(300, 1600), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(TopRed, c.World, r, Color.White, SpriteFill.Full));
@@ -49,11 +56,20 @@ public class RaylibWindowTests
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
         hero.Transform.LocalScale = new Vector2(2f, 2f);
-        for (var i = 0; i < 5; i++)
+
+        // The icon is painted between frames: the frames must come out at the window's size, without the icon's
+        // picture, the first one too (a one-frame screenshot saves it).
+        var iconPath = Path.Combine(Path.GetTempPath(), $"powerspire-icon-{Environment.ProcessId}.png");
+        Assert.True(GameIcon.Save(host, iconPath));
+        AssertIcon(iconPath);
+        Assert.True(host.RunFrame());
+        AssertFirstFrame(host);
+        for (var i = 0; i < 4; i++)
         {
             Assert.True(host.RunFrame());
         }
 
+        Assert.Equal(1, firstFrames);
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
         Assert.True(host.Renderer.SaveFrame(path));
         var image = RL.LoadImage(path);
@@ -100,6 +116,50 @@ public class RaylibWindowTests
         host.RequestQuit();
         Assert.False(host.RunFrame());
         Assert.Equal(1, quit);
+    }
+
+    private static void AssertFirstFrame(RaylibWindowHost host)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"powerspire-first-{Environment.ProcessId}.png");
+        Assert.True(host.Renderer.SaveFrame(path));
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal(540, image.Width);
+            AssertNear(Sky, Pixel(image, 10, 10));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
+    }
+
+    // Square, see-through at the corners, opaque inside, with the hero's blue in the middle.
+    private static void AssertIcon(string path)
+    {
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal(WindowIcon.Pixels, image.Width);
+            Assert.Equal(WindowIcon.Pixels, image.Height);
+            var last = WindowIcon.Pixels - 1;
+            foreach (var (x, y) in new[] { (0, 0), (last, 0), (0, last), (last, last) })
+            {
+                Assert.True(Pixel(image, x, y).A < 0.05f, $"corner {x},{y} should be clear");
+            }
+
+            Assert.True(Pixel(image, WindowIcon.Pixels / 2, 4).A > 0.95f, "the top edge's middle should be opaque");
+            var middle = WindowIcon.Pixels / 4;
+            var heroBlue = Count(image, middle, middle, 3 * middle, 3 * middle, HeroLooks.DefaultBlue);
+            Assert.True(heroBlue > 800, $"hero blue pixels: {heroBlue}");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
     }
 
     private static GameObject Place(Vector2 at, Vector2 size, Action<DrawContext, Rect>? draw, RectTransform? parent = null)

@@ -20,6 +20,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private bool _seenFocus;
     private bool _quitRequested;
     private bool _quitRaised;
+    private bool _firstFrameReported;
     private bool _closed;
 
     /// <summary>Opens the window and attaches its renderer and pointer to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
@@ -40,7 +41,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
-        RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.Title);
+        // The window class comes from the title at creation; create with the app's name, then show the full title.
+        RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.AppName);
+        RL.SetWindowTitle(options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
@@ -60,6 +63,10 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     /// <inheritdoc/>
     public event Action? Quitting;
+
+    /// <summary>Raised once, when the first frame is on screen and before the next is drawn: for start-up work that
+    /// should not delay the first picture (it may use the renderer; the next frame draws afresh).</summary>
+    public event Action? FirstFrameShown;
 
     /// <summary>The renderer drawing the window.</summary>
     public RaylibRenderer Renderer { get; }
@@ -117,6 +124,12 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         {
             RaiseQuit();
             return false;
+        }
+
+        if (FramesRun > 0 && !_firstFrameReported)
+        {
+            _firstFrameReported = true;
+            FirstFrameShown?.Invoke();
         }
 
         UpdatePause();

@@ -12,6 +12,9 @@ public sealed record WindowHostOptions
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "PowerSpire";
 
+    /// <summary>The name desktops know the program by (the X11 window class a desktop entry matches), fixed across versions.</summary>
+    public string AppName { get; init; } = "PowerSpire";
+
     /// <summary>Frame rate the loop aims at; 0 runs as fast as it can.</summary>
     public int TargetFps { get; init; } = 60;
 
