@@ -52,7 +52,7 @@ public static partial class GameController
     public static void BonusGold(int gold)
     {
         onBonusGold?.Invoke();
-        MainModel.UpdateMoneyInfo(gold + MainModel.totalGold, MainModel.totalDiamond);
+        MainModel.GainMoney(gold, 0);
     }
 
     /// <summary>Raises <see cref="onEarnGold"/> with the gold.</summary>

@@ -57,6 +57,11 @@ public sealed partial class PiggyBankProgress
     public void OpenPigOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (!isFull || _breaking)
+        {
+            return;
+        }
+
         RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null, GameController.OpenPiggyBank);
         TrackingManager.OpenPiggyBank();
     }
@@ -127,6 +132,13 @@ public sealed partial class PiggyBankProgress
 
     private void OpenPiggyBank()
     {
+        // Only a full pig breaks, and only once: a second reward or tap pays nothing more.
+        if (!isFull || _breaking)
+        {
+            return;
+        }
+
+        _breaking = true;
         OpenOrClose(PopupType.PiggyBank, open: false);
         if (_pig?.Rig == null)
         {
@@ -147,6 +159,7 @@ public sealed partial class PiggyBankProgress
 
     private void Break()
     {
+        _breaking = false;
         _effectOpenPig?.SetActive(true);
         _pig?.GameObject.SetActive(false);
         LabelHolder.SetActive(false);
@@ -162,7 +175,6 @@ public sealed partial class PiggyBankProgress
         MainModel.GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
         payoutFlight = new RewardFlight(this, _objectGold, _canvas, _totalGoldPosition, PAYOUT_COINS, _textTotalGold)
         {
-            FinalTotal = MainModel.totalGold,
             CountDuration = 1.5f,
         };
         if (IsActiveAndEnabled)

@@ -80,6 +80,7 @@ public sealed partial class PiggyBankProgress : Component
     private int _goldAccumulated;
     private float _value;
     private bool _fullShown;
+    private bool _breaking;
 
     /// <summary>Gold in the bank as shown.</summary>
     public int goldAccumulated => _goldAccumulated;

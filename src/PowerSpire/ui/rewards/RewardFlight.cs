@@ -8,7 +8,7 @@ namespace PowerSpire.Ui.Rewards;
 /// <summary>
 /// Coins or diamonds flying to a total: copies sent one every 0.1 s, each landing in 0.5 s with "collect-coin".
 /// The first landing starts the total's count-up; any landing after the last copy was sent writes the final total,
-/// and the first of those runs the done callback once.
+/// and the first of those runs the done callback once. Totals always end on the model's.
 /// </summary>
 public sealed class RewardFlight
 {
@@ -47,8 +47,11 @@ public sealed class RewardFlight
     /// <summary>Copies landed so far.</summary>
     public int Landed { get; private set; }
 
-    /// <summary>The total the text ends on.</summary>
-    public int FinalTotal { get; set; }
+    /// <summary>True when the copies are diamonds: the text ends on the diamond total, else on the gold total.</summary>
+    public bool Diamonds { get; init; }
+
+    /// <summary>The total the text ends on: the player's, read when a copy lands, so gold paid meanwhile by another screen counts too.</summary>
+    public int FinalTotal => Diamonds ? MainModel.totalDiamond : MainModel.totalGold;
 
     /// <summary>Seconds of the count-up started by the first landing; 0 starts none.</summary>
     public float CountDuration { get; set; }

@@ -101,6 +101,8 @@ public sealed partial class WinUI : Component
     private bool _isTutorial;
     private bool _isLevelChallenge;
     private bool _coinsDone;
+    private bool _bonusTaken;
+    private bool _leaving;
 
     /// <summary>Gold won: the record's gold plus the level's treasure gold.</summary>
     public int plusGold => _plusGold;
@@ -241,7 +243,7 @@ public sealed partial class WinUI : Component
 
     private void UpdateAccount()
     {
-        MainModel.UpdateMoneyInfo(_totalGold, _totalDiamond);
+        MainModel.GainMoney(_plusGold, _plusDiamond);
         if (_isLevelBonus)
         {
             MainModel.PassLevelBonus();

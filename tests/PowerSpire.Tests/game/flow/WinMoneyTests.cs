@@ -1,0 +1,91 @@
+using PowerSpire.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Platform;
+using PowerSpire.Ui.Rewards;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+/// <summary>The win screen's money as the player sees it: the totals shown always end on what the player holds, and nothing pays twice.</summary>
+public class WinMoneyTests
+{
+    private const int Level = 5;
+
+    [Fact]
+    public void After_the_full_pig_breaks_and_the_bonus_is_taken_the_gold_text_ends_on_the_players_total()
+    {
+        var (rig, win) = Win(gold: 300, piggy: GameConstant.FULL_PIGGY_BANK);
+        var piggy = rig.Scene<PiggyBankProgress>();
+
+        rig.Click(piggy._btnProgress!.Name);
+        rig.Run(130);
+        rig.Pointer.Click(piggy._btnOpen.GameObject);
+        rig.Until(() => piggy.payoutFlight?.Landed == PiggyBankProgress.PAYOUT_COINS, 600);
+        rig.Click(win._btnBonusGold.Name);
+        rig.Until(() => win.bonusFlight?.Landed == WinUI.BONUS_COINS, 600);
+        rig.Run(120);
+
+        Assert.Equal(300 + 50 + GameConstant.FULL_PIGGY_BANK + win.bonusGold, MainModel.totalGold);
+        Assert.Equal(NumberCountUp.Show(MainModel.totalGold), win._textGoldTotal.Value);
+    }
+
+    [Fact]
+    public void The_bonus_handler_run_twice_pays_once()
+    {
+        var (rig, win) = Win(gold: 300);
+        var bonus = win.bonusGold;
+
+        win.WatchAdsRewardOnClick();
+        win.WatchAdsRewardOnClick();
+        rig.Until(() => win.bonusFlight?.Landed == WinUI.BONUS_COINS, 600);
+
+        Assert.Equal(300 + 50 + bonus, MainModel.totalGold);
+        Assert.Equal(NumberCountUp.Show(MainModel.totalGold), win._textGoldTotal.Value);
+    }
+
+    [Fact]
+    public void A_broken_pig_pays_nothing_more_when_its_reward_arrives_again()
+    {
+        var (rig, _) = Win(gold: 0, piggy: GameConstant.FULL_PIGGY_BANK);
+        var piggy = rig.Scene<PiggyBankProgress>();
+        rig.Click(piggy._btnProgress!.Name);
+        rig.Run(130);
+        DoubleTapTests.DoubleTap(rig, piggy._btnOpen);
+        rig.Until(() => piggy.payoutFlight?.Landed == PiggyBankProgress.PAYOUT_COINS, 600);
+
+        GameController.OpenPiggyBank();
+        rig.Run(180);
+
+        Assert.Equal(50 + GameConstant.FULL_PIGGY_BANK, MainModel.totalGold);
+        Assert.Equal(0, MainModel.piggyBankGold);
+    }
+
+    [Fact]
+    public void The_won_reward_is_saved_as_soon_as_it_is_paid()
+    {
+        var (_, _) = Win(gold: 300);
+
+        Assert.Equal(350, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+        Assert.Equal(1, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 0));
+        Assert.Equal(Level + 1, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 0));
+    }
+
+    /// <summary>Wins a normal level in the editor (so the bonus and the pig pay without an ad) and waits for the reward coins.</summary>
+    private static (FlowRig Rig, WinUI Win) Win(int gold, int piggy = 0)
+    {
+        var rig = FlowRig.Create();
+        RewardServices.Reset();
+        FlowRig.NormalLevels(8, 1);
+        MainModel.totalGold = gold;
+        MainModel.piggyBankGold = piggy;
+        MainModel.levelShowPiggyBank = 3;
+        var scene = rig.PlayLevel(Level);
+        rig.UntilPlayable();
+        Application.IsDevelopmentEditor = true;
+        GameController.WinCastle();
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win._btnBonusGold.GameObject.ActiveInHierarchy, 600);
+        rig.Run(10);
+        return (rig, win);
+    }
+}
