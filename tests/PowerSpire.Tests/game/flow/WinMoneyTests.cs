@@ -2,6 +2,7 @@ using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
 using PowerSpire.Ui.Rewards;
+using PowerSpire.Ui.Treasure;
 
 namespace PowerSpire.Tests.Game.Flow;
 
@@ -57,6 +58,21 @@ public class WinMoneyTests
 
         Assert.Equal(50 + GameConstant.FULL_PIGGY_BANK, MainModel.totalGold);
         Assert.Equal(0, MainModel.piggyBankGold);
+        Assert.Equal(MainModel.totalGold, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+        Assert.Equal(0, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_PIGGY_BANK_GOLD, -1));
+    }
+
+    [Fact]
+    public void A_bonus_paid_by_a_watched_ad_is_saved_when_the_ad_closes()
+    {
+        var (rig, win) = Win(gold: 300, editor: false);
+        var bonus = win.bonusGold;
+
+        rig.Click(win._btnBonusGold.Name);
+        ((FakeAdMediation)PlatformServices.Ads).FinishRewarded(earned: true);
+        rig.Run(2);
+
+        Assert.Equal(350 + bonus, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
     }
 
     [Fact]
@@ -69,8 +85,36 @@ public class WinMoneyTests
         Assert.Equal(Level + 1, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 0));
     }
 
+    [Fact]
+    public void A_chest_tapped_twice_uses_one_key_and_its_prize_is_saved()
+    {
+        var rig = FlowRig.Create();
+        RewardServices.Reset();
+        FlowRig.NormalLevels(8, 1);
+        MainModel.LoadSkinConfig();
+        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_KEY_COUNT, GameConstant.MAX_KEY_COUNT);
+        MainModel.LoadGame();
+        var scene = rig.PlayLevel(Level);
+        rig.UntilPlayable();
+        GameController.WinCastle();
+        var room = GameObject.FindObjectOfType<PopupTreasure>(true)!;
+        rig.Until(() => room.GameObject.ActiveInHierarchy, 300);
+        rig.Run(10);
+        var chest = room._items[4];
+
+        DoubleTapTests.DoubleTap(rig, chest._button!);
+        rig.Run(90);
+
+        Assert.Equal(GameConstant.MAX_KEY_COUNT - 1, room.nKeys);
+        Assert.Equal(1, room.nChestOpened);
+        Assert.Equal(MainModel.totalGold, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+        Assert.Equal(MainModel.totalDiamond, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 0));
+        Assert.Equal(MainModel.currentTreasureSkinIndex, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_TREASURE_SKIN, 0));
+        Assert.Equal(MainModel.unlockedSkins.Count, PlayerPrefs.GetString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, "90").Split(',').Length);
+    }
+
     /// <summary>Wins a normal level in the editor (so the bonus and the pig pay without an ad) and waits for the reward coins.</summary>
-    private static (FlowRig Rig, WinUI Win) Win(int gold, int piggy = 0)
+    private static (FlowRig Rig, WinUI Win) Win(int gold, int piggy = 0, bool editor = true)
     {
         var rig = FlowRig.Create();
         RewardServices.Reset();
@@ -80,7 +124,7 @@ public class WinMoneyTests
         MainModel.levelShowPiggyBank = 3;
         var scene = rig.PlayLevel(Level);
         rig.UntilPlayable();
-        Application.IsDevelopmentEditor = true;
+        Application.IsDevelopmentEditor = editor;
         GameController.WinCastle();
         rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
         var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
