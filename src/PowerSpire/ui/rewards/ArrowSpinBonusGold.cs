@@ -28,6 +28,9 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <summary>Multiple of the last cell entered.</summary>
     public int value;
 
+    private Text? _lastLabel;
+    private Text? _litLabel;
+
     /// <summary>The digit a cell label carries as its second character; false for a label without one.</summary>
     public static bool TryReadMultiple(string label, out int multiple)
     {
@@ -41,13 +44,18 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
         return true;
     }
 
-    /// <summary>Stops the swing; the arrow stays over the last cell, which keeps its highlight.</summary>
+    /// <summary>Stops the swing; the last cell entered keeps (or, stopped between two cells, gets back) its highlight: it is the multiple paid.</summary>
     public void Stop()
     {
         if (_anim != null)
         {
             _anim.Stop();
             _anim.Enabled = false;
+        }
+
+        if (_litLabel == null && _lastLabel != null)
+        {
+            Light(_lastLabel);
         }
     }
 
@@ -67,8 +75,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
         }
 
         value = multiple;
-        label.Color = _cellColorOnTrigger;
-        label.FontSize += FONT_GROWTH;
+        Light(label);
         GameController.UpdateBonusGoldWatchAds(value);
         if (MainModel.vibraState == 1)
         {
@@ -80,12 +87,32 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     public void OnTriggerExit2D(BoxTrigger2D other)
     {
         var label = other.GetComponentInChildren<Text>(true);
-        if (label == null || !TryReadMultiple(label.Value, out _))
+        if (label != null && label == _litLabel)
+        {
+            Light(null);
+        }
+    }
+
+    // At most one cell is lit: the one under the arrow, or after a stop the last one entered.
+    private void Light(Text? label)
+    {
+        if (label == _litLabel)
         {
             return;
         }
 
-        label.Color = _cellColorOnExit;
-        label.FontSize -= FONT_GROWTH;
+        if (_litLabel != null)
+        {
+            _litLabel.Color = _cellColorOnExit;
+            _litLabel.FontSize -= FONT_GROWTH;
+        }
+
+        _litLabel = label;
+        if (label != null)
+        {
+            _lastLabel = label;
+            label.Color = _cellColorOnTrigger;
+            label.FontSize += FONT_GROWTH;
+        }
     }
 }

@@ -30,6 +30,25 @@ public class WinMoneyTests
     }
 
     [Fact]
+    public void Stopped_between_two_cells_the_arrow_keeps_the_last_cell_lit_and_pays_its_multiple()
+    {
+        var (rig, win) = Win(gold: 300);
+        var arrow = win._arrowSpinBonusGold;
+        rig.Pointer.PressOn(win._btnBonusGold.GameObject);
+        rig.Run(2);
+
+        // The tap ends while the arrow crosses the gap between two cells.
+        rig.Until(() => arrow.value > 0 && LitCells(win).Count == 0, 300);
+        var multiple = arrow.value;
+        rig.Pointer.Release();
+        rig.Run(30);
+
+        var lit = Assert.Single(LitCells(win));
+        Assert.Equal(multiple, lit.Value[1] - '0');
+        Assert.Equal(300 + 50 + (multiple * 50), MainModel.totalGold);
+    }
+
+    [Fact]
     public void The_bonus_handler_run_twice_pays_once()
     {
         var (rig, win) = Win(gold: 300);
@@ -112,6 +131,9 @@ public class WinMoneyTests
         Assert.Equal(MainModel.currentTreasureSkinIndex, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_TREASURE_SKIN, 0));
         Assert.Equal(MainModel.unlockedSkins.Count, PlayerPrefs.GetString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, "90").Split(',').Length);
     }
+
+    private static List<Text> LitCells(WinUI win) =>
+        [.. win._spinBonusGold.GetComponentsInChildren<Text>(true).Where(t => t.Color == win._arrowSpinBonusGold._cellColorOnTrigger)];
 
     /// <summary>Wins a normal level in the editor (so the bonus and the pig pay without an ad) and waits for the reward coins.</summary>
     private static (FlowRig Rig, WinUI Win) Win(int gold, int piggy = 0, bool editor = true)
