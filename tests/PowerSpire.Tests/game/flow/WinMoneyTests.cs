@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 using PowerSpire.Ui.Treasure;
 
@@ -46,6 +47,24 @@ public class WinMoneyTests
         var lit = Assert.Single(LitCells(win));
         Assert.Equal(multiple, lit.Value[1] - '0');
         Assert.Equal(300 + 50 + (multiple * 50), MainModel.totalGold);
+    }
+
+    [Theory]
+    [InlineData(PopupType.RateUs)]
+    [InlineData(PopupType.FreeSkin)]
+    public void A_popup_over_the_win_screen_dims_the_swinging_arrow_with_the_rest(PopupType popup)
+    {
+        var (rig, win) = Win(gold: 300);
+        GameController.OpenPopup(popup);
+        rig.Run(30);
+        var renderer = new DrawOrderRenderer();
+
+        rig.Engine.Render(renderer);
+
+        var arrow = renderer.Drawn.FindIndex(d => d.Name == "rewards/arrow");
+        var dim = renderer.Drawn.FindIndex(d => d.Name == "fill" && d.Color == Color.Black.WithAlpha(PopupStyle.BackdropAlpha));
+        Assert.True(win._arrowSpinBonusGold.GameObject.ActiveInHierarchy);
+        Assert.InRange(arrow, 0, dim - 1);
     }
 
     [Fact]
