@@ -28,6 +28,8 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <summary>Multiple of the last cell entered.</summary>
     public int value;
 
+    // Cells never change: each cell's label is looked up once.
+    private readonly Dictionary<BoxTrigger2D, Text?> _labels = [];
     private Text? _lastLabel;
     private Text? _litLabel;
 
@@ -62,7 +64,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <inheritdoc/>
     public void OnTriggerEnter2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>(true);
+        var label = LabelOf(other);
         if (label == null)
         {
             return;
@@ -86,11 +88,22 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <inheritdoc/>
     public void OnTriggerExit2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>(true);
+        var label = LabelOf(other);
         if (label != null && label == _litLabel)
         {
             Light(null);
         }
+    }
+
+    private Text? LabelOf(BoxTrigger2D cell)
+    {
+        if (!_labels.TryGetValue(cell, out var label))
+        {
+            label = cell.GetComponentInChildren<Text>(true);
+            _labels[cell] = label;
+        }
+
+        return label;
     }
 
     // At most one cell is lit: the one under the arrow, or after a stop the last one entered.

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
@@ -9,7 +10,9 @@ namespace PowerSpire.Ui.Rewards;
 /// <summary>The piggy bank's filling, popup and breaking.</summary>
 public sealed partial class PiggyBankProgress
 {
-    private readonly WaitForSeconds _dropWait = new(0.5f);
+    private const float DROP_SECONDS = 0.5f;
+    private const float DROP_END_SCALE = 0.3f;
+    private readonly WaitForSeconds _dropWait = new(DROP_SECONDS);
     private readonly WaitForSeconds _closeWait = new(2f);
 
     /// <summary>The bar: opens the popup and shows the amount there.</summary>
@@ -88,18 +91,31 @@ public sealed partial class PiggyBankProgress
         }
     }
 
+    // One coin every half second, each falling for half a second; the coins are the source's spares, moved here, so none is built.
     private IEnumerator DropCoins()
     {
         for (var i = 0; i < DROP_COINS; i++)
         {
             var coin = _objectGoldAccumulated.Spawn(Transform);
-            if (coin != null)
+            if (coin == null)
             {
-                coin.Transform.TweenMove(_objectGoldAccumulatedEndPosition.Position, 0.5f);
-                coin.Transform.TweenScale(0.3f, 0.5f).OnComplete(() => CoinIn(coin));
+                yield return _dropWait;
+                continue;
             }
 
-            yield return _dropWait;
+            var from = coin.Transform.Position;
+            var to = _objectGoldAccumulatedEndPosition.Position;
+            var scale = coin.Transform.LocalScale;
+            var start = Time.Now;
+            for (var t = 0f; t < 1f; t = Math.Min(1f, (Time.Now - start) / DROP_SECONDS))
+            {
+                var eased = Easing.Evaluate(Ease.OutQuad, t);
+                coin.Transform.Position = Vector2.Lerp(from, to, eased);
+                coin.Transform.LocalScale = Vector2.Lerp(scale, new Vector2(DROP_END_SCALE), eased);
+                yield return null;
+            }
+
+            CoinIn(coin);
         }
 
         LabelHolder.SetActive(true);
@@ -111,8 +127,7 @@ public sealed partial class PiggyBankProgress
 
     private void CoinIn(GameObject coin)
     {
-        coin.SetActive(false);
-        GameObject.Destroy(coin);
+        _objectGoldAccumulated.Release(coin);
         if (_pig?.Rig == null)
         {
             return;

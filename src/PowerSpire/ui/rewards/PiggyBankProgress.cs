@@ -129,6 +129,11 @@ public sealed partial class PiggyBankProgress : Component
             return;
         }
 
+        if (!_inHome)
+        {
+            _objectGoldAccumulated.Prewarm(DROP_COINS);
+        }
+
         _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold, GameController.s_goldEarned, _inHome);
         _value = PiggyBankMath.Fill(_goldAccumulated);
         if (_inHome)
