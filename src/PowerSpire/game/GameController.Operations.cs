@@ -70,10 +70,14 @@ public static partial class GameController
     /// <summary>Raises <see cref="closePopupEvent"/>.</summary>
     public static void ClosePopup(PopupType type) => closePopupEvent?.Invoke(type);
 
-    /// <summary>Owns the skin, then raises <see cref="onGetFreeSkin"/>.</summary>
+    /// <summary>Owns the skin (once, however often it is granted), then raises <see cref="onGetFreeSkin"/>.</summary>
     public static void GetFreeSkin(string skin)
     {
-        MainModel.AddUnlockSkin(skin);
+        if (!MainModel.unlockedSkins.Contains(skin))
+        {
+            MainModel.AddUnlockSkin(skin);
+        }
+
         onGetFreeSkin?.Invoke();
     }
 
