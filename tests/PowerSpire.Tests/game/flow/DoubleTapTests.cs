@@ -31,6 +31,8 @@ public class DoubleTapTests
         Assert.Equal(14, MainModel.totalDiamond);
         Assert.True(MainModel.IsChallengePaid(12));
         Assert.False(popup.GameObject.ActiveSelf);
+        Assert.Equal(14, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 0));
+        Assert.Contains("12", PlayerPrefs.GetString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID, string.Empty).Split(','));
     }
 
     [Fact]
