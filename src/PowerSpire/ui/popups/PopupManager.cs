@@ -133,12 +133,12 @@ public sealed class PopupManager : Component
         PopupEvents.Ignore(OnOpenPopup, OnClosePopup);
     }
 
-    // The backdrop still holds the pointer, so nothing under a closing popup is pressed either.
+    // Only the pointer is kept off, so the buttons do not grey out as they shrink; the backdrop still holds the
+    // pointer, so nothing under a closing popup is pressed either.
     private static void TakeInput(RectTransform content, bool takes)
     {
         var group = content.GetComponent<CanvasGroup>() ?? content.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = takes;
-        group.Interactable = takes;
     }
 
     // Full size, or smaller where the panel would not fit the screen.
