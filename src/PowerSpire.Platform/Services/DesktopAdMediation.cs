@@ -140,9 +140,14 @@ public sealed class DesktopAdMediation : AdMediationBase, IFrameTicked
             return false;
         }
 
+        End(IsRewardEarned);
+        return true;
+    }
+
+    private void End(bool earned)
+    {
         var format = ShowingFormat!.Value;
         var placement = ShowingPlacement;
-        var earned = IsRewardEarned;
         ShowingFormat = null;
         ShowingPlacement = string.Empty;
         ShowingSeconds = 0f;
@@ -156,7 +161,20 @@ public sealed class DesktopAdMediation : AdMediationBase, IFrameTicked
         {
             LoadRewarded();
         }
+    }
 
+    /// <summary>
+    /// The overlay's skip button: leaves a rewarded ad without its reward, whatever the countdown shows by the time
+    /// the press arrives. False when no rewarded ad is on screen.
+    /// </summary>
+    public bool Skip()
+    {
+        if (ShowingFormat != AdFormat.Rewarded)
+        {
+            return false;
+        }
+
+        End(earned: false);
         return true;
     }
 

@@ -52,7 +52,7 @@ public static partial class GameController
     public static void BonusGold(int gold)
     {
         onBonusGold?.Invoke();
-        MainModel.UpdateMoneyInfo(gold + MainModel.totalGold, MainModel.totalDiamond);
+        MainModel.GainMoney(gold, 0);
     }
 
     /// <summary>Raises <see cref="onEarnGold"/> with the gold.</summary>
@@ -70,10 +70,14 @@ public static partial class GameController
     /// <summary>Raises <see cref="closePopupEvent"/>.</summary>
     public static void ClosePopup(PopupType type) => closePopupEvent?.Invoke(type);
 
-    /// <summary>Owns the skin, then raises <see cref="onGetFreeSkin"/>.</summary>
+    /// <summary>Owns the skin (once, however often it is granted), then raises <see cref="onGetFreeSkin"/>.</summary>
     public static void GetFreeSkin(string skin)
     {
-        MainModel.AddUnlockSkin(skin);
+        if (!MainModel.unlockedSkins.Contains(skin))
+        {
+            MainModel.AddUnlockSkin(skin);
+        }
+
         onGetFreeSkin?.Invoke();
     }
 

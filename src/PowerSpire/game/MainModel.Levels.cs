@@ -68,6 +68,7 @@ public static partial class MainModel
         if (level < levelCount - 1)
         {
             level++;
+            SaveSoon();
         }
     }
 
@@ -80,6 +81,8 @@ public static partial class MainModel
         {
             backgroundIndex = 0;
         }
+
+        SaveSoon();
     }
 
     /// <summary>Sets the level in play; the one after the last is level 0.</summary>

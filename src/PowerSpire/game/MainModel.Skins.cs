@@ -94,17 +94,26 @@ public static partial class MainModel
         currentTreasureSkinIndex >= 0 && currentTreasureSkinIndex < treasureSkins.Count ? treasureSkins[currentTreasureSkinIndex] : -1;
 
     /// <summary>Moves to the next treasure skin.</summary>
-    public static void NextSkinTreasure() => currentTreasureSkinIndex++;
+    public static void NextSkinTreasure()
+    {
+        currentTreasureSkinIndex++;
+        SaveSoon();
+    }
 
     /// <summary>Wears a skin; the list argument is not used.</summary>
     public static void UpdateSkinInfo(string curSkin, List<string>? unlockedSkins)
     {
         _ = unlockedSkins;
         usedSkin = curSkin;
+        SaveSoon();
     }
 
     /// <summary>Adds a skin to the owned list (no duplicate test).</summary>
-    public static void AddUnlockSkin(string skin) => unlockedSkins.Add(skin);
+    public static void AddUnlockSkin(string skin)
+    {
+        unlockedSkins.Add(skin);
+        SaveSoon();
+    }
 
     [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]
     private static void ResetSkinCatalogue()

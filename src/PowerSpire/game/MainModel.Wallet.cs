@@ -10,6 +10,7 @@ public static partial class MainModel
     {
         totalGold += gold;
         totalDiamond += diamond;
+        SaveSoon();
     }
 
     /// <summary>Takes from both totals, unchecked.</summary>
@@ -17,6 +18,7 @@ public static partial class MainModel
     {
         totalGold -= gold;
         totalDiamond -= diamond;
+        SaveSoon();
     }
 
     /// <summary>Sets both totals.</summary>
@@ -24,10 +26,15 @@ public static partial class MainModel
     {
         totalGold = gold;
         totalDiamond = diamond;
+        SaveSoon();
     }
 
     /// <summary>Sets the keys held, at most <see cref="GameConstant.MAX_KEY_COUNT"/>.</summary>
-    public static void SetKeyCount(int count) => keyCount = Math.Min(count, GameConstant.MAX_KEY_COUNT);
+    public static void SetKeyCount(int count)
+    {
+        keyCount = Math.Min(count, GameConstant.MAX_KEY_COUNT);
+        SaveSoon();
+    }
 
     /// <summary>Sets the three settings (note the order: music, sound, vibration).</summary>
     public static void UpdateSettingOption(int music, int sound, int vibra)
@@ -38,7 +45,11 @@ public static partial class MainModel
     }
 
     /// <summary>Sets the piggy bank's gold.</summary>
-    public static void UpdatePiggyBank(int gold) => piggyBankGold = gold;
+    public static void UpdatePiggyBank(int gold)
+    {
+        piggyBankGold = gold;
+        SaveSoon();
+    }
 
     /// <summary>True when the level in play has reached the piggy bank.</summary>
     public static bool IsShowPiggyBank() => levelPlaying >= levelShowPiggyBank;
@@ -75,6 +86,7 @@ public static partial class MainModel
         if (!list.Contains(text))
         {
             list.Add(text);
+            SaveSoon();
         }
     }
 }

@@ -77,6 +77,7 @@ public static partial class MainModel
         backgroundIndex = StoredValues.ReadInt(GameConstant.PLAYER_PREF_BACKGROUND_INGAME, 0, 0, GameConstant.MAX_BACKGROUND_INGAME - 1);
         levelsChallengePassed = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED);
         levelsChallengePaid = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID);
+        s_saveDue = false;
     }
 
     /// <summary>Writes every stored field, in the same order as <see cref="LoadGame"/>, and flushes the store.</summary>
@@ -97,6 +98,7 @@ public static partial class MainModel
         KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED, levelsChallengePassed);
         KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID, levelsChallengePaid);
         PlayerPrefs.Save();
+        s_saveDue = false;
     }
 
     /// <summary>Puts every field back to its program-start value (stored fields zero, catalogues absent, tunables at their defaults).</summary>
@@ -111,6 +113,7 @@ public static partial class MainModel
         levelsChallengePaid = [];
         levelPlaying = levelCountShowInter = currentChallengeIndex = 0;
         levelConfig = null;
+        s_saveDue = false;
         ResetSkinCatalogue();
         ResetScreen();
         ResetTunables();

@@ -25,6 +25,7 @@ public static class GameBootstrap
     public static void Install(Engine engine, bool withServices = true, int? startLevel = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        ModelSaving.Install(engine);
         GameRigs.RegisterSprites();
         BackgroundTemplates.Register(engine.Templates);
         BoardTemplates.Register(engine.Templates);

@@ -187,6 +187,17 @@ public class GameControllerTests
         Assert.Equal(["getFreeSkin@90|7", "useFreeSkin:7@7"], _heard);
     }
 
+    [Fact]
+    public void A_free_skin_granted_twice_is_owned_once()
+    {
+        Fresh();
+
+        GameController.GetFreeSkin("7");
+        GameController.GetFreeSkin("7");
+
+        Assert.Single(MainModel.unlockedSkins, "7");
+    }
+
     [Theory]
     [InlineData("bonus", "playBonus", "close:LevelBonus")]
     [InlineData("superhard", "playSuperHard", "close:LevelChallenge")]

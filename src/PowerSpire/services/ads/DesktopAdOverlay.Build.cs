@@ -41,8 +41,8 @@ public sealed partial class DesktopAdOverlay
         _progressFill.FillMethod = FillMethod.Horizontal;
         _progressFill.RaycastTarget = false;
 
-        closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -600), 54);
-        skipButton = MakeButton("SkipButton", card.Transform, "Skip", Color.FromHex("#b8bfd1"), new Vector2(190, 84), new Vector2(310, 630), 36);
+        closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -600), 54, OnCloseClick);
+        skipButton = MakeButton("SkipButton", card.Transform, TEXT_SKIP, Color.FromHex("#b8bfd1"), new Vector2(300, 84), new Vector2(255, 630), 32, OnSkipClick);
         screen.SetActive(false);
 
         BuildBanner();
@@ -94,12 +94,12 @@ public sealed partial class DesktopAdOverlay
         _shownNumber = -1;
     }
 
-    private Button MakeButton(string name, RectTransform parent, string label, Color color, Vector2 size, Vector2 at, float fontSize)
+    private static Button MakeButton(string name, RectTransform parent, string label, Color color, Vector2 size, Vector2 at, float fontSize, Action onClick)
     {
         var obj = Child(name, parent, size, at);
         obj.AddComponent<Image>().Sprite = UiSprites.PillButton(color, size.Y);
         var button = obj.AddComponent<Button>();
-        button.OnClick.AddListener(OnCloseClick);
+        button.OnClick.AddListener(onClick);
         var text = Label(obj.Transform, label, fontSize, Color.White);
         text.OutlineColor = Ink;
         text.OutlineWidth = 3f;

@@ -13,6 +13,9 @@ public sealed partial class DesktopAdOverlay : Component
     /// <summary>Drawing order above every scene and popup.</summary>
     public const int SORTING_ORDER = 32000;
 
+    /// <summary>Label of the button that leaves a rewarded ad early: it says what leaving costs.</summary>
+    public const string TEXT_SKIP = "Skip, no reward";
+
     /// <summary>Label of the status line once a rewarded ad has paid.</summary>
     public const string TEXT_REWARD_EARNED = "Reward earned!";
 
@@ -102,6 +105,8 @@ public sealed partial class DesktopAdOverlay : Component
     }
 
     private void OnCloseClick() => _ads.Close();
+
+    private void OnSkipClick() => _ads.Skip();
 
     private static void SetActive(GameObject obj, bool active)
     {

@@ -40,11 +40,23 @@ public static class VibrationExtension
     /// <summary>Always true: every device the game runs on gives some feedback.</summary>
     public static bool HasVibrator() => true;
 
+    private static long s_notedMilliseconds = -1;
+    private static string s_note = string.Empty;
+
+    // The spin arrow buzzes on every cell: the line of the last length is kept rather than made again.
     private static void NoteOnDesktop(long milliseconds)
     {
-        if (Application.Platform != RuntimePlatform.Android)
+        if (Application.Platform == RuntimePlatform.Android)
         {
-            Log.Info($"==========VibrationExtension: vibrate {milliseconds} ms");
+            return;
         }
+
+        if (milliseconds != s_notedMilliseconds)
+        {
+            s_notedMilliseconds = milliseconds;
+            s_note = $"==========VibrationExtension: vibrate {milliseconds} ms";
+        }
+
+        Log.Info(s_note);
     }
 }

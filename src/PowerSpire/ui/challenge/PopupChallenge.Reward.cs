@@ -36,20 +36,20 @@ public sealed partial class PopupChallenge
         RewardServices.Current.PlaySound(GameConstant.AUDIO_WIN);
         if (gold != 0)
         {
-            goldFlight = Fly(_objectGold, _totalGoldPosition, REWARD_COINS, _textTotalGold, MainModel.totalGold);
+            goldFlight = Fly(_objectGold, _totalGoldPosition, REWARD_COINS, _textTotalGold, diamonds: false);
         }
 
         if (diamond != 0)
         {
-            diamondFlight = Fly(_objectDiamond, _totalDiamondPosition, diamond, _textTotalDiamond, MainModel.totalDiamond);
+            diamondFlight = Fly(_objectDiamond, _totalDiamondPosition, diamond, _textTotalDiamond, diamonds: true);
         }
     }
 
-    private RewardFlight Fly(CloneSource source, RectTransform target, int count, Text total, int finalTotal)
+    private RewardFlight Fly(CloneSource source, RectTransform target, int count, Text total, bool diamonds)
     {
         var flight = new RewardFlight(this, source, _canvas, target, count, total)
         {
-            FinalTotal = finalTotal,
+            Diamonds = diamonds,
             CountDuration = COUNT_DURATION,
         };
         StartCoroutine(flight.Straight());

@@ -39,6 +39,8 @@ public abstract class PopupRequireToPlay : Component
     /// <summary>The record of the level in play, read when first shown.</summary>
     public CastleModeConfig _levelInfo = new();
 
+    private bool _paid;
+
     private RequireCondition require => _levelInfo.require;
 
     /// <summary>The question asked for a price in gold or diamonds; null for a video or a free level.</summary>
@@ -57,16 +59,28 @@ public abstract class PopupRequireToPlay : Component
         return require.diamond > 0 ? "Pay " + Number(require.diamond) + " dimonds to play this level?" : null;
     }
 
-    /// <summary>Pays the price (or asks for the video) and lets the level begin.</summary>
+    /// <summary>Pays the price (or asks for the video) and lets the level begin; the price is paid once, however often it is pressed.</summary>
     public void PlayOnClick()
     {
         AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        if (_paid)
+        {
+            return;
+        }
+
         if (require.ads)
         {
             WatchAdsToPlay();
             return;
         }
 
+        // The pay button is disabled then; a stray press must not run the totals negative.
+        if (MainModel.totalGold < require.gold || MainModel.totalDiamond < require.diamond)
+        {
+            return;
+        }
+
+        _paid = true;
         if (require.gold > 0)
         {
             GameController.SpendMoneyPlayLevelSpecial(require.gold, 0);

@@ -81,6 +81,7 @@ public sealed class PopupManager : Component
 
         // A close still running would hide the panel just opened again: it is cancelled.
         content.GameObject.KillTweens();
+        TakeInput(content, true);
         var duration = Duration(type);
         var rest = RestScale(content);
         content.LocalScale = duration > 0f ? Vector2.Zero : new Vector2(rest, rest);
@@ -101,6 +102,12 @@ public sealed class PopupManager : Component
 
         var content = Content(panel);
         var duration = Duration(type);
+        if (content != null)
+        {
+            // From the first frame of the close: a second tap on a pay button must not pay again.
+            TakeInput(content, false);
+        }
+
         if (content == null || duration <= 0f)
         {
             content?.LocalScale = Vector2.Zero;
@@ -124,6 +131,14 @@ public sealed class PopupManager : Component
     protected override void OnDestroy()
     {
         PopupEvents.Ignore(OnOpenPopup, OnClosePopup);
+    }
+
+    // Only the pointer is kept off, so the buttons do not grey out as they shrink; the backdrop still holds the
+    // pointer, so nothing under a closing popup is pressed either.
+    private static void TakeInput(RectTransform content, bool takes)
+    {
+        var group = content.GetComponent<CanvasGroup>() ?? content.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = takes;
     }
 
     // Full size, or smaller where the panel would not fit the screen.

@@ -28,6 +28,11 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <summary>Multiple of the last cell entered.</summary>
     public int value;
 
+    // Cells never change: each cell's label is looked up once.
+    private readonly Dictionary<BoxTrigger2D, Text?> _labels = [];
+    private Text? _lastLabel;
+    private Text? _litLabel;
+
     /// <summary>The digit a cell label carries as its second character; false for a label without one.</summary>
     public static bool TryReadMultiple(string label, out int multiple)
     {
@@ -41,7 +46,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
         return true;
     }
 
-    /// <summary>Stops the swing; the arrow stays over the last cell, which keeps its highlight.</summary>
+    /// <summary>Stops the swing; the last cell entered keeps (or, stopped between two cells, gets back) its highlight: it is the multiple paid.</summary>
     public void Stop()
     {
         if (_anim != null)
@@ -49,12 +54,17 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
             _anim.Stop();
             _anim.Enabled = false;
         }
+
+        if (_litLabel == null && _lastLabel != null)
+        {
+            Light(_lastLabel);
+        }
     }
 
     /// <inheritdoc/>
     public void OnTriggerEnter2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>(true);
+        var label = LabelOf(other);
         if (label == null)
         {
             return;
@@ -67,8 +77,7 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
         }
 
         value = multiple;
-        label.Color = _cellColorOnTrigger;
-        label.FontSize += FONT_GROWTH;
+        Light(label);
         GameController.UpdateBonusGoldWatchAds(value);
         if (MainModel.vibraState == 1)
         {
@@ -79,13 +88,44 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <inheritdoc/>
     public void OnTriggerExit2D(BoxTrigger2D other)
     {
-        var label = other.GetComponentInChildren<Text>(true);
-        if (label == null || !TryReadMultiple(label.Value, out _))
+        var label = LabelOf(other);
+        if (label != null && label == _litLabel)
+        {
+            Light(null);
+        }
+    }
+
+    private Text? LabelOf(BoxTrigger2D cell)
+    {
+        if (!_labels.TryGetValue(cell, out var label))
+        {
+            label = cell.GetComponentInChildren<Text>(true);
+            _labels[cell] = label;
+        }
+
+        return label;
+    }
+
+    // At most one cell is lit: the one under the arrow, or after a stop the last one entered.
+    private void Light(Text? label)
+    {
+        if (label == _litLabel)
         {
             return;
         }
 
-        label.Color = _cellColorOnExit;
-        label.FontSize -= FONT_GROWTH;
+        if (_litLabel != null)
+        {
+            _litLabel.Color = _cellColorOnExit;
+            _litLabel.FontSize -= FONT_GROWTH;
+        }
+
+        _litLabel = label;
+        if (label != null)
+        {
+            _lastLabel = label;
+            label.Color = _cellColorOnTrigger;
+            label.FontSize += FONT_GROWTH;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
@@ -9,7 +10,9 @@ namespace PowerSpire.Ui.Rewards;
 /// <summary>The piggy bank's filling, popup and breaking.</summary>
 public sealed partial class PiggyBankProgress
 {
-    private readonly WaitForSeconds _dropWait = new(0.5f);
+    private const float DROP_SECONDS = 0.5f;
+    private const float DROP_END_SCALE = 0.3f;
+    private readonly WaitForSeconds _dropWait = new(DROP_SECONDS);
     private readonly WaitForSeconds _closeWait = new(2f);
 
     /// <summary>The bar: opens the popup and shows the amount there.</summary>
@@ -57,6 +60,11 @@ public sealed partial class PiggyBankProgress
     public void OpenPigOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (!isFull || _breaking)
+        {
+            return;
+        }
+
         RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null, GameController.OpenPiggyBank);
         TrackingManager.OpenPiggyBank();
     }
@@ -83,18 +91,31 @@ public sealed partial class PiggyBankProgress
         }
     }
 
+    // One coin every half second, each falling for half a second; the coins are the source's spares, moved here, so none is built.
     private IEnumerator DropCoins()
     {
         for (var i = 0; i < DROP_COINS; i++)
         {
             var coin = _objectGoldAccumulated.Spawn(Transform);
-            if (coin != null)
+            if (coin == null)
             {
-                coin.Transform.TweenMove(_objectGoldAccumulatedEndPosition.Position, 0.5f);
-                coin.Transform.TweenScale(0.3f, 0.5f).OnComplete(() => CoinIn(coin));
+                yield return _dropWait;
+                continue;
             }
 
-            yield return _dropWait;
+            var from = coin.Transform.Position;
+            var to = _objectGoldAccumulatedEndPosition.Position;
+            var scale = coin.Transform.LocalScale;
+            var start = Time.Now;
+            for (var t = 0f; t < 1f; t = Math.Min(1f, (Time.Now - start) / DROP_SECONDS))
+            {
+                var eased = Easing.Evaluate(Ease.OutQuad, t);
+                coin.Transform.Position = Vector2.Lerp(from, to, eased);
+                coin.Transform.LocalScale = Vector2.Lerp(scale, new Vector2(DROP_END_SCALE), eased);
+                yield return null;
+            }
+
+            CoinIn(coin);
         }
 
         LabelHolder.SetActive(true);
@@ -106,8 +127,7 @@ public sealed partial class PiggyBankProgress
 
     private void CoinIn(GameObject coin)
     {
-        coin.SetActive(false);
-        GameObject.Destroy(coin);
+        _objectGoldAccumulated.Release(coin);
         if (_pig?.Rig == null)
         {
             return;
@@ -127,6 +147,13 @@ public sealed partial class PiggyBankProgress
 
     private void OpenPiggyBank()
     {
+        // Only a full pig breaks, and only once: a second reward or tap pays nothing more.
+        if (!isFull || _breaking)
+        {
+            return;
+        }
+
+        _breaking = true;
         OpenOrClose(PopupType.PiggyBank, open: false);
         if (_pig?.Rig == null)
         {
@@ -147,6 +174,7 @@ public sealed partial class PiggyBankProgress
 
     private void Break()
     {
+        _breaking = false;
         _effectOpenPig?.SetActive(true);
         _pig?.GameObject.SetActive(false);
         LabelHolder.SetActive(false);
@@ -162,7 +190,6 @@ public sealed partial class PiggyBankProgress
         MainModel.GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
         payoutFlight = new RewardFlight(this, _objectGold, _canvas, _totalGoldPosition, PAYOUT_COINS, _textTotalGold)
         {
-            FinalTotal = MainModel.totalGold,
             CountDuration = 1.5f,
         };
         if (IsActiveAndEnabled)

@@ -80,6 +80,7 @@ public sealed partial class PiggyBankProgress : Component
     private int _goldAccumulated;
     private float _value;
     private bool _fullShown;
+    private bool _breaking;
 
     /// <summary>Gold in the bank as shown.</summary>
     public int goldAccumulated => _goldAccumulated;
@@ -126,6 +127,11 @@ public sealed partial class PiggyBankProgress : Component
         {
             GameObject.SetActive(false);
             return;
+        }
+
+        if (!_inHome)
+        {
+            _objectGoldAccumulated.Prewarm(DROP_COINS);
         }
 
         _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold, GameController.s_goldEarned, _inHome);

@@ -8,7 +8,8 @@ namespace PowerSpire.Ui.Rewards;
 /// <summary>
 /// Coins or diamonds flying to a total: copies sent one every 0.1 s, each landing in 0.5 s with "collect-coin".
 /// The first landing starts the total's count-up; any landing after the last copy was sent writes the final total,
-/// and the first of those runs the done callback once.
+/// and the first of those runs the done callback once. Totals always end on the model's. The copies come from
+/// their source's spares and go back to it, and the flight moves them itself, so nothing is built while they fly.
 /// </summary>
 public sealed class RewardFlight
 {
@@ -23,19 +24,34 @@ public sealed class RewardFlight
     private readonly RectTransform _parent;
     private readonly RectTransform _target;
     private readonly Text _total;
-    private readonly WaitForSeconds _sendWait = new(SEND_INTERVAL);
+    private readonly GameObject?[] _clones;
+    private readonly Vector2[] _from;
+    private readonly Vector2[] _to;
+    private readonly float[] _started;
+    private readonly bool[] _flying;
+    private readonly bool[] _sliding;
     private bool _doneRaised;
     private Coroutine? _countUp;
+    private int _finalShown = -1;
+    private string _finalText = string.Empty;
 
     /// <summary>Sets up a flight of <paramref name="count"/> copies of <paramref name="source"/> to <paramref name="target"/>.</summary>
     public RewardFlight(Component host, CloneSource source, RectTransform parent, RectTransform target, int count, Text total)
     {
+        ArgumentNullException.ThrowIfNull(source);
         _host = host;
         _source = source;
         _parent = parent;
         _target = target;
         _total = total;
         Count = Math.Max(0, count);
+        _clones = new GameObject?[Count];
+        _from = new Vector2[Count];
+        _to = new Vector2[Count];
+        _started = new float[Count];
+        _flying = new bool[Count];
+        _sliding = new bool[Count];
+        source.Prewarm(Count);
     }
 
     /// <summary>Copies to send.</summary>
@@ -47,8 +63,11 @@ public sealed class RewardFlight
     /// <summary>Copies landed so far.</summary>
     public int Landed { get; private set; }
 
-    /// <summary>The total the text ends on.</summary>
-    public int FinalTotal { get; set; }
+    /// <summary>True when the copies are diamonds: the text ends on the diamond total, else on the gold total.</summary>
+    public bool Diamonds { get; init; }
+
+    /// <summary>The total the text ends on: the player's, read when a copy lands, so gold paid meanwhile by another screen counts too.</summary>
+    public int FinalTotal => Diamonds ? MainModel.totalDiamond : MainModel.totalGold;
 
     /// <summary>Seconds of the count-up started by the first landing; 0 starts none.</summary>
     public float CountDuration { get; set; }
@@ -59,60 +78,145 @@ public sealed class RewardFlight
     /// <summary>Sends the copies straight from their start.</summary>
     public IEnumerator Straight()
     {
-        for (var i = 0; i < Count; i++)
+        var nextSend = Time.Now;
+        var i = 0;
+        while (i < Count || Flying())
         {
-            var clone = _source.Spawn(_parent);
-            if (clone != null)
+            // A long frame may owe several copies.
+            while (i < Count && Time.Now >= nextSend)
             {
-                Send(clone);
+                _clones[i] = _source.Spawn(_parent);
+                Send(i);
+                i++;
+                nextSend += SEND_INTERVAL;
             }
 
-            yield return _sendWait;
+            Step();
+            yield return null;
         }
     }
 
     /// <summary>Makes every copy first (one a frame, each slid aside at random), then sends them one by one.</summary>
     public IEnumerator Scattered(Random random)
     {
-        var clones = new List<GameObject>(Count);
+        ArgumentNullException.ThrowIfNull(random);
         for (var i = 0; i < Count; i++)
         {
             var clone = _source.Spawn(_parent);
+            _clones[i] = clone;
             if (clone != null)
             {
                 var offset = new Vector2(random.Next(-90, 90), random.Next(-45, 45));
-                clone.Transform.TweenAnchorPos(clone.Transform.AnchoredPosition + offset, FLIGHT_TIME);
-                clones.Add(clone);
+                _from[i] = clone.Transform.AnchoredPosition;
+                _to[i] = _from[i] + offset;
+                _started[i] = Time.Now;
+                _sliding[i] = true;
             }
 
+            Step();
             yield return null;
         }
 
-        for (var i = 0; i < clones.Count; i++)
+        var nextSend = Time.Now;
+        var sent = 0;
+        while (sent < Count || Flying())
         {
-            clones[i].KillTweens();
-            Send(clones[i]);
-            yield return _sendWait;
-        }
+            while (sent < Count && Time.Now >= nextSend)
+            {
+                _sliding[sent] = false;
+                Send(sent);
+                sent++;
+                nextSend += SEND_INTERVAL;
+            }
 
-        // Copies that could not be made still count as sent, so the total ends right.
-        Sent = Count;
+            Step();
+            yield return null;
+        }
     }
 
-    private void Send(GameObject clone)
+    // Copies that could not be made still count as sent and landed, so the total ends right.
+    private void Send(int i)
     {
         Sent++;
-        clone.Transform.TweenMove(_target.Position, FLIGHT_TIME).SetEase(Ease.InQuad).OnComplete(() => Land(clone));
+        var clone = _clones[i];
+        if (clone == null)
+        {
+            Land(i);
+            return;
+        }
+
+        _from[i] = clone.Transform.Position;
+        _to[i] = _target.Position;
+        _started[i] = Time.Now;
+        _flying[i] = true;
     }
 
-    private void Land(GameObject clone)
+    // Several last copies land on the same total: its text is made once, at the first landing, and again only if the total moved.
+    private string FinalText()
     {
-        GameObject.Destroy(clone);
+        if (FinalTotal != _finalShown || _finalText.Length == 0)
+        {
+            _finalShown = FinalTotal;
+            _finalText = NumberCountUp.Show(_finalShown);
+        }
+
+        return _finalText;
+    }
+
+    private bool Flying()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (_flying[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Step()
+    {
+        var now = Time.Now;
+        for (var i = 0; i < Count; i++)
+        {
+            if (!_flying[i] && !_sliding[i])
+            {
+                continue;
+            }
+
+            var clone = _clones[i]!;
+            var t = Math.Clamp((now - _started[i]) / FLIGHT_TIME, 0f, 1f);
+            if (_sliding[i])
+            {
+                clone.Transform.AnchoredPosition = Vector2.Lerp(_from[i], _to[i], Easing.Evaluate(Ease.OutQuad, t));
+                _sliding[i] = t < 1f;
+                continue;
+            }
+
+            clone.Transform.Position = Vector2.Lerp(_from[i], _to[i], Easing.Evaluate(Ease.InQuad, t));
+            if (t >= 1f)
+            {
+                _flying[i] = false;
+                _source.Release(clone);
+                Land(i);
+            }
+        }
+    }
+
+    private void Land(int i)
+    {
+        _clones[i] = null;
         RewardServices.Current.PlaySound(GameConstant.AUDIO_COLLECT_COIN);
         Landed++;
-        if (Landed == 1 && CountDuration > 0f && _host.IsActiveAndEnabled)
+        if (Landed == 1)
         {
-            _countUp = _host.StartCoroutine(NumberCountUp.PlayAnimIncreaseNumber(_total, FinalTotal, 1, CountDuration));
+            FinalText();
+            if (CountDuration > 0f && _host.IsActiveAndEnabled)
+            {
+                _countUp = _host.StartCoroutine(NumberCountUp.PlayAnimIncreaseNumber(_total, FinalTotal, 1, CountDuration));
+            }
         }
 
         if (Sent < Count)
@@ -123,7 +227,8 @@ public sealed class RewardFlight
         // The final total wins over a count-up still under way.
         _host.StopCoroutine(_countUp);
         _countUp = null;
-        _total.Value = NumberCountUp.Show(FinalTotal);
+
+        _total.Value = FinalText();
         if (!_doneRaised)
         {
             _doneRaised = true;

@@ -11,6 +11,11 @@ public sealed partial class WinUI
     public void WatchAdsRewardOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (_bonusTaken || _leaving)
+        {
+            return;
+        }
+
         if (!Application.IsDevelopmentEditor && _levelUnlocked >= MainModel.levelShowReward)
         {
             if (RewardServices.Current.ShowVideoReward(GameConstant.ADS_BONUS_GOLD, _bonusGold))
@@ -49,6 +54,12 @@ public sealed partial class WinUI
     public void NextLevelOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (_leaving)
+        {
+            return;
+        }
+
+        _leaving = true;
         MainModel.SetLevelPlaying(_levelPlaying + 1);
         ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_GAME));
     }
@@ -57,12 +68,24 @@ public sealed partial class WinUI
     public void HomeOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        if (_leaving)
+        {
+            return;
+        }
+
+        _leaving = true;
         ScreenLeave.FadeOut(_fading, _fadeDuration, () => ScreenLeave.LoadHome(_levelPlaying, MainModel.levelShowInterBackWin));
     }
 
     /// <summary>The bonus was paid: the total grows, the button goes grey and 20 coins fly.</summary>
     private void BonusGold()
     {
+        if (_bonusTaken)
+        {
+            return;
+        }
+
+        _bonusTaken = true;
         _totalGold += _bonusGold;
         if (_spriteBtnDisable != null && _btnBonusGold.GetComponent<Image>() is { } face)
         {
@@ -78,7 +101,6 @@ public sealed partial class WinUI
     {
         goldFlight = new RewardFlight(this, _objectGold, _canvas, _totalGoldPosition, REWARD_COINS, _textGoldTotal)
         {
-            FinalTotal = _totalGold,
             CountDuration = 1f,
             OnDone = OnDonePlayBonusGoldAnim,
         };
@@ -89,7 +111,7 @@ public sealed partial class WinUI
     {
         diamondFlight = new RewardFlight(this, _objectDiamond, _canvas, _totalDiamondPosition, _plusDiamond, _textDiamondTotal)
         {
-            FinalTotal = _totalDiamond,
+            Diamonds = true,
         };
         StartCoroutine(diamondFlight.Straight());
     }
@@ -98,7 +120,6 @@ public sealed partial class WinUI
     {
         bonusFlight = new RewardFlight(this, _objectGoldAds, _canvas, _totalGoldPosition, BONUS_COINS, _textGoldTotal)
         {
-            FinalTotal = _totalGold,
             CountDuration = 1.5f,
         };
         StartCoroutine(bonusFlight.Scattered(Tweens.System.Random));

@@ -100,7 +100,10 @@ public sealed partial class WinUI : Component
     private bool _isLevelBonus;
     private bool _isTutorial;
     private bool _isLevelChallenge;
+    private readonly string[] _bonusTexts = new string[10];
     private bool _coinsDone;
+    private bool _bonusTaken;
+    private bool _leaving;
 
     /// <summary>Gold won: the record's gold plus the level's treasure gold.</summary>
     public int plusGold => _plusGold;
@@ -144,7 +147,11 @@ public sealed partial class WinUI : Component
     public void UpdateBonusGoldWatchAds(int multiple)
     {
         _bonusGold = multiple * _plusGold;
-        _textGoldBonus.Value = NumberCountUp.Show(_bonusGold);
+
+        // The arrow crosses a cell every few frames: the few bonus texts are made once.
+        _textGoldBonus.Value = multiple >= 0 && multiple < _bonusTexts.Length
+            ? _bonusTexts[multiple] ??= NumberCountUp.Show(_bonusGold)
+            : NumberCountUp.Show(_bonusGold);
     }
 
     /// <inheritdoc/>
@@ -184,6 +191,12 @@ public sealed partial class WinUI : Component
         _plusGold = record.gold + GameController.s_goldEarned;
         _plusDiamond = record.diamond;
         _bonusGold = 2 * _plusGold;
+        for (var m = 0; m < _bonusTexts.Length; m++)
+        {
+            _bonusTexts[m] = NumberCountUp.Show(m * _plusGold);
+        }
+
+        _objectGoldAds.Prewarm(BONUS_COINS);
         _totalGold = MainModel.totalGold;
         _totalDiamond = MainModel.totalDiamond;
         _currentSkin = MainModel.usedSkin;
@@ -241,7 +254,7 @@ public sealed partial class WinUI : Component
 
     private void UpdateAccount()
     {
-        MainModel.UpdateMoneyInfo(_totalGold, _totalDiamond);
+        MainModel.GainMoney(_plusGold, _plusDiamond);
         if (_isLevelBonus)
         {
             MainModel.PassLevelBonus();

@@ -208,11 +208,19 @@ public sealed class ItemSkin : Component, IItemSkin
     /// <summary>The whole entry: try the skin on.</summary>
     public void TrySkinOnClick() => MainController.TrySkin(this);
 
-    /// <summary>Buys with gold (true) or diamonds (false).</summary>
+    /// <summary>Buys with gold (true) or diamonds (false); only an entry still for sale at a price the player can pay.</summary>
     public void BuySkinOnClick(bool byGold)
     {
         var services = RewardServices.Current;
         services.PlaySound(GameConstant.AUDIO_CLICK);
+        var forSale = byGold
+            ? _state == ItemSkinState.BuyGold && MainModel.totalGold >= _gold
+            : _state == ItemSkinState.BuyDiamond && MainModel.totalDiamond >= _diamond;
+        if (!forSale || MainModel.unlockedSkins.Contains(_skin))
+        {
+            return;
+        }
+
         MainController.BuySkin(this, byGold ? _gold : _diamond, byGold);
         services.PlaySound(byGold ? GameConstant.AUDIO_COLLECT_COIN : GameConstant.AUDIO_COLLECT_DIAMOND);
         TrackingManager.UnlockSkin(_skin);

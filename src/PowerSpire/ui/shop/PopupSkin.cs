@@ -149,7 +149,13 @@ public sealed class PopupSkin : Component
         PlayCharacter(entry.skin, GameConstant.ANIM_PLAYER_WIN_1);
         EntryAt(_curSkinIndex)?.UnuseSkin();
         _usedSkin = entry.skin;
-        _unlockedSkins.Add(entry.skin);
+        if (!MainModel.unlockedSkins.Contains(entry.skin))
+        {
+            // The shop's list is the model's: owned and worn through the model, so the purchase is saved whole.
+            MainModel.AddUnlockSkin(entry.skin);
+        }
+
+        MainModel.UpdateSkinInfo(entry.skin, null);
         _curSkinIndex = entry.index;
         entry.UseSkin();
         Restart(_effectBuySkin);

@@ -185,7 +185,7 @@ public sealed class ItemChest : Component
         var parent = GameObject.FindWithTag(GameConstant.TAG_TREASURE)?.Transform ?? Transform;
         var flight = new RewardFlight(this, source, parent, target, count, total)
         {
-            FinalTotal = isGold ? MainModel.totalGold : MainModel.totalDiamond,
+            Diamonds = !isGold,
             CountDuration = COUNT_DURATION,
         };
         StartCoroutine(flight.Straight());

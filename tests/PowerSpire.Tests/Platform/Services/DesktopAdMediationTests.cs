@@ -45,6 +45,23 @@ public sealed class DesktopAdMediationTests
     }
 
     [Fact]
+    public void A_skip_earns_nothing_even_when_it_arrives_after_the_countdown_ran_out()
+    {
+        ShowRewardedWhenReady("ads-bonus-gold");
+        Frames.Run(_engine, 301);
+        Assert.True(_ads.IsRewardEarned);
+
+        Assert.True(_ads.Skip());
+        Assert.False(_ads.Skip());
+        Frames.Run(_engine, 10);
+
+        Assert.Contains("closed Rewarded ads-bonus-gold", _events);
+        Assert.DoesNotContain(_events, e => e.StartsWith("rewarded", StringComparison.Ordinal));
+        Assert.False(_ads.IsShowing);
+        Assert.True(_ads.IsRewardedReady, "a new rewarded video loads after the skip");
+    }
+
+    [Fact]
     public void A_rewarded_video_closed_after_its_countdown_earns_once_before_it_closes()
     {
         ShowRewardedWhenReady("ads-bonus-gold");

@@ -79,6 +79,7 @@ public sealed class DesktopAdOverlayTests
         MainModel.totalGold = 10;
         _ads.ShowVideoReward(GameConstant.ADS_BONUS_GOLD, 100);
         Frames.Run(_engine, 60);
+        Assert.Contains("Skip, no reward", DrawnTexts());
 
         Click(_overlay.skipButton);
 

@@ -1,0 +1,28 @@
+using System.Numerics;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+/// <summary>Records what a frame draws, in order: sprite names, and flat fills as "fill" with their colour.</summary>
+internal sealed class DrawOrderRenderer : IRenderer
+{
+    public List<(string Name, Color Color)> Drawn { get; } = [];
+
+    public void BeginFrame(Vector2 canvasSize, Color clear) => Drawn.Clear();
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect local, Color tint, in SpriteFill fill) => Drawn.Add((sprite.Name, tint));
+
+    public void FillRect(in Matrix3x2 transform, Rect local, Color color) => Drawn.Add(("fill", color));
+
+    public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect local) => Drawn.Add(("text " + text, style.Color));
+
+    public Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize * 0.5f, fontSize);
+
+    public void SetClip(Rect? canvasRect)
+    {
+    }
+
+    public void EndFrame()
+    {
+    }
+}

@@ -1,0 +1,58 @@
+using PowerSpire.Game;
+using PowerSpire.Platform;
+using PowerSpire.Tests.Platform;
+using PowerSpire.Ui.Rewards;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+/// <summary>Steady frames of the win screen make no garbage: the swinging arrow and the flying coins (their first frames aside).</summary>
+public class WinScreenAllocationTests
+{
+    [Fact]
+    public void The_swinging_arrow_and_the_flying_bonus_coins_allocate_nothing_frame_by_frame()
+    {
+        var rig = FlowRig.Create();
+        RewardServices.Reset();
+        FlowRig.NormalLevels(10, 1);
+        MainModel.totalGold = 5000;
+        var scene = rig.PlayLevel(5);
+        rig.UntilPlayable();
+        GameController.WinCastle();
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+
+        // A first sweep over every cell, then the swing alone.
+        rig.Run(200);
+        Assert.Equal(0, Allocated(rig, 240));
+
+        Application.IsDevelopmentEditor = true;
+        win.WatchAdsRewardOnClick();
+        rig.Run(2);
+        var flight = win.bonusFlight!;
+        var flying = 0L;
+        while (flight.Landed < flight.Count)
+        {
+            // Counted once every copy is out of its spares and flying; the first landing starts the count-up, which makes its texts then.
+            var landed = flight.Landed;
+            var bytes = Allocated(rig, 1);
+            if (flight.Sent > 0 && (landed > 0 || flight.Landed == 0))
+            {
+                flying += bytes;
+            }
+        }
+
+        Assert.Equal(0, flying);
+    }
+
+    private static long Allocated(FlowRig rig, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            rig.Engine.Step(Frames.Step);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
