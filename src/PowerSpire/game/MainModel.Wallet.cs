@@ -1,23 +1,24 @@
 using System.Globalization;
+using PowerSpire.Level;
 
 namespace PowerSpire.Game;
 
 /// <summary>Currencies, keys, settings, piggy bank and challenge lists of the player model. No range checks: callers check first.</summary>
 public static partial class MainModel
 {
-    /// <summary>Adds to both totals.</summary>
+    /// <summary>Adds to both totals; a total near the int limit stays there instead of wrapping negative.</summary>
     public static void GainMoney(int gold, int diamond)
     {
-        totalGold += gold;
-        totalDiamond += diamond;
+        totalGold = PowerMath.Add(totalGold, gold);
+        totalDiamond = PowerMath.Add(totalDiamond, diamond);
         SaveSoon();
     }
 
-    /// <summary>Takes from both totals, unchecked.</summary>
+    /// <summary>Takes from both totals; callers check the price first.</summary>
     public static void SpendMoney(int gold, int diamond)
     {
-        totalGold -= gold;
-        totalDiamond -= diamond;
+        totalGold = PowerMath.Subtract(totalGold, gold);
+        totalDiamond = PowerMath.Subtract(totalDiamond, diamond);
         SaveSoon();
     }
 

@@ -1,6 +1,6 @@
 namespace PowerSpire.Level;
 
-/// <summary>The hero's 32-bit power arithmetic; results saturate at the int range instead of wrapping.</summary>
+/// <summary>The game's 32-bit arithmetic (the hero's power, the wallet); results saturate at the int range instead of wrapping.</summary>
 public static class PowerMath
 {
     /// <summary>h + value.</summary>

@@ -31,6 +31,21 @@ public class WalletTests
         Assert.Equal((7, 8), (MainModel.totalGold, MainModel.totalDiamond));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 10, 500, int.MaxValue)]
+    [InlineData(int.MinValue + 10, -500, int.MinValue)]
+    public void A_total_at_the_int_limit_saturates_instead_of_wrapping(int stored, int gain, int expected)
+    {
+        ModelFixture.Fresh();
+        MainModel.UpdateMoneyInfo(stored, stored);
+
+        MainModel.GainMoney(gain, gain);
+        Assert.Equal((expected, expected), (MainModel.totalGold, MainModel.totalDiamond));
+
+        MainModel.SpendMoney(-gain, -gain);
+        Assert.Equal((expected, expected), (MainModel.totalGold, MainModel.totalDiamond));
+    }
+
     [Fact]
     public void The_settings_are_taken_music_first()
     {
