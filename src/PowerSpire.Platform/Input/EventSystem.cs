@@ -32,6 +32,32 @@ public sealed class EventSystem : EngineSystem
     /// <summary>True while a drag is under way.</summary>
     public bool IsDragging => _data.Dragging;
 
+    /// <summary>True when the cursor should be a pointing hand: over something pressable or draggable, or while dragging.</summary>
+    public bool ShowsHandCursor
+    {
+        get
+        {
+            if (_data.Dragging)
+            {
+                return true;
+            }
+
+            for (var t = _data.PointerCurrentRaycast.GameObject?.Transform; t != null; t = t.Parent)
+            {
+                var components = t.GameObject.Components;
+                for (var i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is IHandCursor hint && components[i].IsActiveAndEnabled)
+                    {
+                        return hint.ShowsHand;
+                    }
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The front-most raycast target under a canvas point, optionally leaving out an object's subtree.</summary>
     public RaycastResult Raycast(Vector2 canvasPoint, GameObject? exclude = null) =>
         _raycaster.Raycast(Engine.Roots, canvasPoint, exclude);

@@ -5,12 +5,14 @@ namespace PowerSpire.Platform;
 /// <summary>
 /// Base of pressable controls: an interactable flag (also switched off by a non-interactable canvas group
 /// above), a disabled look on the target image, and a pressed look (slight shrink and darker) while held
-/// over it. The shrink scales the object's own transform and restores the scale it had when pressed.
+/// over it, and a slightly brighter look while the mouse rests over it. The shrink scales the object's own
+/// transform and restores the scale it had when pressed.
 /// </summary>
-public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHandCursor
 {
     private Vector2 _restScale = Vector2.One;
     private bool _showsPressed;
+    private bool _hovered;
 
     /// <summary>Whether the control reacts.</summary>
     public bool Interactable { get; set; } = true;
@@ -24,11 +26,20 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Tint while pressed.</summary>
     public Color PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
 
+    /// <summary>Tint while the mouse rests over the control (above white brightens).</summary>
+    public Color HoverTint { get; set; } = new(1.12f, 1.12f, 1.12f);
+
     /// <summary>Tint while not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.58f, 0.85f);
 
     /// <summary>True while a press that went down on the control is held.</summary>
     public bool IsPressed { get; private set; }
+
+    /// <summary>True while the mouse rests over the control, not pressed, and it is interactable.</summary>
+    public bool IsHovered => _hovered;
+
+    /// <inheritdoc/>
+    public bool ShowsHand => IsInteractable();
 
     /// <summary>Interactable itself and under no canvas group that forbids interaction.</summary>
     public bool IsInteractable()
@@ -77,6 +88,18 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Clicks the control as a key does: only while it is on screen and interactable; true when it clicked.</summary>
+    public bool Submit()
+    {
+        if (!IsActiveAndEnabled || !GameObject.ActiveInHierarchy || !IsInteractable())
+        {
+            return false;
+        }
+
+        Clicked();
+        return true;
+    }
+
     /// <summary>What a click does.</summary>
     protected abstract void Clicked();
 
@@ -84,7 +107,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     protected override void Awake() => TargetGraphic ??= GetComponent<Image>();
 
     /// <inheritdoc/>
-    protected override void OnDisable() => EndPress();
+    protected override void OnDisable()
+    {
+        _hovered = false;
+        EndPress();
+    }
 
     /// <inheritdoc/>
     protected override void LateUpdate()
@@ -94,6 +121,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             EndPress();
         }
 
+        var events = EventSystem.Current;
+        _hovered = events != null && !events.Pointer.IsPressed && !IsPressed && PointerIsOver() && IsInteractable();
         ShowPressed(IsPressed && PointerIsOver());
         ApplyTint();
     }
@@ -151,7 +180,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (TargetGraphic != null)
         {
-            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : Color.White;
+            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : _hovered ? HoverTint : Color.White;
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Scenes.Popups;
@@ -30,9 +31,10 @@ public static class CheatPopupBuilder
             Key(cheat, content, Keys[i], i);
         }
 
-        SmallPopupParts.Button(content, "btn-ok", new Vector2(-200f, -560f), new Vector2(340f, 130f), "OK", RewardPalette.Green, cheat.OkOnClick);
+        var ok = SmallPopupParts.Button(content, "btn-ok", new Vector2(-200f, -560f), new Vector2(340f, 130f), "OK", RewardPalette.Green, cheat.OkOnClick);
         SmallPopupParts.Button(content, "btn-clear", new Vector2(200f, -560f), new Vector2(340f, 130f), "CLEAR DATA", RewardPalette.Red, cheat.ClearDataOnClick, 44f);
         SmallPopupParts.Close(content, cheat.CloseOnClick);
+        KeyTargets.Of(popup.Root).Main(ok);
         return cheat;
     }
 

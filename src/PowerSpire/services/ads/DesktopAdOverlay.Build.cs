@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Services;
 
@@ -43,6 +44,7 @@ public sealed partial class DesktopAdOverlay
 
         closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -600), 54);
         skipButton = MakeButton("SkipButton", card.Transform, "Skip", Color.FromHex("#b8bfd1"), new Vector2(190, 84), new Vector2(310, 630), 36);
+        KeyTargets.Of(screen).Back(closeButton).Main(closeButton);
         screen.SetActive(false);
 
         BuildBanner();

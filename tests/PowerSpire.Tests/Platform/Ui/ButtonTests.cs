@@ -70,7 +70,39 @@ public class ButtonTests
         rig.Run();
         Assert.Equal(1, clicks);
         Assert.Equal(Vector2.One, obj.Transform.LocalScale);
+
+        // Released, the mouse still rests on it.
+        Assert.Equal(button.HoverTint, image.StateTint);
+    }
+
+    [Fact]
+    public void A_button_brightens_under_the_resting_mouse_and_the_cursor_turns_to_a_hand()
+    {
+        var rig = new PointerRig();
+        var obj = rig.Box("Button", Center, probe: false);
+        var button = obj.AddComponent<Button>();
+        var image = obj.GetComponent<Image>()!;
+        rig.Box("Plain", Center + new Vector2(0f, 400f), probe: false);
+
+        rig.Pointer.MoveTo(Center);
+        rig.Run();
+        Assert.True(button.IsHovered);
+        Assert.True(button.HoverTint.R > 1f);
+        Assert.Equal(button.HoverTint, image.StateTint);
+        Assert.True(rig.Events.ShowsHandCursor);
+
+        rig.Pointer.MoveTo(Center + new Vector2(0f, 400f));
+        rig.Run();
+        Assert.False(button.IsHovered);
         Assert.Equal(Color.White, image.StateTint);
+        Assert.False(rig.Events.ShowsHandCursor);
+
+        button.Interactable = false;
+        rig.Pointer.MoveTo(Center);
+        rig.Run();
+        Assert.False(button.IsHovered);
+        Assert.Equal(button.DisabledTint, image.StateTint);
+        Assert.False(rig.Events.ShowsHandCursor);
     }
 
     [Fact]
