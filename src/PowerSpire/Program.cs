@@ -29,12 +29,24 @@ public static class Program
             return 0;
         }
 
-        if (options.Command != null)
+        var sink = Log.Sink;
+        var file = options.Command == null ? new LogFile(options.DataDirectory) : null;
+        var routing = new LogRouting { Verbose = options.Verbose, DesignerNotes = options.Dev || options.Command != null, File = file };
+        Log.Sink = routing.Write;
+        try
         {
-            return RunCommand(startup, options);
-        }
+            if (options.Command != null)
+            {
+                return RunCommand(startup, options);
+            }
 
-        return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+            return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+        }
+        finally
+        {
+            Log.Sink = sink;
+            file?.Dispose();
+        }
     }
 
     private static int RunCommand(IGameStartup startup, GameOptions options)

@@ -93,4 +93,29 @@ public class GameOptionsTests
 
         Assert.Contains("check-levels", help, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_headless_run_of_a_level_prints_nothing_on_the_console_and_writes_every_line_to_the_log_file()
+    {
+        using var folder = new Platform.TestDataFolder();
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var (stdout, stderr) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try
+        {
+            Assert.Equal(0, Program.Main(["--headless", "--frames", "600", "--level", "5", "--data-dir", folder.Path]));
+        }
+        finally
+        {
+            Console.SetOut(stdout);
+            Console.SetError(stderr);
+        }
+
+        Assert.Equal(string.Empty, output.ToString() + errors.ToString());
+        var log = File.ReadAllText(folder.File(PowerSpire.Platform.LogFile.FileName));
+        Assert.Contains("TRACKING: Start level 5", log, StringComparison.Ordinal);
+        Assert.Contains("Ran 600 frames headless.", log, StringComparison.Ordinal);
+    }
 }
