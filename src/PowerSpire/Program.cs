@@ -91,6 +91,9 @@ public static class Program
             MaxFrames = options.FrameLimit,
             ScreenshotPath = options.ScreenshotPath,
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,
+
+            // A screenshot is a picture of the asked size; only a window to play in has to fit the screen.
+            FitToMonitor = options.ScreenshotPath == null,
         };
         using var host = new RaylibWindowHost(engine, windowOptions);
         startup.Start(engine, host, options);

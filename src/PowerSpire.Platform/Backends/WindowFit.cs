@@ -9,7 +9,7 @@ public static class WindowFit
     public const float SideMargin = 32f;
 
     /// <summary>Room left above and below for the title bar and the desktop's panels.</summary>
-    public const float VerticalMargin = 96f;
+    public const float VerticalMargin = 64f;
 
     /// <summary>The window's size and its top-left corner relative to the monitor's; a monitor of unknown size leaves the size as asked.</summary>
     public static (Vector2 Size, Vector2 Position) Fit(Vector2 requested, Vector2 monitor)

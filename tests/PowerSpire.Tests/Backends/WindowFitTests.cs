@@ -6,8 +6,9 @@ namespace PowerSpire.Tests.Backends;
 public class WindowFitTests
 {
     [Theory]
-    [InlineData(540, 960, 1280, 1024, 522, 928)]
-    [InlineData(900, 1200, 1280, 1024, 696, 928)]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]
+    [InlineData(900, 1200, 1280, 1024, 720, 960)]
+    [InlineData(540, 960, 1366, 768, 396, 704)]
     [InlineData(540, 960, 1920, 1080, 540, 960)]
     [InlineData(400, 500, 1920, 1080, 400, 500)]
     public void A_window_shrinks_with_its_shape_kept_to_fit_the_monitor_and_is_centred(int w, int h, int mw, int mh, int fw, int fh)

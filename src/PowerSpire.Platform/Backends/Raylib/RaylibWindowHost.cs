@@ -42,11 +42,15 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _engine = engine;
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibTraceLog.Install();
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
-        FitToMonitor(options);
+        if (options.FitToMonitor)
+        {
+            FitToMonitor(options);
+        }
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
         Renderer = new RaylibRenderer();
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
