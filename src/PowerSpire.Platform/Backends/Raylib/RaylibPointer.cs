@@ -5,7 +5,8 @@ namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// The mouse as a pointer: the window host refreshes it once per frame, mapped into canvas units (y up). The left
-/// button is fed as its press and release edges in order, so a click shorter than a frame still arrives whole.
+/// button is fed as its press and release edges in order (every one the window system reported, when the
+/// <see cref="MouseButtonHook"/> is in place), so a click shorter than a frame still arrives whole.
 /// </summary>
 public sealed class RaylibPointer : IPointerDevice
 {
@@ -33,6 +34,17 @@ public sealed class RaylibPointer : IPointerDevice
         Position = renderer.PixelToCanvas(pixels);
         _edges.Clear();
         var down = RL.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        if (MouseButtonHook.IsActive)
+        {
+            while (MouseButtonHook.TryTake(out var edge))
+            {
+                _edges.Enqueue(edge);
+            }
+
+            IsPressed = down;
+            return;
+        }
+
         var pressedEdge = RL.IsMouseButtonPressed(Raylib_cs.MouseButton.Left);
         var releasedEdge = RL.IsMouseButtonReleased(Raylib_cs.MouseButton.Left);
 

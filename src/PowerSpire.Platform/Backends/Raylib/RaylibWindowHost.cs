@@ -51,6 +51,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         {
             FitToMonitor(options);
         }
+
+        MouseButtonHook.TryInstall();
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
         Renderer = new RaylibRenderer();
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
