@@ -17,6 +17,7 @@ public static class QuitPopupBuilder
         var prompt = parent.GameObject.AddComponent<QuitPrompt>();
         var popup = SmallPopupParts.Panel(parent, "popup-quit", QuitPrompt.TEXT_QUESTION, Size);
         prompt._panel = popup.Root;
+        RewardUi.BodyLabel(popup.Body, "info", new Vector2(0f, 0f), new Vector2(760f, 80f), "Your progress is saved.", 48f);
         var quit = popup.AddButton("QUIT", RewardPalette.Red, prompt.QuitOnClick, 330f);
         quit.GameObject.Name = "btn-quit";
         var cancel = popup.AddButton("CANCEL", RewardPalette.Green, prompt.CancelOnClick, 330f);
