@@ -86,7 +86,7 @@ public class GameOptionsTests
     {
         var help = GameOptions.HelpText([new Startup.GameCommand("check-levels", "checks levels", (_, _) => 0)]);
 
-        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--help" })
+        foreach (var option in new[] { "--size", "--dev", "--verbose", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }
@@ -117,5 +117,12 @@ public class GameOptionsTests
         var log = File.ReadAllText(folder.File(PowerSpire.Platform.LogFile.FileName));
         Assert.Contains("TRACKING: Start level 5", log, StringComparison.Ordinal);
         Assert.Contains("Ran 600 frames headless.", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Verbose_is_off_unless_asked_for()
+    {
+        Assert.False(GameOptions.Parse([], out _)!.Verbose);
+        Assert.True(GameOptions.Parse(["--verbose"], out _)!.Verbose);
     }
 }
