@@ -123,7 +123,11 @@ public class KeyShortcutTests
         rig.Run(30);
         keys.Press(Key.Enter);
         rig.Run(2);
-        Assert.True(Application.IsQuitRequested);
+        var quit = Application.IsQuitRequested;
+
+        // The request is process-wide; later runs must not stop at once.
+        Application.Reset();
+        Assert.True(quit);
     }
 
     [Fact]
