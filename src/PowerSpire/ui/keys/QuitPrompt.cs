@@ -11,26 +11,36 @@ public sealed class QuitPrompt : Component
     /// <summary>The popup panel.</summary>
     public GameObject? _panel;
 
-    /// <summary>True while the question is on screen.</summary>
-    public bool isOpen => _panel != null && _panel.ActiveSelf;
+    private bool _closing;
+
+    /// <summary>True while the question is on screen and not already going away.</summary>
+    public bool isOpen => _panel != null && _panel.ActiveSelf && !_closing;
 
     /// <summary>Opens the question.</summary>
     public void Open()
     {
         if (_panel != null && !isOpen)
         {
+            _closing = false;
             PopupManager.Show(_panel);
         }
     }
 
     /// <summary>Quit button: asks the host to close the app.</summary>
-    public void QuitOnClick() => Application.Quit();
+    public void QuitOnClick()
+    {
+        if (isOpen)
+        {
+            Application.Quit();
+        }
+    }
 
-    /// <summary>Cancel button: closes the question.</summary>
+    /// <summary>Cancel button: closes the question; a second press while it shrinks changes nothing.</summary>
     public void CancelOnClick()
     {
         if (isOpen)
         {
+            _closing = true;
             PopupManager.Hide(_panel!);
         }
     }

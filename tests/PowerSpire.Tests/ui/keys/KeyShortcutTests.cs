@@ -114,9 +114,11 @@ public class KeyShortcutTests
         Assert.True(prompt.isOpen);
         Assert.Equal(QuitPrompt.TEXT_QUESTION, prompt._panel!.GetComponentsInChildren<Text>(true).First().Value);
 
-        keys.Press(Key.Escape);
+        // A second Escape while it shrinks neither reopens nor quits it.
+        keys.Press(Key.Escape).Press(Key.Escape).Press(Key.Enter);
         rig.Run(40);
         Assert.False(prompt.isOpen);
+        Assert.False(prompt._panel.ActiveSelf);
         Assert.False(Application.IsQuitRequested);
 
         keys.Press(Key.Escape);
