@@ -38,8 +38,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>True while the mouse rests over the control, not pressed, and it is interactable.</summary>
     public bool IsHovered => _hovered;
 
+    /// <summary>Whether the cursor turns to a hand over the control (off for hidden controls).</summary>
+    public bool HandCursor { get; set; } = true;
+
     /// <inheritdoc/>
-    public bool ShowsHand => IsInteractable();
+    public bool ShowsHand => HandCursor && IsInteractable();
 
     /// <summary>Interactable itself and under no canvas group that forbids interaction.</summary>
     public bool IsInteractable()

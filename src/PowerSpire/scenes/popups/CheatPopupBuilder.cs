@@ -63,7 +63,11 @@ public static class CheatPopupBuilder
         spot.Transform.AnchoredPosition = new Vector2(0f, -drop);
         var image = spot.AddComponent<Image>();
         image.Color = Color.Clear;
-        spot.AddComponent<Button>().OnClick.AddListener(onClick);
+        var button = spot.AddComponent<Button>();
+        button.OnClick.AddListener(onClick);
+
+        // A secret spot: the cursor must not give it away.
+        button.HandCursor = false;
     }
 
     private static CheatField Field(PopupCheat cheat, RectTransform content, string name, float y, string label, bool masked)
