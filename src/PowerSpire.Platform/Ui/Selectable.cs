@@ -91,10 +91,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
-    /// <summary>Clicks the control as a key does: only while it is on screen and interactable; true when it clicked.</summary>
+    /// <summary>
+    /// Clicks the control as a key does: only while it is on screen, interactable and reachable by the pointer
+    /// (under no canvas group that lets the pointer through), so whatever keeps a click out keeps a key out too.
+    /// True when it clicked.
+    /// </summary>
     public bool Submit()
     {
-        if (!IsActiveAndEnabled || !GameObject.ActiveInHierarchy || !IsInteractable())
+        if (!IsActiveAndEnabled || !GameObject.ActiveInHierarchy || !IsInteractable() || !IsReachable())
         {
             return false;
         }
@@ -128,6 +132,23 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         _hovered = events != null && !events.Pointer.IsPressed && !IsPressed && PointerIsOver() && IsInteractable();
         ShowPressed(IsPressed && PointerIsOver());
         ApplyTint();
+    }
+
+    private bool IsReachable()
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup { BlocksRaycasts: false, Enabled: true })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void EndPress()

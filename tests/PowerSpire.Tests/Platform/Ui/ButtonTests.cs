@@ -172,4 +172,40 @@ public class ButtonTests
         rig.Run();
         Assert.Equal(["Behind"], rig.Of("click"));
     }
+
+    [Theory]
+    [InlineData("on screen", true)]
+    [InlineData("not interactable", false)]
+    [InlineData("group not interactable", false)]
+    [InlineData("group lets the pointer through", false)]
+    [InlineData("hidden", false)]
+    public void A_key_presses_a_button_only_where_a_click_could(string state, bool clicks)
+    {
+        var rig = new PointerRig();
+        var holder = new GameObject("Holder");
+        var group = holder.AddComponent<CanvasGroup>();
+        var obj = rig.Box("Button", Center, parent: holder.Transform, probe: false);
+        var button = obj.AddComponent<Button>();
+        var count = 0;
+        button.OnClick.AddListener(() => count++);
+        rig.Frames(1);
+        switch (state)
+        {
+            case "not interactable":
+                button.Interactable = false;
+                break;
+            case "group not interactable":
+                group.Interactable = false;
+                break;
+            case "group lets the pointer through":
+                group.BlocksRaycasts = false;
+                break;
+            case "hidden":
+                obj.SetActive(false);
+                break;
+        }
+
+        Assert.Equal(clicks, button.Submit());
+        Assert.Equal(clicks ? 1 : 0, count);
+    }
 }
