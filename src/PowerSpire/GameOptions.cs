@@ -14,7 +14,8 @@ public sealed record GameOptions
     private static readonly (string Name, string Value, string Help)[] OptionHelp =
     [
         ("--size", "WxH", "window size in points (default 540x960; a wide shape like 900x1200 uses the tablet layout)"),
-        ("--dev", string.Empty, "development mode (editor-only behaviour and logs)"),
+        ("--dev", string.Empty, "development mode (editor-only behaviour; designer notes on the console)"),
+        ("--verbose", string.Empty, "print every log line on the console, not only warnings and errors"),
         ("--data-dir", "DIR", "folder for saves, analytics and remote-config values"),
         ("--screenshot", "FILE", "run --frames frames, save the window as PNG, exit"),
         ("--icon", "FILE", "save the game's icon as a PNG (the desktop entry's) and exit"),
@@ -34,6 +35,9 @@ public sealed record GameOptions
 
     /// <summary>Development-editor flag.</summary>
     public bool Dev { get; init; }
+
+    /// <summary>Every log line on the console.</summary>
+    public bool Verbose { get; init; }
 
     /// <summary>Data folder given on the command line, or null for the default.</summary>
     public string? DataDir { get; init; }
@@ -103,6 +107,7 @@ public sealed record GameOptions
                 {
                     "--size" => o with { Size = ParseSize(Value()) },
                     "--dev" => o with { Dev = true },
+                    "--verbose" => o with { Verbose = true },
                     "--data-dir" => o with { DataDir = Value() },
                     "--screenshot" => o with { ScreenshotPath = Value() },
                     "--icon" => o with { IconPath = Value() },

@@ -41,12 +41,11 @@ public static class Program
 
         if (options.Command != null)
         {
-            return RunCommand(startup, options);
+            return WithLog(options, file: null, () => RunCommand(startup, options));
         }
 
-        Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
-
-        // Held until Main returns; the system releases it on a crash.
+        // Held until Main returns; the system releases it on a crash. Taken before the log file opens, so a
+        // refused second copy writes nothing into the running game's folder.
         using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
         if (folderLock == null)
         {
@@ -54,7 +53,28 @@ public static class Program
             return AlreadyRunning;
         }
 
-        return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+        using var file = new LogFile(options.DataDirectory);
+        return WithLog(options, file, () =>
+        {
+            Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
+            return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+        });
+    }
+
+    // Routes the log for one run (console levels, designer notes, the log file) and puts the old sink back after.
+    private static int WithLog(GameOptions options, LogFile? file, Func<int> run)
+    {
+        var sink = Log.Sink;
+        var routing = new LogRouting { Verbose = options.Verbose, DesignerNotes = options.Dev || options.Command != null, File = file };
+        Log.Sink = routing.Write;
+        try
+        {
+            return run();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
     }
 
     private static int RunCommand(IGameStartup startup, GameOptions options)
@@ -100,6 +120,9 @@ public static class Program
             MaxFrames = options.FrameLimit,
             ScreenshotPath = options.ScreenshotPath,
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,
+
+            // A screenshot is a picture of the asked size; only a window to play in has to fit the screen.
+            FitToMonitor = options.ScreenshotPath == null,
         };
         using var host = new RaylibWindowHost(engine, windowOptions);
         if (options.IconPath != null)

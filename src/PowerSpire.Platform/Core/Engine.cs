@@ -75,6 +75,9 @@ public sealed class Engine
     /// <summary>The pointer the event system reads; null when there is none.</summary>
     public IPointerDevice? Pointer { get; set; }
 
+    /// <summary>The keyboard <see cref="KeyInput"/> reads; null when there is none.</summary>
+    public IKeyboardDevice? Keyboard { get; set; }
+
     /// <summary>The renderer of this run (also measures text); draws nothing until a backend sets one.</summary>
     public IRenderer Renderer { get; set; } = new NullRenderer();
 

@@ -16,7 +16,7 @@ public static class Log
     private static readonly Queue<(LogLevel Level, string Message)> RecentLines = new();
 
     /// <summary>Where lines go besides the recent buffer; the console by default.</summary>
-    public static Action<LogLevel, string>? Sink { get; set; } = WriteToConsole;
+    public static Action<LogLevel, string>? Sink { get; set; } = LogRouting.WriteToConsole;
 
     /// <summary>Lowest level written to the sink (the recent buffer keeps everything).</summary>
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
@@ -70,11 +70,5 @@ public static class Log
         {
             RecentLines.Clear();
         }
-    }
-
-    private static void WriteToConsole(LogLevel level, string message)
-    {
-        var writer = level == LogLevel.Info ? Console.Out : Console.Error;
-        writer.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
     }
 }

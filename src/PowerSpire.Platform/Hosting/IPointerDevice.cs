@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace PowerSpire.Platform;
 
-/// <summary>The pointer as the event system reads it each frame: a canvas position and whether it is pressed.</summary>
+/// <summary>The pointer as the event system reads it each frame: a canvas position, whether it is pressed, and the presses and releases in between.</summary>
 public interface IPointerDevice
 {
     /// <summary>Pointer position in canvas units (y upwards).</summary>
@@ -13,4 +13,15 @@ public interface IPointerDevice
 
     /// <summary>Called once per frame before the state is read (lets scripted pointers advance).</summary>
     void Poll();
+
+    /// <summary>
+    /// Takes the oldest press (true) or release (false) since the last poll. A tap quicker than a frame gives a
+    /// press and a release in the same frame, which the level in <see cref="IsPressed"/> alone would miss.
+    /// A device that reports no edges leaves the event system to compare levels.
+    /// </summary>
+    bool TryTakeEdge(out bool pressed)
+    {
+        pressed = false;
+        return false;
+    }
 }

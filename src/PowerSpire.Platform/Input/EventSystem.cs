@@ -32,6 +32,32 @@ public sealed class EventSystem : EngineSystem
     /// <summary>True while a drag is under way.</summary>
     public bool IsDragging => _data.Dragging;
 
+    /// <summary>True when the cursor should be a pointing hand: over something pressable or draggable, or while dragging.</summary>
+    public bool ShowsHandCursor
+    {
+        get
+        {
+            if (_data.Dragging)
+            {
+                return true;
+            }
+
+            for (var t = _data.PointerCurrentRaycast.GameObject?.Transform; t != null; t = t.Parent)
+            {
+                var components = t.GameObject.Components;
+                for (var i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is IHandCursor hint && components[i].IsActiveAndEnabled)
+                    {
+                        return hint.ShowsHand;
+                    }
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The front-most raycast target under a canvas point, optionally leaving out an object's subtree.</summary>
     public RaycastResult Raycast(Vector2 canvasPoint, GameObject? exclude = null) =>
         _raycaster.Raycast(Engine.Roots, canvasPoint, exclude);
@@ -47,11 +73,40 @@ public sealed class EventSystem : EngineSystem
 
         device.Poll();
         var position = device.Position;
-        var pressed = device.IsPressed;
         _data.Delta = _hasPosition ? position - _data.Position : Vector2.Zero;
         _data.Position = position;
-        _data.IsPressed = pressed;
         _hasPosition = true;
+
+        // Presses and releases in the order they happened, so a tap inside one frame is still a click.
+        var edges = 0;
+        while (device.TryTakeEdge(out var edge))
+        {
+            Process(position, edge);
+            edges++;
+        }
+
+        if (edges == 0 || device.IsPressed != _wasPressed)
+        {
+            Process(position, device.IsPressed);
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void OnSceneUnloaded()
+    {
+        _data.PointerPress = null;
+        _data.RawPointerPress = null;
+        _data.PointerDrag = null;
+        _data.PointerEnter = null;
+        _data.Dragging = false;
+        _data.EligibleForClick = false;
+        _data.PointerCurrentRaycast = RaycastResult.None;
+        _data.PointerPressRaycast = RaycastResult.None;
+    }
+
+    private void Process(Vector2 position, bool pressed)
+    {
+        _data.IsPressed = pressed;
         var hit = Raycast(position, _data.Dragging ? _data.PointerDrag : null);
         _data.PointerCurrentRaycast = hit;
         if (pressed && !_wasPressed)
@@ -79,19 +134,6 @@ public sealed class EventSystem : EngineSystem
         }
 
         _wasPressed = pressed;
-    }
-
-    /// <inheritdoc/>
-    public override void OnSceneUnloaded()
-    {
-        _data.PointerPress = null;
-        _data.RawPointerPress = null;
-        _data.PointerDrag = null;
-        _data.PointerEnter = null;
-        _data.Dragging = false;
-        _data.EligibleForClick = false;
-        _data.PointerCurrentRaycast = RaycastResult.None;
-        _data.PointerPressRaycast = RaycastResult.None;
     }
 
     private void Press(RaycastResult hit)

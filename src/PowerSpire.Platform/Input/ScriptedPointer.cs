@@ -6,10 +6,12 @@ namespace PowerSpire.Platform;
 /// A pointer for headless runs and tests: queued presses, moves and releases, one step per frame
 /// (the event system polls once per frame). Moves glide in a straight line over their frame count.
 /// Object targets are read when their step begins, so a queued step follows an object that has moved.
+/// Every change of the pressed state is also reported as an edge, as a mouse does.
 /// </summary>
 public sealed class ScriptedPointer : IPointerDevice
 {
     private readonly Queue<Step> _steps = new();
+    private readonly Queue<bool> _edges = new();
     private Step _current;
     private int _currentFrame;
     private Vector2 _from;
@@ -77,6 +79,9 @@ public sealed class ScriptedPointer : IPointerDevice
     /// <summary>Presses and releases at the centre of an object (two frames).</summary>
     public ScriptedPointer Click(GameObject target) => PressOn(target).Release();
 
+    /// <summary>Presses and releases at the centre of an object inside one frame, as a touchpad tap or a fast click does.</summary>
+    public ScriptedPointer Tap(GameObject target) => Enqueue(new Step(default, target, 1, false, TapFirst: true));
+
     /// <summary>Presses on one object, drags to another over some frames and releases there.</summary>
     public ScriptedPointer Drag(GameObject from, GameObject to, int frames = 10) => PressOn(from).DragTo(to, frames).Release();
 
@@ -84,8 +89,12 @@ public sealed class ScriptedPointer : IPointerDevice
     public void Clear()
     {
         _steps.Clear();
+        _edges.Clear();
         _hasCurrent = false;
     }
+
+    /// <inheritdoc/>
+    public bool TryTakeEdge(out bool pressed) => _edges.TryDequeue(out pressed);
 
     /// <inheritdoc/>
     public void Poll()
@@ -105,8 +114,15 @@ public sealed class ScriptedPointer : IPointerDevice
 
         _currentFrame++;
         Position = Vector2.Lerp(_from, _to, (float)_currentFrame / _current.Frames);
-        if (_current.Pressed is bool pressed)
+        if (_current.TapFirst && !IsPressed)
         {
+            _edges.Enqueue(true);
+            IsPressed = true;
+        }
+
+        if (_current.Pressed is bool pressed && pressed != IsPressed)
+        {
+            _edges.Enqueue(pressed);
             IsPressed = pressed;
         }
 
@@ -122,5 +138,5 @@ public sealed class ScriptedPointer : IPointerDevice
         return this;
     }
 
-    private readonly record struct Step(Vector2 Point, GameObject? Target, int Frames, bool? Pressed, bool KeepPosition = false);
+    private readonly record struct Step(Vector2 Point, GameObject? Target, int Frames, bool? Pressed, bool KeepPosition = false, bool TapFirst = false);
 }

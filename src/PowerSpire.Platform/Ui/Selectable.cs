@@ -5,12 +5,14 @@ namespace PowerSpire.Platform;
 /// <summary>
 /// Base of pressable controls: an interactable flag (also switched off by a non-interactable canvas group
 /// above), a disabled look on the target image, and a pressed look (slight shrink and darker) while held
-/// over it. The shrink scales the object's own transform and restores the scale it had when pressed.
+/// over it, and a slightly brighter look while the mouse rests over it. The shrink scales the object's own
+/// transform and restores the scale it had when pressed.
 /// </summary>
-public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHandCursor
 {
     private Vector2 _restScale = Vector2.One;
     private bool _showsPressed;
+    private bool _hovered;
 
     /// <summary>Whether the control reacts.</summary>
     public bool Interactable { get; set; } = true;
@@ -24,11 +26,23 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Tint while pressed.</summary>
     public Color PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
 
+    /// <summary>Tint while the mouse rests over the control (above white brightens).</summary>
+    public Color HoverTint { get; set; } = new(1.12f, 1.12f, 1.12f);
+
     /// <summary>Tint while not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.58f, 0.85f);
 
     /// <summary>True while a press that went down on the control is held.</summary>
     public bool IsPressed { get; private set; }
+
+    /// <summary>True while the mouse rests over the control, not pressed, and it is interactable.</summary>
+    public bool IsHovered => _hovered;
+
+    /// <summary>Whether the cursor turns to a hand over the control (off for hidden controls).</summary>
+    public bool HandCursor { get; set; } = true;
+
+    /// <inheritdoc/>
+    public bool ShowsHand => HandCursor && IsInteractable();
 
     /// <summary>Interactable itself and under no canvas group that forbids interaction.</summary>
     public bool IsInteractable()
@@ -77,6 +91,22 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>
+    /// Clicks the control as a key does: only while it is on screen, interactable and reachable by the pointer
+    /// (under no canvas group that lets the pointer through), so whatever keeps a click out keeps a key out too.
+    /// True when it clicked.
+    /// </summary>
+    public bool Submit()
+    {
+        if (!IsActiveAndEnabled || !GameObject.ActiveInHierarchy || !IsInteractable() || !IsReachable())
+        {
+            return false;
+        }
+
+        Clicked();
+        return true;
+    }
+
     /// <summary>What a click does.</summary>
     protected abstract void Clicked();
 
@@ -84,7 +114,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     protected override void Awake() => TargetGraphic ??= GetComponent<Image>();
 
     /// <inheritdoc/>
-    protected override void OnDisable() => EndPress();
+    protected override void OnDisable()
+    {
+        _hovered = false;
+        EndPress();
+    }
 
     /// <inheritdoc/>
     protected override void LateUpdate()
@@ -94,8 +128,27 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             EndPress();
         }
 
+        var events = EventSystem.Current;
+        _hovered = events != null && !events.Pointer.IsPressed && !IsPressed && PointerIsOver() && IsInteractable();
         ShowPressed(IsPressed && PointerIsOver());
         ApplyTint();
+    }
+
+    private bool IsReachable()
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup { BlocksRaycasts: false, Enabled: true })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void EndPress()
@@ -151,7 +204,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (TargetGraphic != null)
         {
-            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : Color.White;
+            TargetGraphic.StateTint = !IsInteractable() ? DisabledTint : _showsPressed ? PressedTint : _hovered ? HoverTint : Color.White;
         }
     }
 }

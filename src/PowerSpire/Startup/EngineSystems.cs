@@ -2,7 +2,7 @@ using PowerSpire.Platform;
 
 namespace PowerSpire.Startup;
 
-/// <summary>Adds the per-frame systems every run of the game needs: pointer events, trigger contacts and tweens.</summary>
+/// <summary>Adds the per-frame systems every run of the game needs: pointer events, keys, trigger contacts and tweens.</summary>
 public static class EngineSystems
 {
     /// <summary>Adds the systems that are missing.</summary>
@@ -11,6 +11,11 @@ public static class EngineSystems
         if (engine.GetSystem<EventSystem>() == null)
         {
             engine.AddSystem(new EventSystem());
+        }
+
+        if (engine.GetSystem<KeyInput>() == null)
+        {
+            engine.AddSystem(new KeyInput());
         }
 
         if (engine.GetSystem<TriggerSystem>() == null)

@@ -5,8 +5,11 @@ using PowerSpire.Platform;
 namespace PowerSpire.Actors;
 
 /// <summary>The hero's pointer handlers: press, drag and the end of a drag.</summary>
-public sealed partial class BluePlayer : IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class BluePlayer : IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IHandCursor
 {
+    /// <summary>The mouse shows a hand over the hero while he can be picked up.</summary>
+    public bool ShowsHand => !lockInput;
+
     /// <summary>Grows the hero a little under the finger.</summary>
     public void OnPointerDown(PointerEventData eventData)
     {

@@ -75,6 +75,10 @@ public static class GameSceneBuilder
         topBar.Home.OnClick.AddListener(scene.HomeOnClick);
         topBar.Replay.OnClick.AddListener(scene.ReplayOnClick);
         topBar.Skip.OnClick.AddListener(scene.SkipLevelOnClick);
+
+        // Escape in play leaves as the home button does.
+        canvas.AddComponent<KeyShortcuts>();
+        KeyTargets.Of(canvas).Back(topBar.Home);
         return scene;
     }
 

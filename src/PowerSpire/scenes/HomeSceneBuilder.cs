@@ -53,6 +53,11 @@ public static class HomeSceneBuilder
         popups._challenge = challenges.GameObject;
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
+
+        // Escape on the bare home screen asks whether to quit.
+        var quit = QuitPopupBuilder.Build(popupLayer.Transform);
+        canvas.AddComponent<KeyShortcuts>();
+        KeyTargets.Of(canvas).backAction = quit.Open;
         return scene;
     }
 

@@ -97,11 +97,43 @@ public class GameOptionsTests
     {
         var help = GameOptions.HelpText([new Startup.GameCommand("check-levels", "checks levels", (_, _) => 0)]);
 
-        foreach (var option in new[] { "--size", "--dev", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--icon", "--version", "--help" })
+        foreach (var option in new[] { "--size", "--dev", "--verbose", "--data-dir", "--screenshot", "--frames", "--headless", "--level", "--gallery", "--remote-config", "--ads-fill", "--icon", "--version", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }
 
         Assert.Contains("check-levels", help, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_headless_run_of_a_level_prints_nothing_on_the_console_and_writes_every_line_to_the_log_file()
+    {
+        using var folder = new Platform.TestDataFolder();
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var (stdout, stderr) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try
+        {
+            Assert.Equal(0, Program.Main(["--headless", "--frames", "600", "--level", "5", "--data-dir", folder.Path]));
+        }
+        finally
+        {
+            Console.SetOut(stdout);
+            Console.SetError(stderr);
+        }
+
+        Assert.Equal(string.Empty, output.ToString() + errors.ToString());
+        var log = File.ReadAllText(folder.File(PowerSpire.Platform.LogFile.FileName));
+        Assert.Contains("TRACKING: Start level 5", log, StringComparison.Ordinal);
+        Assert.Contains("Ran 600 frames headless.", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Verbose_is_off_unless_asked_for()
+    {
+        Assert.False(GameOptions.Parse([], out _)!.Verbose);
+        Assert.True(GameOptions.Parse(["--verbose"], out _)!.Verbose);
     }
 }

@@ -29,6 +29,11 @@ public class RaylibWindowTests
         c.FillRect(new Rect(16, 16, 32, 32), Color.White);
     }, new Vector4(16, 16, 16, 16));
 
+    private static readonly Sprite Grey = new("test/grey", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#808080")));
+
+    // Painted one pixel square: too small for mipmaps.
+    private static readonly Sprite Dot = new("test/dot", new Vector2(1, 1), c => c.FillRect(new Rect(0, 0, 1, 1), Color.White));
+
     [WindowFact]
     public void The_window_draws_sprites_fills_outlined_text_and_a_figure_where_the_canvas_says()
     {
@@ -52,6 +57,10 @@ public class RaylibWindowTests
         mask.AddComponent<RectMask>();
         Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
+        // A tint above white brightens (a hovered button).
+        Place(new Vector2(150, 1200), new Vector2(100, 100), (c, r) => c.Renderer.DrawSprite(Grey, c.World, r, new Color(1.25f, 1.25f, 1.25f), SpriteFill.Full));
+        Place(new Vector2(1000, 1850), new Vector2(1, 1), (c, r) => c.Renderer.DrawSprite(Dot, c.World, r, Color.White, SpriteFill.Full));
+        Log.ClearRecent();
         var hero = FigureFactory.Hero(null, "90", 1);
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
@@ -90,6 +99,7 @@ public class RaylibWindowTests
             AssertNear(Color.White, Pixel(image, 450, 760));
             AssertNear(Sky, Pixel(image, 450, 800));
             AssertNear(Sky, Pixel(image, 500, 760));
+            AssertNear(Color.FromHex("#a0a0a0"), Pixel(image, 75, 360));
             var textBand = Count(image, 0, 540, 540, 700, TextYellow);
             var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
             Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
@@ -105,6 +115,7 @@ public class RaylibWindowTests
             File.Delete(path);
         }
 
+        Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
         Assert.NotNull(host.Renderer.FontPath);
         Assert.Equal(new Vector2(540, 960), engine.ScreenSize);
         Assert.Equal(new Vector2(1080, 1920), engine.CanvasSize);

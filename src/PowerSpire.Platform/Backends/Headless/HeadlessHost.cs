@@ -11,6 +11,8 @@ public sealed class HeadlessHost : IAppHost
     /// <summary>Length of one frame.</summary>
     public const float FrameTime = 1f / 60f;
 
+    private bool _quitRequested;
+
     /// <summary>Wraps an engine; sets its renderer, and its pointer and screen size when given.</summary>
     public HeadlessHost(Engine engine, IPointerDevice? pointer = null, Vector2? screenSize = null)
     {
@@ -57,8 +59,8 @@ public sealed class HeadlessHost : IAppHost
     /// <summary>Strength of the last shake asked for (tests read it; nothing moves).</summary>
     public float LastShakeStrength { get; private set; }
 
-    /// <summary>True once a quit was asked for.</summary>
-    public bool QuitRequested { get; private set; }
+    /// <summary>True once a quit was asked for, of the host or of the app.</summary>
+    public bool QuitRequested => _quitRequested || Application.IsQuitRequested;
 
     /// <summary>Runs one frame.</summary>
     public void StepFrame()
@@ -128,5 +130,5 @@ public sealed class HeadlessHost : IAppHost
     public void Shake(float strength, float seconds) => LastShakeStrength = strength;
 
     /// <inheritdoc/>
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => _quitRequested = true;
 }

@@ -98,7 +98,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             ? MathF.Max(axis.X, axis.Y)
             : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
         var texture = TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel));
-        TexturedQuads.Begin(texture.Id, RaylibColors.Premultiplied(tint), SpriteGeometry.MaxQuads);
+        EmitSprite(sprite, texture, m, local, fill, RaylibColors.Premultiplied(tint));
+
+        // A tint above white (a hovered button) adds that much more of the sprite's own light on top.
+        if (RaylibColors.Brightening(tint) is Raylib_cs.Color light)
+        {
+            EmitSprite(sprite, texture, m, local, fill, light);
+        }
+    }
+
+    private static void EmitSprite(Sprite sprite, in CachedTexture texture, in Matrix3x2 m, Rect local, in SpriteFill fill, Raylib_cs.Color color)
+    {
+        TexturedQuads.Begin(texture.Id, color, SpriteGeometry.MaxQuads);
         if (fill.Method == FillMethod.Radial360)
         {
             SpriteGeometry.EmitRadial(texture, m, local, fill.Amount, fill.Reverse);

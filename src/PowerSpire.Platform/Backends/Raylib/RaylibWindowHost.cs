@@ -7,8 +7,10 @@ namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// Runs an engine in a resizable desktop window: steps it with real (capped) time, draws it through a
-/// <see cref="RaylibRenderer"/>, feeds the mouse as the pointer, reports pause, resume and quit, shakes the
-/// picture on request and can save a screenshot. A process can open one window only.
+/// <see cref="RaylibRenderer"/>, feeds the mouse as the pointer and the keys as the keyboard, reports pause,
+/// resume and quit, shakes the picture on request and can save a screenshot. The window opens at the asked size
+/// shrunk to fit the monitor and centred on it; F11 switches full screen, and the cursor turns to a hand over
+/// what can be pressed. A process can open one window only.
 /// </summary>
 public sealed class RaylibWindowHost : IAppHost, IDisposable
 {
@@ -22,6 +24,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private bool _quitRaised;
     private bool _firstFrameReported;
     private bool _closed;
+    private bool _handCursor;
 
     /// <summary>Opens the window and attaches its renderer and pointer to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
     public RaylibWindowHost(Engine engine, WindowHostOptions options)
@@ -40,18 +43,27 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _engine = engine;
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibTraceLog.Install();
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window class comes from the title at creation; create with the app's name, then show the full title.
         RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.AppName);
         RL.SetWindowTitle(options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
+        if (options.FitToMonitor)
+        {
+            FitToMonitor(options);
+        }
+
+        MouseButtonHook.TryInstall();
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
         Renderer = new RaylibRenderer();
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
         Pointer = new RaylibPointer();
+        Keyboard = new RaylibKeyboard();
         engine.Renderer = Renderer;
         engine.Pointer = Pointer;
+        engine.Keyboard = Keyboard;
         engine.ScreenSize = Renderer.TargetSize;
     }
 
@@ -73,6 +85,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     /// <summary>The mouse pointer fed to the engine.</summary>
     public RaylibPointer Pointer { get; }
+
+    /// <summary>The keyboard fed to the engine.</summary>
+    public RaylibKeyboard Keyboard { get; }
 
     /// <inheritdoc/>
     public bool IsPaused { get; private set; }
@@ -120,7 +135,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <summary>Steps, draws and shows one frame; false once the window should close.</summary>
     public bool RunFrame()
     {
-        if (_closed || _quitRequested || RL.WindowShouldClose())
+        if (_closed || _quitRequested || Application.IsQuitRequested || RL.WindowShouldClose())
         {
             RaiseQuit();
             return false;
@@ -146,7 +161,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
         _engine.ScreenSize = Renderer.TargetSize;
         Pointer.Refresh(Renderer);
+        Keyboard.Refresh();
         _engine.Step(delta);
+        AfterStep();
         _engine.Render(Renderer);
         Present(_shake.Step(delta) * Renderer.PixelsPerUnit);
         FramesRun++;
@@ -166,6 +183,32 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Renderer.Dispose();
         RL.CloseWindow();
         _closed = true;
+    }
+
+    private static void FitToMonitor(WindowHostOptions options)
+    {
+        var monitor = RL.GetCurrentMonitor();
+        var area = new Vector2(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        var fit = WindowFit.Fit(new Vector2(Math.Max(options.Width, 64), Math.Max(options.Height, 64)), area);
+        var origin = RL.GetMonitorPosition(monitor);
+        RL.SetWindowSize((int)fit.Size.X, (int)fit.Size.Y);
+        RL.SetWindowPosition((int)(origin.X + fit.Position.X), (int)(origin.Y + fit.Position.Y));
+    }
+
+    // Window matters the frame asked for: full screen from the keys, the cursor from what the pointer is over.
+    private void AfterStep()
+    {
+        if (_engine.GetSystem<KeyInput>()?.WasPressed(Key.F11) == true)
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+
+        var hand = _engine.GetSystem<EventSystem>()?.ShowsHandCursor == true;
+        if (hand != _handCursor)
+        {
+            _handCursor = hand;
+            RL.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
     }
 
     private void Present(Vector2 offsetPixels)

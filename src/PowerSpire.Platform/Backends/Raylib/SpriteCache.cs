@@ -55,7 +55,9 @@ internal sealed class SpriteCache : IDisposable
         PaintInto(own, sprite, 0, 0, width, height, scale, true);
         var texture = own.Texture;
         RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
+
+        // A one-pixel texture has no smaller levels to blend.
+        RL.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         var cached = new CachedTexture(texture.Id, 0f, 0f, 1f, 1f);
         var key = (sprite, bucket);

@@ -36,6 +36,7 @@ public static class ChallengeListBuilder
         BuildReward(content, popup);
         BuildButtons(content, popup);
         BuildTotals(root.Transform, popup, totals);
+        KeyTargets.Of(root).Back(popup._btnClose).Main(popup._btnWatchAds).Main(popup._btnCostMoney);
         root.SetActive(false);
         return popup;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Scenes.Popups;
@@ -30,9 +31,10 @@ public static class CheatPopupBuilder
             Key(cheat, content, Keys[i], i);
         }
 
-        SmallPopupParts.Button(content, "btn-ok", new Vector2(-200f, -560f), new Vector2(340f, 130f), "OK", RewardPalette.Green, cheat.OkOnClick);
+        var ok = SmallPopupParts.Button(content, "btn-ok", new Vector2(-200f, -560f), new Vector2(340f, 130f), "OK", RewardPalette.Green, cheat.OkOnClick);
         SmallPopupParts.Button(content, "btn-clear", new Vector2(200f, -560f), new Vector2(340f, 130f), "CLEAR DATA", RewardPalette.Red, cheat.ClearDataOnClick, 44f);
         SmallPopupParts.Close(content, cheat.CloseOnClick);
+        KeyTargets.Of(popup.Root).Main(ok);
         return cheat;
     }
 
@@ -61,7 +63,11 @@ public static class CheatPopupBuilder
         spot.Transform.AnchoredPosition = new Vector2(0f, -drop);
         var image = spot.AddComponent<Image>();
         image.Color = Color.Clear;
-        spot.AddComponent<Button>().OnClick.AddListener(onClick);
+        var button = spot.AddComponent<Button>();
+        button.OnClick.AddListener(onClick);
+
+        // A secret spot: the cursor must not give it away.
+        button.HandCursor = false;
     }
 
     private static CheatField Field(PopupCheat cheat, RectTransform content, string name, float y, string label, bool masked)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Scenes.Popups;
@@ -39,6 +40,7 @@ public static class RateUsPopupBuilder
         rate.m_content2.SetActive(false);
 
         SmallPopupParts.Close(content, rate.CloseOnclick);
+        KeyTargets.Of(content.Parent!.GameObject).Main(ok);
         return rate;
     }
 }

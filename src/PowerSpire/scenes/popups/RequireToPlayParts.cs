@@ -2,6 +2,7 @@ using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.LevelSelect;
 
 namespace PowerSpire.Scenes.Popups;
@@ -41,6 +42,7 @@ internal static class RequireToPlayParts
         require._animCostMoney = RewardUi.Pulse(require._btnCostMoney.GameObject);
         require._btnCostMoney.GameObject.SetActive(false);
 
+        KeyTargets.Of(popup.Root).Main(require._btnWatchAds).Main(require._btnCostMoney);
         SmallPopupParts.Button(content, "btn-skip", new Vector2(0f, -400f), new Vector2(360f, 130f), "SKIP", RewardPalette.Blue, require.SkipOnClick, 52f);
         return require;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Scenes.Popups;
@@ -20,8 +21,9 @@ public static class SettingPopupBuilder
         setting._imageMusic = Row(content, "music", 200f, "MUSIC", PopupArt.MusicIcon, RewardPalette.Purple, setting.MusicOnClick);
         setting._imageSound = Row(content, "sound", 0f, "SOUND", PopupArt.SoundIcon, RewardPalette.Blue, setting.SoundOnClick);
         setting._imageVibra = Row(content, "vibration", -200f, "VIBRATION", PopupArt.VibraIcon, RewardPalette.Orange, setting.VibrationOnClick);
-        SmallPopupParts.Button(content, "btn-ok", new Vector2(0f, -380f), new Vector2(360f, 130f), "OK", RewardPalette.Green, setting.CloseOnClick);
+        var ok = SmallPopupParts.Button(content, "btn-ok", new Vector2(0f, -380f), new Vector2(360f, 130f), "OK", RewardPalette.Green, setting.CloseOnClick);
         SmallPopupParts.Close(content, setting.CloseOnClick);
+        KeyTargets.Of(popup.Root).Main(ok);
         return setting;
     }
 

@@ -31,6 +31,7 @@ internal static class SmallPopupParts
         var half = content.SizeDelta / 2f;
         var button = RewardUi.CloseButton(content, new Vector2(half.X - 30f, half.Y - 30f));
         button.OnClick.AddListener(onClick);
+        KeyTargets.Of(content.Parent!.GameObject).Back(button);
         return button;
     }
 

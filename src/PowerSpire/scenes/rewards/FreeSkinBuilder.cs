@@ -3,6 +3,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -39,6 +40,7 @@ public static class FreeSkinBuilder
         RewardUi.Pulse(freeSkin._btnGet.GameObject);
         freeSkin._btnClose = RewardUi.CloseButton(content, new Vector2(400f, 520f));
         freeSkin._btnClose.GameObject.SetActive(false);
+        KeyTargets.Of(popup).Back(freeSkin._btnClose).Main(freeSkin._btnGet);
         return freeSkin;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -35,6 +36,7 @@ public static class LoseScreenBuilder
         RewardUi.Picture(home.Transform, "icon", new Vector2(0f, 6f), new Vector2(64f), RewardArt.HomeIcon);
         lose._btnHome = home;
         lose._fading = RewardUi.Fading(root);
+        KeyTargets.Of(frame.Root).Back(home).Main(replay);
         frame.Root.SetActive(false);
         return lose;
     }

@@ -3,6 +3,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -64,5 +65,6 @@ public static class PiggyBankBuilder
         piggy._imgDisable = RewardArt.ButtonDisabled;
         piggy._btnClose = RewardUi.CloseButton(content, new Vector2(400f, 470f));
         piggy._btnClose.GameObject.SetActive(false);
+        KeyTargets.Of(popup).Back(piggy._btnClose).Main(piggy._btnOpen);
     }
 }

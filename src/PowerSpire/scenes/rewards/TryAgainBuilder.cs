@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -21,6 +22,9 @@ public static class TryAgainBuilder
         RewardUi.Pulse(tryAgain._btnReplay.GameObject);
         tryAgain._btnHome = RewardUi.Button(content, "btn-home", new Vector2(0f, -280f), new Vector2(420f, 130f), "HOME", RewardPalette.Blue, 48f);
         tryAgain._fading = fading ?? RewardUi.Fading(parent);
+
+        // Its way out is home, as on the other end screens.
+        KeyTargets.Of(popup).Back(tryAgain._btnHome).Main(tryAgain._btnReplay);
         return tryAgain;
     }
 }

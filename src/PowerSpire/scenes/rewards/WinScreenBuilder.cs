@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -85,6 +86,7 @@ public static class WinScreenBuilder
         mask.GameObject.SetActive(false);
         Hint(home.Transform, "tutorial", new Vector2(80f, -110f));
         win._btnHome = home;
+        KeyTargets.Of(root.GameObject).Back(home).Main(next);
     }
 
     private static void Hint(RectTransform parent, string name, Vector2 position)

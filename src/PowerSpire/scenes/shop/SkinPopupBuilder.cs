@@ -34,6 +34,7 @@ public static class SkinPopupBuilder
         var hint = FigureFactory.Prop(shop._btnHome.Transform, GameRigs.Hand, PopupSkin.TUTORIAL_CHILD);
         hint.Transform.AnchoredPosition = new Vector2(-40f, -110f);
         hint.GameObject.SetActive(false);
+        KeyTargets.Of(popup.Root).Back(shop._btnHome);
         return popup.Root;
     }
 

@@ -141,5 +141,6 @@ public static class TreasurePopupBuilder
         room._btnFreeKeys.GetComponentInChildren<Text>(true)!.Transform.Stretch(100f, 14f, 20f, 6f);
         RewardUi.Pulse(room._btnFreeKeys.GameObject);
         room._btnFreeKeys.GameObject.SetActive(false);
+        KeyTargets.Of(content.Parent!.GameObject).Back(room._btnBack).Main(room._btnBack);
     }
 }

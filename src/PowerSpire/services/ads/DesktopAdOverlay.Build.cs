@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Services;
 
@@ -43,6 +44,7 @@ public sealed partial class DesktopAdOverlay
 
         closeButton = MakeButton("CloseButton", card.Transform, "Close", Color.FromHex("#37c46b"), new Vector2(560, 130), new Vector2(0, -600), 54, OnCloseClick);
         skipButton = MakeButton("SkipButton", card.Transform, TEXT_SKIP, Color.FromHex("#b8bfd1"), new Vector2(300, 84), new Vector2(255, 630), 32, OnSkipClick);
+        KeyTargets.Of(screen).Back(closeButton).Main(closeButton);
         screen.SetActive(false);
 
         BuildBanner();

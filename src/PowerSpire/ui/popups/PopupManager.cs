@@ -67,28 +67,13 @@ public sealed class PopupManager : Component
             return;
         }
 
-        panel.SetActive(true);
         if (type == PopupType.Challenge)
         {
+            panel.SetActive(true);
             return;
         }
 
-        var content = Content(panel);
-        if (content == null)
-        {
-            return;
-        }
-
-        // A close still running would hide the panel just opened again: it is cancelled.
-        content.GameObject.KillTweens();
-        TakeInput(content, true);
-        var duration = Duration(type);
-        var rest = RestScale(content);
-        content.LocalScale = duration > 0f ? Vector2.Zero : new Vector2(rest, rest);
-        if (duration > 0f)
-        {
-            content.TweenScale(rest, duration).SetEase(Ease.OutBack);
-        }
+        Show(panel, Duration(type));
     }
 
     /// <summary>Shrinks the content from 1 to 0, then hides the panel; the challenge list closes itself.</summary>
@@ -100,8 +85,36 @@ public sealed class PopupManager : Component
             return;
         }
 
+        Hide(panel, Duration(type));
+    }
+
+    /// <summary>Shows a panel and grows its "content" child in over the seconds (at once for 0).</summary>
+    public static void Show(GameObject panel, float duration = AnimDuration)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        panel.SetActive(true);
         var content = Content(panel);
-        var duration = Duration(type);
+        if (content == null)
+        {
+            return;
+        }
+
+        // A close still running would hide the panel just opened again: it is cancelled.
+        content.GameObject.KillTweens();
+        TakeInput(content, true);
+        var rest = RestScale(content);
+        content.LocalScale = duration > 0f ? Vector2.Zero : new Vector2(rest, rest);
+        if (duration > 0f)
+        {
+            content.TweenScale(rest, duration).SetEase(Ease.OutBack);
+        }
+    }
+
+    /// <summary>Shrinks a panel's "content" child away over the seconds, then hides the panel.</summary>
+    public static void Hide(GameObject panel, float duration = AnimDuration)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        var content = Content(panel);
         if (content != null)
         {
             // From the first frame of the close: a second tap on a pay button must not pay again.

@@ -52,6 +52,7 @@ public sealed class PopupPanel
         var button = PopupButton.Close(Content, onClick);
         button.Transform.SetAnchor(Vector2.One, new Vector2(0.5f, 0.5f));
         button.Transform.AnchoredPosition = new Vector2(-30f, -30f);
+        KeyTargets.Of(Root).Back(button);
         return button;
     }
 }

@@ -19,6 +19,7 @@ public static class PopupPanelBuilder
         var root = new GameObject(name, parent);
         root.Transform.Stretch();
         root.Transform.SortingOrder = PopupStyle.SortingOrder;
+        root.AddComponent<KeyTargets>();
         var backdrop = root.AddComponent<Image>();
         backdrop.Color = Color.Black.WithAlpha(PopupStyle.BackdropAlpha);
 

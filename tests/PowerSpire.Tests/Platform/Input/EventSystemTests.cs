@@ -169,4 +169,40 @@ public class EventSystemTests
         Assert.Empty(rig.Of("begin"));
         Assert.Equal(["Card"], rig.Of("click"));
     }
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_is_a_click_and_presses_a_button()
+    {
+        var rig = new PointerRig();
+        var card = rig.Box("Card", Center);
+        var buttonObject = rig.Box("Button", Center + new Vector2(0f, 400f), probe: false);
+        var clicks = 0;
+        buttonObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+
+        rig.Pointer.Tap(card).Tap(buttonObject);
+        rig.Run();
+
+        Assert.Equal(["Card"], rig.Of("down"));
+        Assert.Equal(["Card"], rig.Of("up"));
+        Assert.Equal(["Card"], rig.Of("click"));
+        Assert.Equal(1, clicks);
+        Assert.False(rig.Events.Pointer.IsPressed);
+    }
+
+    [Fact]
+    public void A_same_frame_tap_between_drags_leaves_both_drags_whole()
+    {
+        var rig = new PointerRig();
+        var floor = rig.Box("Floor", Center + new Vector2(0f, 500f));
+        var card = rig.Box("Card", Center + new Vector2(400f, -500f));
+        var hero = rig.Box("Hero", Center);
+        hero.GetComponent<EventProbe>()!.FollowDrag = true;
+
+        rig.Pointer.PressOn(hero).DragTo(floor, 8).Release().Tap(card).PressOn(hero).DragTo(card, 8).Release();
+        rig.Run();
+
+        Assert.Equal(["Hero", "Hero"], rig.Of("begin"));
+        Assert.Equal(["Floor<-Hero", "Card<-Hero"], rig.Of("drop"));
+        Assert.Equal(["Card"], rig.Of("click"));
+    }
 }

@@ -70,7 +70,39 @@ public class ButtonTests
         rig.Run();
         Assert.Equal(1, clicks);
         Assert.Equal(Vector2.One, obj.Transform.LocalScale);
+
+        // Released, the mouse still rests on it.
+        Assert.Equal(button.HoverTint, image.StateTint);
+    }
+
+    [Fact]
+    public void A_button_brightens_under_the_resting_mouse_and_the_cursor_turns_to_a_hand()
+    {
+        var rig = new PointerRig();
+        var obj = rig.Box("Button", Center, probe: false);
+        var button = obj.AddComponent<Button>();
+        var image = obj.GetComponent<Image>()!;
+        rig.Box("Plain", Center + new Vector2(0f, 400f), probe: false);
+
+        rig.Pointer.MoveTo(Center);
+        rig.Run();
+        Assert.True(button.IsHovered);
+        Assert.True(button.HoverTint.R > 1f);
+        Assert.Equal(button.HoverTint, image.StateTint);
+        Assert.True(rig.Events.ShowsHandCursor);
+
+        rig.Pointer.MoveTo(Center + new Vector2(0f, 400f));
+        rig.Run();
+        Assert.False(button.IsHovered);
         Assert.Equal(Color.White, image.StateTint);
+        Assert.False(rig.Events.ShowsHandCursor);
+
+        button.Interactable = false;
+        rig.Pointer.MoveTo(Center);
+        rig.Run();
+        Assert.False(button.IsHovered);
+        Assert.Equal(button.DisabledTint, image.StateTint);
+        Assert.False(rig.Events.ShowsHandCursor);
     }
 
     [Fact]
@@ -139,5 +171,41 @@ public class ButtonTests
         rig.Pointer.Click(behind);
         rig.Run();
         Assert.Equal(["Behind"], rig.Of("click"));
+    }
+
+    [Theory]
+    [InlineData("on screen", true)]
+    [InlineData("not interactable", false)]
+    [InlineData("group not interactable", false)]
+    [InlineData("group lets the pointer through", false)]
+    [InlineData("hidden", false)]
+    public void A_key_presses_a_button_only_where_a_click_could(string state, bool clicks)
+    {
+        var rig = new PointerRig();
+        var holder = new GameObject("Holder");
+        var group = holder.AddComponent<CanvasGroup>();
+        var obj = rig.Box("Button", Center, parent: holder.Transform, probe: false);
+        var button = obj.AddComponent<Button>();
+        var count = 0;
+        button.OnClick.AddListener(() => count++);
+        rig.Frames(1);
+        switch (state)
+        {
+            case "not interactable":
+                button.Interactable = false;
+                break;
+            case "group not interactable":
+                group.Interactable = false;
+                break;
+            case "group lets the pointer through":
+                group.BlocksRaycasts = false;
+                break;
+            case "hidden":
+                obj.SetActive(false);
+                break;
+        }
+
+        Assert.Equal(clicks, button.Submit());
+        Assert.Equal(clicks ? 1 : 0, count);
     }
 }

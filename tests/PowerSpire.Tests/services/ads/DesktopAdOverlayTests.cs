@@ -74,6 +74,29 @@ public sealed class DesktopAdOverlayTests
     }
 
     [Fact]
+    public void Keys_neither_skip_nor_close_a_rewarded_ad_before_it_has_paid_then_enter_closes_it()
+    {
+        var keys = new ScriptedKeyboard();
+        _engine.Keyboard = keys;
+        _engine.AddSystem(new KeyInput());
+        new GameObject("keys").AddComponent<PowerSpire.Ui.KeyShortcuts>();
+        MainModel.totalGold = 10;
+        _ads.ShowVideoReward(GameConstant.ADS_BONUS_GOLD, 100);
+        Frames.Run(_engine, 2);
+
+        keys.Press(Key.Escape).Press(Key.Enter);
+        Frames.Run(_engine, 5);
+        Assert.True(_overlay.screen.ActiveSelf);
+        Assert.Equal(10, MainModel.totalGold);
+
+        Frames.Run(_engine, (int)(_service.RewardedSeconds * 60) + 2);
+        keys.Press(Key.Enter);
+        Frames.Run(_engine, 5);
+        Assert.False(_overlay.screen.ActiveSelf);
+        Assert.Equal(110, MainModel.totalGold);
+    }
+
+    [Fact]
     public void Skipping_a_rewarded_ad_before_its_countdown_ends_earns_nothing()
     {
         MainModel.totalGold = 10;

@@ -109,6 +109,18 @@ public class CheatTests
     }
 
     [Fact]
+    public void The_hidden_corners_keep_the_plain_cursor()
+    {
+        var events = _f.Engine.GetSystem<EventSystem>()!;
+        foreach (var spot in _gesture.GameObject.GetComponentsInChildren<Button>(true))
+        {
+            _f.Pointer.MoveTo(spot.GameObject);
+            _f.Run(0.05f);
+            Assert.False(events.ShowsHandCursor, spot.Name);
+        }
+    }
+
+    [Fact]
     public void The_hidden_corners_open_the_panel_when_tapped_in_order()
     {
         foreach (var name in new[] { "cheat-left", "cheat-center", "cheat-right" })

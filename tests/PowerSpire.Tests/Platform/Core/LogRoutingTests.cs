@@ -1,0 +1,57 @@
+using PowerSpire.Platform;
+
+namespace PowerSpire.Tests.Platform.Core;
+
+public class LogRoutingTests
+{
+    [Theory]
+    [InlineData(LogLevel.Info, "TRACKING: Start level 5", false, false, false)]
+    [InlineData(LogLevel.Info, "TRACKING: Start level 5", true, false, true)]
+    [InlineData(LogLevel.Warning, "==========Audio: no sound device", false, false, true)]
+    [InlineData(LogLevel.Error, "===========Slot: Tag is not set", false, false, true)]
+    [InlineData(LogLevel.Info, "======NOTE FOR DESIGNER===PATH TO WIN====: 1 2", false, false, false)]
+    [InlineData(LogLevel.Info, "======NOTE FOR DESIGNER===PATH TO WIN====: 1 2", false, true, true)]
+    public void The_console_shows_warnings_and_errors_and_the_rest_only_when_asked(LogLevel level, string message, bool verbose, bool notes, bool shown)
+    {
+        var console = new List<string>();
+        using var folder = new TestDataFolder();
+        using var file = new LogFile(folder.Path);
+        var routing = new LogRouting { Verbose = verbose, DesignerNotes = notes, File = file, Console = (_, m) => console.Add(m) };
+
+        routing.Write(level, message);
+
+        Assert.Equal(shown ? [message] : [], console);
+        Assert.Contains($"[{level}] {message}", File.ReadAllText(file.FilePath), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_log_file_is_bounded_and_rotated_keeping_the_last_lines()
+    {
+        using var folder = new TestDataFolder();
+        using (var file = new LogFile(folder.Path, maxBytes: 2048))
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                file.Write(LogLevel.Info, $"line {i:D3} " + new string('x', 40));
+            }
+        }
+
+        var current = File.ReadAllText(folder.File(LogFile.FileName));
+        Assert.True(new FileInfo(folder.File(LogFile.FileName)).Length < 2048 + 200);
+        Assert.True(new FileInfo(folder.File(LogFile.OldFileName)).Length >= 2048);
+        Assert.Contains("line 199", current, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_hold_the_log_leaves_logging_to_the_console()
+    {
+        using var folder = new TestDataFolder();
+        var blocked = folder.File("blocked");
+        File.WriteAllText(blocked, "a file, not a folder");
+
+        using var file = new LogFile(blocked);
+        file.Write(LogLevel.Info, "still running");
+
+        Assert.True(File.Exists(blocked));
+    }
+}
