@@ -80,10 +80,15 @@ public sealed partial class GamePlayScene
         }
     }
 
-    // The reward screens bring their own header; the level's top bar would show through their backdrop.
+    // The end screens bring their own header and buttons; whatever the level showed would read through their backdrop.
     private void HideLevelView()
     {
         GameObject.SetActive(false);
         _topMenu?.SetActive(false);
+        _btnHome?.GameObject.SetActive(false);
+        _btnReplay?.GameObject.SetActive(false);
+        _btnSkip?.GameObject.SetActive(false);
+        _keyCount?.GameObject.SetActive(false);
+        _gameBoss?.SetActive(false);
     }
 }
