@@ -28,14 +28,21 @@ public sealed partial class GamePlayScene
             Services.ShowInterstitial(GameConstant.ADS_COMPLETE_LEVEL, _levelPlaying);
         }
 
-        TrackingManager.CompleteLevel(_levelPlaying);
+        // The completion is reported once the win is handled: the challenge passed, or the gold handed over.
         if (GameController.isPlayChallenge)
         {
             GameController.PassLevelChallenge(_levelPlaying);
+            TrackingManager.CompleteLevel(_levelPlaying);
             Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
             yield break;
         }
 
+        HandOverWin();
+        TrackingManager.CompleteLevel(_levelPlaying);
+    }
+
+    private void HandOverWin()
+    {
         GameController.s_goldEarned = _goldEarned;
         MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
         var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
