@@ -1,6 +1,8 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
+using PowerSpire.Ui.Challenge;
 
 namespace PowerSpire.Tests.Game.Flow;
 
@@ -107,6 +109,25 @@ public class HomeSceneTests
         rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
 
         Assert.Equal(100, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_challenge_list_sits_between_the_totals_and_the_banner(bool banner)
+    {
+        var (rig, home) = Open(level: 7);
+        MainModel.isShowBanner = banner;
+
+        rig.Click("Challenge");
+        rig.Run(40);
+
+        var list = rig.Scene<PopupChallenge>();
+        var panel = list.GameObject.GetComponentsInChildren<Image>(true).Single(i => i.Name == "panel" && i.Transform.Parent!.Name == PopupManager.ContentName);
+        var bounds = panel.Transform.CanvasBounds();
+        var totals = home._boxMoney!.Transform.CanvasBounds();
+        Assert.InRange(bounds.Y, banner ? PopupFit.BANNER_HEIGHT : 0f, float.MaxValue);
+        Assert.InRange(bounds.Max.Y, 0f, totals.Y);
     }
 
     private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER)
