@@ -111,6 +111,19 @@ public class HomeSceneTests
         Assert.Equal(100, PlayerPrefs.GetInt(GameConstant.PLAYER_PREF_USER_COIN, 0));
     }
 
+    [Fact]
+    public void Once_the_tutorial_skin_is_owned_the_home_screen_no_longer_points_at_the_skins()
+    {
+        var (_, home) = Open(GameConstant.LEVEL_SHOW_TUTORIAL_SKIN, prepare: () =>
+        {
+            MainModel.loadText = _ => """{"skins":[{"skin":"90"},{"skin":"31","gold":150},{"skin":"32","gold":350}]}""";
+            MainModel.LoadSkinConfig();
+            KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, ["90", "31"]);
+        });
+
+        Assert.False(home._btnSkin!.Transform.Find(GameConstant.NAME_TUTORIAL)!.GameObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -130,7 +143,7 @@ public class HomeSceneTests
         Assert.InRange(bounds.Max.Y, 0f, totals.Y);
     }
 
-    private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER)
+    private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER, Action? prepare = null)
     {
         var rig = FlowRig.Create();
         FlowRig.NormalLevels(10, 1);
@@ -138,6 +151,7 @@ public class HomeSceneTests
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_COIN, gold);
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, diamonds);
         PlayerPrefs.SetString(GameConstant.PLAYER_PREF_SKIN_USED, skin);
+        prepare?.Invoke();
         MainModel.LoadGame();
         rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_HOME);
         var home = rig.Scene<MainScene>();
