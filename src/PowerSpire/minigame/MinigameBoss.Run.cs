@@ -81,28 +81,28 @@ public sealed partial class MinigameBoss
         TrackingManager.CompleteLevel(_levelPlaying);
     }
 
-    /// <inheritdoc/>
-    protected override void Update()
-    {
-        var pressed = Engine.Current.Pointer?.IsPressed ?? false;
-        var down = pressed && !_wasPressed;
-        var up = !pressed && _wasPressed;
-        _wasPressed = pressed;
-        if (!_ready || myPlayer == null || myPlayer.dead || !myPlayer.isMe)
-        {
-            return;
-        }
+    // The touch comes through the event system, so a press taken by a button over the course is not a run.
 
-        if (down)
+    /// <inheritdoc/>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (CanRun())
         {
             SetText(textHint, string.Empty);
-            myPlayer.Move();
-        }
-        else if (up)
-        {
-            myPlayer.Stop();
+            myPlayer!.Move();
         }
     }
+
+    /// <inheritdoc/>
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (CanRun())
+        {
+            myPlayer!.Stop();
+        }
+    }
+
+    private bool CanRun() => _ready && myPlayer != null && !myPlayer.dead && myPlayer.isMe;
 
     private void OnReady()
     {

@@ -11,7 +11,7 @@ namespace PowerSpire.Minigame;
 /// The "Red Light, Green Light" run of boss levels: opening scroll, 3-2-1 countdown, the timer and the player's touch;
 /// at the watcher's request it locks, judges and shoots the runners.
 /// </summary>
-public sealed partial class MinigameBoss : Component
+public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>Seconds the run may last: the playing level's count time.</summary>
     public static int maxTime;
@@ -79,7 +79,6 @@ public sealed partial class MinigameBoss : Component
     private int _levelPlaying;
     private bool _displayShown;
     private bool _ended;
-    private bool _wasPressed;
     private Coroutine? _timer;
 
     /// <summary>The run is under way and the touch is read.</summary>
