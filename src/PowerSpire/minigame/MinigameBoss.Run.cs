@@ -113,14 +113,13 @@ public sealed partial class MinigameBoss
 
     private IEnumerator Timer()
     {
-        var second = new WaitForSeconds(1f);
         while (GetRemainTime() > 0f)
         {
-            yield return second;
-            SetText(textTime, Math.Max(0, (int)MathF.Round(GetRemainTime())).ToString(CultureInfo.InvariantCulture));
+            yield return _second;
+            SetText(textTime, TimeText((int)MathF.Round(GetRemainTime())));
         }
 
-        SetText(textTime, "0");
+        SetText(textTime, TimeText(0));
         _ready = false;
         myPlayer?.ForceDead();
         for (var i = 0; i < players.Count; i++)
@@ -134,7 +133,6 @@ public sealed partial class MinigameBoss
     private IEnumerator Shooting()
     {
         var shots = 0;
-        var gap = new WaitForSeconds(ShotGap);
         for (var i = 0; i < players.Count; i++)
         {
             var runner = players[i];
@@ -145,7 +143,7 @@ public sealed partial class MinigameBoss
 
             Shoot(shots++);
             runner.Finish();
-            yield return gap;
+            yield return _shotGap;
         }
 
         if (myPlayer != null && myPlayer.IsMoving())
