@@ -49,6 +49,8 @@ public static class Program
         OpenLevel(engine);
         host.RunFrames(WarmUp * 2);
         Measure($"headless, level {BusyLevel}", frames, host.StepFrame);
+        OpenMinigame(engine, host.StepFrame);
+        Measure("headless, minigame run", frames, host.StepFrame);
         GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
@@ -70,6 +72,8 @@ public static class Program
         }
 
         Measure($"window, level {BusyLevel}", frames, () => host.RunFrame());
+        OpenMinigame(engine, () => host.RunFrame());
+        Measure("window, minigame run", frames, () => host.RunFrame());
         GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
@@ -101,11 +105,51 @@ public static class Program
         engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
     }
 
+    // A boss level, paid for so no popup stops it, stepped through the opening and the countdown into the run.
+    private static void OpenMinigame(Engine engine, Action frame)
+    {
+        var boss = Enumerable.Range(0, MainModel.levelCount).First(i => MainModel.levelConfig!.levels[i].type == LevelType.Boss);
+        MainModel.level = boss;
+        MainModel.PayLevelChallenge(boss);
+        MainModel.SetLevelPlaying(boss);
+        engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
+        var ready = false;
+        void OnReady() => ready = true;
+        GameController.readyEvent += OnReady;
+        for (var i = 0; i < WarmUp * 10 && !ready; i++)
+        {
+            frame();
+        }
+
+        GameController.readyEvent -= OnReady;
+        if (!ready)
+        {
+            Console.WriteLine("minigame: the countdown never ended; the figures below are of its opening");
+        }
+    }
+
     private static void Show(string title)
     {
         var navigator = GameObject.FindObjectOfType<GalleryNavigator>() ?? throw new InvalidOperationException("no gallery");
         var index = GalleryPages.All().ToList().FindIndex(p => p.Title.StartsWith(title, StringComparison.Ordinal));
         navigator.Show(index);
+    }
+
+    // Counted in a second pass, so the reads of the allocation counter do not weigh on the timing above.
+    private static int AllocatingFrames(int frames, Action frame)
+    {
+        var allocating = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            if (GC.GetAllocatedBytesForCurrentThread() != before)
+            {
+                allocating++;
+            }
+        }
+
+        return allocating;
     }
 
     private static void Measure(string name, int frames, Action frame)
@@ -120,6 +164,6 @@ public static class Program
 
         watch.Stop();
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
-        Console.WriteLine($"{name,-30}: {frames / watch.Elapsed.TotalSeconds,8:F1} fps, {watch.Elapsed.TotalMilliseconds / frames,6:F2} ms/frame, {perFrame,8:F1} managed bytes/frame");
+        Console.WriteLine($"{name,-30}: {frames / watch.Elapsed.TotalSeconds,8:F1} fps, {watch.Elapsed.TotalMilliseconds / frames,6:F2} ms/frame, {perFrame,8:F1} managed bytes/frame, {AllocatingFrames(frames, frame)} of {frames} frames allocate");
     }
 }

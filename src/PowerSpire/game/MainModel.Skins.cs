@@ -108,6 +108,14 @@ public static partial class MainModel
         SaveSoon();
     }
 
+    /// <summary>The catalogue entry the skin tutorial teaches the player to buy.</summary>
+    public const int SKIN_TUTORIAL_ENTRY = 1;
+
+    /// <summary>The skin tutorial still waits for its purchase: the level reached is its level and its entry is not owned yet.</summary>
+    public static bool isSkinTutorialPending =>
+        level == GameConstant.LEVEL_SHOW_TUTORIAL_SKIN
+        && !(skinConfig.skins.Count > SKIN_TUTORIAL_ENTRY && unlockedSkins.Contains(skinConfig.skins[SKIN_TUTORIAL_ENTRY].skin));
+
     /// <summary>Adds a skin to the owned list (no duplicate test).</summary>
     public static void AddUnlockSkin(string skin)
     {

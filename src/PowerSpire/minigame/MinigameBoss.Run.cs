@@ -81,28 +81,28 @@ public sealed partial class MinigameBoss
         TrackingManager.CompleteLevel(_levelPlaying);
     }
 
-    /// <inheritdoc/>
-    protected override void Update()
-    {
-        var pressed = Engine.Current.Pointer?.IsPressed ?? false;
-        var down = pressed && !_wasPressed;
-        var up = !pressed && _wasPressed;
-        _wasPressed = pressed;
-        if (!_ready || myPlayer == null || myPlayer.dead || !myPlayer.isMe)
-        {
-            return;
-        }
+    // The touch comes through the event system, so a press taken by a button over the course is not a run.
 
-        if (down)
+    /// <inheritdoc/>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (CanRun())
         {
             SetText(textHint, string.Empty);
-            myPlayer.Move();
-        }
-        else if (up)
-        {
-            myPlayer.Stop();
+            myPlayer!.Move();
         }
     }
+
+    /// <inheritdoc/>
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (CanRun())
+        {
+            myPlayer!.Stop();
+        }
+    }
+
+    private bool CanRun() => _ready && myPlayer != null && !myPlayer.dead && myPlayer.isMe;
 
     private void OnReady()
     {
@@ -113,14 +113,13 @@ public sealed partial class MinigameBoss
 
     private IEnumerator Timer()
     {
-        var second = new WaitForSeconds(1f);
         while (GetRemainTime() > 0f)
         {
-            yield return second;
-            SetText(textTime, Math.Max(0, (int)MathF.Round(GetRemainTime())).ToString(CultureInfo.InvariantCulture));
+            yield return _second;
+            SetText(textTime, TimeText((int)MathF.Round(GetRemainTime())));
         }
 
-        SetText(textTime, "0");
+        SetText(textTime, TimeText(0));
         _ready = false;
         myPlayer?.ForceDead();
         for (var i = 0; i < players.Count; i++)
@@ -134,7 +133,6 @@ public sealed partial class MinigameBoss
     private IEnumerator Shooting()
     {
         var shots = 0;
-        var gap = new WaitForSeconds(ShotGap);
         for (var i = 0; i < players.Count; i++)
         {
             var runner = players[i];
@@ -145,7 +143,7 @@ public sealed partial class MinigameBoss
 
             Shoot(shots++);
             runner.Finish();
-            yield return gap;
+            yield return _shotGap;
         }
 
         if (myPlayer != null && myPlayer.IsMoving())

@@ -11,7 +11,7 @@ namespace PowerSpire.Minigame;
 /// The "Red Light, Green Light" run of boss levels: opening scroll, 3-2-1 countdown, the timer and the player's touch;
 /// at the watcher's request it locks, judges and shoots the runners.
 /// </summary>
-public sealed partial class MinigameBoss : Component
+public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>Seconds the run may last: the playing level's count time.</summary>
     public static int maxTime;
@@ -79,7 +79,9 @@ public sealed partial class MinigameBoss : Component
     private int _levelPlaying;
     private bool _displayShown;
     private bool _ended;
-    private bool _wasPressed;
+    private string[] _timeTexts = [];
+    private readonly WaitForSeconds _second = new(1f);
+    private readonly WaitForSeconds _shotGap = new(ShotGap);
     private Coroutine? _timer;
 
     /// <summary>The run is under way and the touch is read.</summary>
@@ -136,8 +138,28 @@ public sealed partial class MinigameBoss : Component
             maxTime = FallbackTime;
         }
 
-        SetText(textTime, maxTime.ToString(CultureInfo.InvariantCulture));
+        PrepareTexts();
+        SetText(textTime, TimeText(maxTime));
     }
+
+    // Everything the run will show is made and laid out now, so no second of the run allocates for its text.
+    private void PrepareTexts()
+    {
+        _timeTexts = new string[maxTime + 1];
+        for (var s = 0; s <= maxTime; s++)
+        {
+            _timeTexts[s] = s.ToString(CultureInfo.InvariantCulture);
+            LayOut(_timeTexts[s]);
+        }
+
+        LayOut(HINT_TAP_AND_HOLD);
+        LayOut(SquidBoss.TEXT_GREEN);
+        LayOut(SquidBoss.TEXT_RED);
+    }
+
+    private static void LayOut(string text) => Engine.Current.Renderer.MeasureText(text, 1f);
+
+    private string TimeText(int seconds) => _timeTexts[Math.Clamp(seconds, 0, _timeTexts.Length - 1)];
 
     // Every other runner wears a different skin of the hero's range.
     private void DressCrowd()
@@ -205,8 +227,8 @@ public sealed partial class MinigameBoss : Component
     {
         for (var n = 3; n >= 1; n--)
         {
-            SetText(textHint, n.ToString(CultureInfo.InvariantCulture));
-            yield return new WaitForSeconds(1f);
+            SetText(textHint, TimeText(n));
+            yield return _second;
         }
 
         SetText(textHint, HINT_TAP_AND_HOLD);

@@ -40,6 +40,8 @@ public sealed class SquidBoss : Component
 
     private const float MeterOpacity = 0.4f;
 
+    private readonly WaitForSeconds _look = new(TIME_LOOK);
+
     /// <summary>Raised at the start of each green phase with its length in seconds.</summary>
     public static event Action<float>? calculateTimeEvent;
 
@@ -195,7 +197,7 @@ public sealed class SquidBoss : Component
         search?.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
         var controller = MinigameBoss.instance;
         var extra = controller?.Search() ?? 0f;
-        yield return new WaitForSeconds(TIME_LOOK);
+        yield return _look;
         controller?.KillPlayer();
         yield return new WaitForSeconds(extra);
         if (finished)

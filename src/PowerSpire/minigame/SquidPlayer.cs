@@ -68,6 +68,7 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     private const float ShotDelay = 0.1f;
     private const float DeadEffectLife = 0.5f;
     private const float WinEffectLife = 2f;
+    private readonly WaitForSeconds _shotDelay = new(ShotDelay);
 
     private bool _subscribed;
 
@@ -191,7 +192,7 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     private IEnumerator Fall()
     {
         MinigameSounds.Play(GameConstant.AUDIO_GUN);
-        yield return new WaitForSeconds(ShotDelay);
+        yield return _shotDelay;
         arrow?.SetActive(false);
         SetAnimationSpeed(1f);
         skeleton?.SetAnimation(0, ANIM_DIE, false);

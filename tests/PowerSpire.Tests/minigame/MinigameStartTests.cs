@@ -7,6 +7,24 @@ namespace PowerSpire.Tests.Minigame;
 public sealed class MinigameStartTests
 {
     [Fact]
+    public void The_players_runner_stands_whole_on_the_screen_from_the_opening_to_the_start()
+    {
+        using var game = new MinigameFixture(countTime: 60);
+        var leftmost = float.MaxValue;
+
+        game.StepUntil(() =>
+        {
+            var runner = game.Me.skeleton!.Transform.CanvasBounds();
+            var arrow = game.Me.arrow!.Transform.CanvasBounds();
+            leftmost = MathF.Min(leftmost, MathF.Min(runner.X, arrow.X));
+            return game.ReadyAt >= 0f;
+        }, 60 * 10);
+
+        Assert.True(game.ReadyAt >= 0f);
+        Assert.InRange(leftmost, 0f, float.MaxValue);
+    }
+
+    [Fact]
     public void CountdownShowsThreeTwoOneThenTheHintAndRaisesReadyOnce()
     {
         using var game = new MinigameFixture(countTime: 60);

@@ -10,9 +10,11 @@ public class PopupFitTests
     [InlineData(1040f, 1800f, 1080f, 1920f, true, 0.9567f, 75f)]
     [InlineData(1040f, 1800f, 1600f, 2150f, false, 1f, 0f)]
     [InlineData(1200f, 900f, 1080f, 1920f, false, 0.86f, 0f)]
-    public void A_panel_rests_at_full_size_when_it_fits_and_smaller_when_it_would_not(float w, float h, float cw, float ch, bool banner, float scale, float lift)
+    [InlineData(1036f, 1685f, 1080f, 1920f, true, 0.8677f, -55f, 260f)]
+    [InlineData(1036f, 1685f, 1600f, 2150f, false, 1f, -130f, 260f)]
+    public void A_panel_rests_at_full_size_when_it_fits_and_smaller_when_it_would_not(float w, float h, float cw, float ch, bool banner, float scale, float lift, float top = 0f)
     {
-        var (s, l) = PopupFit.For(new Vector2(w, h), new Vector2(cw, ch), banner);
+        var (s, l) = PopupFit.For(new Vector2(w, h), new Vector2(cw, ch), banner, top);
 
         Assert.Equal(scale, s, 3);
         Assert.Equal(lift, l);

@@ -16,8 +16,9 @@ internal sealed class TextTextureCache : IDisposable
     private const int MaxSide = 1024;
     private const float BucketBase = 1.06f;
     private static readonly float LogBase = MathF.Log(BucketBase);
-    private readonly Dictionary<Key, Entry> _entries = [];
-    private readonly Dictionary<Key, int> _lastSeen = [];
+    // Sized for their limits at once: growing them in play would allocate in the middle of a frame.
+    private readonly Dictionary<Key, Entry> _entries = new(MaxEntries + 1);
+    private readonly Dictionary<Key, int> _lastSeen = new((4 * MaxEntries) + 1);
     private readonly List<AtlasPage> _pages = [];
     private int _frame;
     private int _paints;

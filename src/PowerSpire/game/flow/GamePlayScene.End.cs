@@ -28,14 +28,21 @@ public sealed partial class GamePlayScene
             Services.ShowInterstitial(GameConstant.ADS_COMPLETE_LEVEL, _levelPlaying);
         }
 
-        TrackingManager.CompleteLevel(_levelPlaying);
+        // The completion is reported once the win is handled: the challenge passed, or the gold handed over.
         if (GameController.isPlayChallenge)
         {
             GameController.PassLevelChallenge(_levelPlaying);
+            TrackingManager.CompleteLevel(_levelPlaying);
             Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
             yield break;
         }
 
+        HandOverWin();
+        TrackingManager.CompleteLevel(_levelPlaying);
+    }
+
+    private void HandOverWin()
+    {
         GameController.s_goldEarned = _goldEarned;
         MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
         var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
@@ -80,10 +87,15 @@ public sealed partial class GamePlayScene
         }
     }
 
-    // The reward screens bring their own header; the level's top bar would show through their backdrop.
+    // The end screens bring their own header and buttons; whatever the level showed would read through their backdrop.
     private void HideLevelView()
     {
         GameObject.SetActive(false);
         _topMenu?.SetActive(false);
+        _btnHome?.GameObject.SetActive(false);
+        _btnReplay?.GameObject.SetActive(false);
+        _btnSkip?.GameObject.SetActive(false);
+        _keyCount?.GameObject.SetActive(false);
+        _gameBoss?.SetActive(false);
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class MainScene : Component
         }
 
         Display();
-        if (_levelUnlocked == GameConstant.LEVEL_SHOW_TUTORIAL_SKIN)
+        if (_levelUnlocked == GameConstant.LEVEL_SHOW_TUTORIAL_SKIN && MainModel.isSkinTutorialPending)
         {
             SetHint(_btnSkin, true);
         }

@@ -6,6 +6,9 @@ public static class BoardLayers
     /// <summary>Floor outlines, above the rooms.</summary>
     public const int Outline = 1;
 
+    /// <summary>Special keys waiting on their floors, below the hero.</summary>
+    public const int Key = 1;
+
     /// <summary>The hero, above the targets.</summary>
     public const int Hero = 2;
 

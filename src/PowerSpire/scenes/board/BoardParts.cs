@@ -44,7 +44,8 @@ public static class BoardParts
         text.OutlineColor = BoardPalette.Ink;
         text.OutlineWidth = MathF.Max(3f, fontSize / 10f);
         text.BestFit = true;
-        text.MinFontSize = fontSize * 0.5f;
+        // Long numbers shrink further rather than spill over a neighbour.
+        text.MinFontSize = fontSize * 0.35f;
         return text;
     }
 

@@ -25,7 +25,8 @@ public static class KeyTemplates
         BoardParts.Picture(root.Transform, "glow", ObjectArt.Glow(BoardPalette.Gold), new Vector2(110f), new Vector2(0f, 40f));
         BoardParts.Picture(root.Transform, "picture", ObjectArt.Key(true), new Vector2(72f), new Vector2(0f, 40f));
         key._anim = BoardParts.Bob(root, 8f, 1.4f);
-        root.Transform.SortingOrder = BoardLayers.Number;
+        // Behind the hero while he stands on it; above the room and its targets.
+        root.Transform.SortingOrder = BoardLayers.Key;
         return root;
     }
 

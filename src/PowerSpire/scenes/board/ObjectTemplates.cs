@@ -16,8 +16,11 @@ public static class ObjectTemplates
     /// <summary>How much larger a weapon lies in a slot than the hero holds it.</summary>
     public const float WeaponScale = 1.7f;
 
-    /// <summary>Width a target's label may take: the distance between two slots.</summary>
-    public const float LabelWidth = 100f;
+    /// <summary>
+    /// Width a target's label may take: the distance between two slots less both outlines and a clear gap, so two
+    /// neighbouring numbers never run together into one.
+    /// </summary>
+    public const float LabelWidth = 84f;
 
     /// <summary>Where an object's label stands.</summary>
     public static readonly Vector2 LabelPlace = new(0f, 142f);

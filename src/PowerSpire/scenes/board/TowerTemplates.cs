@@ -48,7 +48,8 @@ public static class TowerTemplates
             slot._textPointLayer = BoardLayers.Number;
         }
 
-        floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(160f, 150f)).Transform;
+        // The key waits on the floor at the hero's standing place, where no enemy or object ever stands.
+        floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(SlotX[0] - 6f, SlotFloorY + 40f)).Transform;
         floor._mapObjectData = new MapObjectData { keySpecial = Engine.Current.Templates.Get(KeyTemplates.KEY_SPECIAL) };
         floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(0f, 30f), 2f);
         floor._lock.Transform.SortingOrder = BoardLayers.Lock;

@@ -12,6 +12,13 @@ public static class ChallengeListBuilder
     private static readonly Vector2 ContentSize = new(1000f, 1640f);
     private static readonly Vector2 ButtonSize = new(580f, 150f);
 
+    // The home totals stay in view above the list.
+    private const float HomeHeader = 260f;
+    private const float FrameSide = 18f;
+    private const float FrameTop = 18f;
+    private const float FrameBottom = 27f;
+    private const string FitName = "fit";
+
     /// <summary>
     /// Builds the hidden list stretched over <paramref name="parent"/>; its object is the home popup manager's
     /// <c>_challenge</c>. The won reward counts up <paramref name="totals"/> (the home screen's top bar); without
@@ -26,11 +33,15 @@ public static class ChallengeListBuilder
         root.AddComponent<CanvasGroup>();
         RewardUi.Cover(root.Transform, "backdrop", Color.Black.WithAlpha(PopupStyle.BackdropAlpha + 0.1f), raycast: true);
         var popup = root.AddComponent<PopupChallenge>();
-        popup._animator = ChallengeAnimations.Add(root);
+        popup._animator = ChallengeAnimations.Add(root, FitName + "/" + PopupManager.ContentName);
 
-        var content = new GameObject(PopupManager.ContentName, root.Transform).Transform;
+        // The frame reaches past the content (more at the bottom, for its shadow); the fit holds the whole frame.
+        var fit = new GameObject(FitName, root.Transform);
+        fit.Transform.SizeDelta = ContentSize + new Vector2(2f * FrameSide, FrameTop + FrameBottom);
+        fit.AddComponent<PopupFit>()._topReserve = HomeHeader;
+        var content = new GameObject(PopupManager.ContentName, fit.Transform).Transform;
         content.SizeDelta = ContentSize;
-        content.AnchoredPosition = new Vector2(0f, -60f);
+        content.AnchoredPosition = new Vector2(0f, (FrameBottom - FrameTop) / 2f);
         BuildFrame(content, popup);
         BuildPages(content, popup);
         BuildReward(content, popup);
@@ -45,7 +56,7 @@ public static class ChallengeListBuilder
     {
         var face = new GameObject("panel", content).AddComponent<Image>();
         face.Sprite = UiSprites.RoundedPanel(PopupStyle.PanelFill, 48f, PopupStyle.PanelOutline, 6f, 18f);
-        face.Transform.Stretch(-18f, -27f, -18f, -18f);
+        face.Transform.Stretch(-FrameSide, -FrameBottom, -FrameSide, -FrameTop);
         var header = RewardUi.Picture(content, "header", new Vector2(0f, 690f), new Vector2(720f, 130f), UiSprites.RoundedPanel(PopupStyle.HeaderFill, 44f, PopupStyle.TextOutline.WithAlpha(0.5f), 5f));
         RewardUi.Label(header.Transform, "title", new Vector2(0f, 4f), new Vector2(680f, 110f), "CHALLENGES", 76f);
         popup._btnClose = RewardUi.CloseButton(content, new Vector2(455f, 705f));

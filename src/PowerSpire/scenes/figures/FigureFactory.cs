@@ -37,10 +37,10 @@ public static class FigureFactory
         var word = dash < 0 ? slotType : slotType[..dash];
         var kind = dash < 0 ? string.Empty : slotType[(dash + 1)..];
         var isBoss = word == "boss";
-        var figure = SkeletonFigure.Create(parent, GameRigs.Enemy, null, shield ? "idle_camkhien" : "idle", true, name);
+        var figure = SkeletonFigure.Create(parent, isBoss ? GameRigs.Boss : GameRigs.Enemy, null, shield ? "idle_camkhien" : "idle", true, name);
         figure.SetBaseSkin(kind == "1" ? "sword" : isBoss && kind == "4" ? "laser" : "gun");
         var look = (isBoss ? "boss-" : "enemy-") + kind;
-        if (!GameRigs.Enemy.HasSkin(look))
+        if (!figure.Rig!.HasSkin(look))
         {
             look = isBoss ? "boss-1" : "enemy-1";
         }

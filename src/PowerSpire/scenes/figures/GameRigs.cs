@@ -15,6 +15,7 @@ public static class GameRigs
 
     private static readonly Lazy<Rig> HeroRig = new(BuildHero);
     private static readonly Lazy<Rig> EnemyRig = new(BuildEnemy);
+    private static readonly Lazy<Rig> BossRig = new(BuildBoss);
     private static readonly Lazy<Rig> AllyRig = new(BuildAlly);
     private static readonly Lazy<Rig> HandRig = new(() => WithDefaultSkin(TutorialHandRig.Build()));
     private static readonly Lazy<Rig> ChestRig = new(() => WithDefaultSkin(TreasureChestRig.Build()));
@@ -27,6 +28,9 @@ public static class GameRigs
 
     /// <summary>Minions, bosses and the watcher's guards (face right like the hero; flip them to face him).</summary>
     public static Rig Enemy => EnemyRig.Value;
+
+    /// <summary>Bosses: the enemy rig whose numbered skins "1" to "5" are boss looks, so a boss never wears a minion's clothes.</summary>
+    public static Rig Boss => BossRig.Value;
 
     /// <summary>Captive allies (their standing animation is "tied").</summary>
     public static Rig Ally => AllyRig.Value;
@@ -56,7 +60,7 @@ public static class GameRigs
     /// <summary>Builds a fresh copy of every rig (checks run it to see each build's log lines).</summary>
     internal static IReadOnlyList<Rig> BuildAll() =>
     [
-        BuildHero(), BuildEnemy(), BuildAlly(), TutorialHandRig.Build(), TreasureChestRig.Build(),
+        BuildHero(), BuildEnemy(), BuildBoss(), BuildAlly(), TutorialHandRig.Build(), TreasureChestRig.Build(),
         PadlockRig.Build(), PiggyBankRig.Build(), WatcherFigureRig.Build(),
     ];
 
@@ -80,15 +84,20 @@ public static class GameRigs
         return rig;
     }
 
-    private static Rig BuildEnemy()
+    private static Rig BuildEnemy() => BuildRed("enemy", EnemyLooks.Minion);
+
+    private static Rig BuildBoss() => BuildRed("boss", EnemyLooks.Boss);
+
+    // The red rigs share every skin name; only what the numbered skins look like differs.
+    private static Rig BuildRed(string name, Func<int, HumanLook> numberedLook)
     {
         RegisterSprites();
-        var rig = Humanoid("enemy", shooter: true);
+        var rig = Humanoid(name, shooter: true);
         for (var kind = 1; kind <= 5; kind++)
         {
             var k = kind;
             var digit = k.ToString(CultureInfo.InvariantCulture);
-            rig.AddSkinLazy(digit, () => HumanLookSkin.Build(digit, EnemyLooks.Minion(k)));
+            rig.AddSkinLazy(digit, () => HumanLookSkin.Build(digit, numberedLook(k)));
             rig.AddSkinLazy("enemy-" + digit, () => HumanLookSkin.Build("enemy-" + digit, EnemyLooks.Minion(k)));
             rig.AddSkinLazy("boss-" + digit, () => HumanLookSkin.Build("boss-" + digit, EnemyLooks.Boss(k)));
         }

@@ -20,6 +20,8 @@ public static class MinigameBuilder
     {
         var root = new GameObject(RootName, parent);
         root.Transform.Stretch();
+        // The whole course takes the touch; whatever lies above it (the level's buttons) takes its own.
+        RewardUi.Cover(root.Transform, "touch", Color.Clear, raycast: true);
         var field = new GameObject("field", root.Transform).Transform;
         field.Stretch();
         var controller = root.AddComponent<MinigameBoss>();

@@ -30,8 +30,8 @@ internal static class MinigameLayout
     /// <summary>Figure scale of the runners.</summary>
     public const float RunnerScale = 0.85f;
 
-    /// <summary>How far left of its place the player's runner's carrier starts the opening scroll.</summary>
-    public const float OpeningShift = -120f;
+    /// <summary>How far left of its place the player's runner's carrier starts the opening scroll (little enough that he stays whole on screen).</summary>
+    public const float OpeningShift = -36f;
 
     /// <summary>Feet of the watcher, past the finish.</summary>
     public static readonly Vector2 WatcherFeet = new(400f, -170f);

@@ -94,6 +94,7 @@ public static class ItemSkinTemplates
         {
             var hand = FigureFactory.Prop(display.Transform, GameRigs.Hand, "tutorial");
             hand.Transform.AnchoredPosition = new Vector2(80f, -105f);
+            item._handTutorial = hand.GameObject;
         }
 
         return root;

@@ -95,7 +95,7 @@ public static class TreasurePopupBuilder
         RewardUi.Picture(root.Transform, "floor", new Vector2(0f, -70f), new Vector2(220f, 50f), ShopArt.Podium(ShopArt.PodiumLocked));
         var figure = FigureFactory.Prop(root.Transform, GameRigs.Chest, "skeleton");
         figure.Transform.AnchoredPosition = new Vector2(0f, -80f);
-        figure.Transform.SizeDelta = new Vector2(200f, 180f);
+        // The press area is the rig's own drawn bounds, so it never reaches into the chest of the next row.
         figure.Transform.LocalScale = new Vector2(2f);
         var hit = figure.GameObject.AddComponent<Image>();
         hit.Color = Color.Clear;

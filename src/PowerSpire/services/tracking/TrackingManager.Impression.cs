@@ -43,7 +43,19 @@ public static partial class TrackingManager
             ["ad_unit_name"] = impressionData.AdUnit,
             ["ad_format"] = impressionData.InstanceName,
             ["currency"] = CURRENCY,
-            ["value"] = impressionData.Revenue is { } value ? value.ToString(CultureInfo.InvariantCulture) : "0",
+            ["value"] = DecimalText(revenue),
         });
+    }
+
+    // Attribution reads plain decimals only: 2E-05 goes out as "0.00002".
+    private static string DecimalText(double value)
+    {
+        if (!double.IsFinite(value))
+        {
+            Log.Warning("===========TrackingManager: ad revenue is not a number; reported as 0");
+            return "0";
+        }
+
+        return value.ToString("0.############################", CultureInfo.InvariantCulture);
     }
 }

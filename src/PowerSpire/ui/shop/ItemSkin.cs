@@ -38,6 +38,9 @@ public sealed class ItemSkin : Component, IItemSkin
     /// <summary>The worn marker.</summary>
     public GameObject? _objectPink;
 
+    /// <summary>The tutorial entry's hand pointing at its price; it leaves with the price once the skin is owned.</summary>
+    public GameObject? _handTutorial;
+
     /// <summary>The whole entry: tries the skin on.</summary>
     public Button? _btnTry;
 
@@ -119,6 +122,7 @@ public sealed class ItemSkin : Component, IItemSkin
         SetActive(_btnRescue, false);
         SetActive(_btnTreasure, false);
         _objectPink?.SetActive(_state == ItemSkinState.Used && _hasState);
+        _handTutorial?.SetActive(_hasState && _state is not (ItemSkinState.Used or ItemSkinState.Bought));
         if (!_hasState)
         {
             SetPodium(_spriteNotBought);
@@ -313,6 +317,7 @@ public sealed class ItemSkin : Component, IItemSkin
         SetActive(_btnWatchAds, false);
         SetActive(_btnSpin, false);
         SetActive(_btnDailyReward, false);
+        _handTutorial?.SetActive(false);
     }
 
     private void SetPodium(Sprite? sprite)

@@ -277,7 +277,7 @@ public sealed class PopupSkin : Component
                 grid = NewPage();
             }
 
-            var template = i == 1 && tutorial && _objectItemSkinTutorial != null ? _objectItemSkinTutorial : _objectItemSkin;
+            var template = i == MainModel.SKIN_TUTORIAL_ENTRY && tutorial && _objectItemSkinTutorial != null ? _objectItemSkinTutorial : _objectItemSkin;
             var obj = template?.Instantiate(grid);
             var entry = obj?.GetComponent<ItemSkin>();
             if (obj == null || entry == null)

@@ -1,6 +1,8 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
+using PowerSpire.Ui;
+using PowerSpire.Ui.Challenge;
 
 namespace PowerSpire.Tests.Game.Flow;
 
@@ -130,7 +132,39 @@ public class HomeSceneTests
         Assert.InRange(MainModel.levelPlaying, 0, MainModel.levelCount - 1);
     }
 
-    private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER)
+    [Fact]
+    public void Once_the_tutorial_skin_is_owned_the_home_screen_no_longer_points_at_the_skins()
+    {
+        var (_, home) = Open(GameConstant.LEVEL_SHOW_TUTORIAL_SKIN, prepare: () =>
+        {
+            MainModel.loadText = _ => """{"skins":[{"skin":"90"},{"skin":"31","gold":150},{"skin":"32","gold":350}]}""";
+            MainModel.LoadSkinConfig();
+            KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, ["90", "31"]);
+        });
+
+        Assert.False(home._btnSkin!.Transform.Find(GameConstant.NAME_TUTORIAL)!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_challenge_list_sits_between_the_totals_and_the_banner(bool banner)
+    {
+        var (rig, home) = Open(level: 7);
+        MainModel.isShowBanner = banner;
+
+        rig.Click("Challenge");
+        rig.Run(40);
+
+        var list = rig.Scene<PopupChallenge>();
+        var panel = list.GameObject.GetComponentsInChildren<Image>(true).Single(i => i.Name == "panel" && i.Transform.Parent!.Name == PopupManager.ContentName);
+        var bounds = panel.Transform.CanvasBounds();
+        var totals = home._boxMoney!.Transform.CanvasBounds();
+        Assert.InRange(bounds.Y, banner ? PopupFit.BANNER_HEIGHT : 0f, float.MaxValue);
+        Assert.InRange(bounds.Max.Y, 0f, totals.Y);
+    }
+
+    private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER, Action? prepare = null)
     {
         var rig = FlowRig.Create();
         FlowRig.NormalLevels(10, 1);
@@ -138,6 +172,7 @@ public class HomeSceneTests
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_COIN, gold);
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, diamonds);
         PlayerPrefs.SetString(GameConstant.PLAYER_PREF_SKIN_USED, skin);
+        prepare?.Invoke();
         MainModel.LoadGame();
         rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_HOME);
         var home = rig.Scene<MainScene>();

@@ -79,6 +79,9 @@ public sealed class TrackingManagerTests
     [Theory]
     [InlineData(0.0125, "Real:0.0125", "0.0125")]
     [InlineData(null, "Real:0", "0")]
+    [InlineData(0.00002, "Real:2E-05", "0.00002")]
+    [InlineData(0.000000153, "Real:1.53E-07", "0.000000153")]
+    [InlineData(1234567.5, "Real:1234567.5", "1234567.5")]
     public void An_impression_reports_its_seven_parameters_and_six_values(double? revenue, string analyticsValue, string attributionValue)
     {
         TrackingManager.AdsImpression(new AdImpression

@@ -247,10 +247,25 @@ public class PopupSkinTests
         Assert.True(f[1]._isTutorial);
         Assert.False(f[2]._isTutorial);
         Assert.False(hint.ActiveSelf);
+        var hand = f[1].GameObject.GetComponentsInChildren<RectTransform>(true).Single(t => t.Name == PopupSkin.TUTORIAL_CHILD).GameObject;
+        Assert.True(hand.ActiveInHierarchy);
 
         f.Click(1, i => i._btnBuyGold);
 
         Assert.True(hint.ActiveSelf);
+        Assert.False(hand.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void At_the_tutorial_level_an_owned_second_skin_shows_no_pointing_hand()
+    {
+        var f = Shop(gold: 500, diamond: 0, level: GameConstant.LEVEL_SHOW_TUTORIAL_SKIN);
+        MainModel.unlockedSkins.Add(MainModel.skinConfig.skins[1].skin);
+        f.Open();
+
+        Assert.True(f[1]._isTutorial);
+        Assert.Equal(ItemSkinState.Bought, f[1].state);
+        Assert.DoesNotContain(f[1].GameObject.GetComponentsInChildren<RectTransform>(), t => t.Name == PopupSkin.TUTORIAL_CHILD);
     }
 
     [Fact]

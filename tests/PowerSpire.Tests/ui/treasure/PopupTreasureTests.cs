@@ -67,6 +67,29 @@ public class PopupTreasureTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Pressing_a_chest_where_it_is_drawn_opens_that_chest(int chest)
+    {
+        var f = new TreasureFixture();
+        f.Open();
+        var figure = f.Room._items[chest]._skeleton!;
+        var drawnCentre = figure.Transform.LocalToCanvas(figure.Rig!.Bounds.Center);
+
+        f.Rewards.Pointer.PressAt(drawnCentre).Release();
+        f.Rewards.Run(0.05f);
+
+        Assert.Equal([chest], Enumerable.Range(0, f.Room._items.Length).Where(i => f.Room._items[i].isOpened));
+    }
+
+    [Theory]
     [InlineData(ChestType.Gold)]
     [InlineData(ChestType.Diamond)]
     public void A_money_chest_opens_and_a_second_later_pays_and_flies_its_prize_to_the_total(ChestType type)
