@@ -19,13 +19,13 @@ public static partial class MainModel
     public static CastleModeConfig levelPlayingConfig => GetLevelConfig(levelPlaying);
 
     /// <summary>True when the level in play is a bonus level.</summary>
-    public static bool isLevelBonus => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_BONUS;
+    public static bool isLevelBonus => levelPlayingConfig.type == LevelType.Bonus;
 
     /// <summary>True when the level in play is a boss (minigame) level.</summary>
-    public static bool isLevelBoss => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_BOSS;
+    public static bool isLevelBoss => levelPlayingConfig.type == LevelType.Boss;
 
     /// <summary>True when the level in play is a premium level.</summary>
-    public static bool isLevelSuperHard => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_SUPERHARD;
+    public static bool isLevelSuperHard => levelPlayingConfig.type == LevelType.Superhard;
 
     /// <summary>True when the level in play is a premium or boss level.</summary>
     public static bool isLevelChallenge => levelConfig != null && levelCount > 0 && levelConfig.IsLevelChallenge(ClampLevel(levelPlaying));
@@ -125,5 +125,5 @@ public static partial class MainModel
         return -1;
     }
 
-    private static bool IsBonusRecord(int index) => levelConfig!.levels[index].levelType == GameConstant.LEVEL_TYPE_BONUS;
+    private static bool IsBonusRecord(int index) => levelConfig!.levels[index].type == LevelType.Bonus;
 }

@@ -43,7 +43,7 @@ internal sealed class RouteNumbers
                 target.point = Below(power, share);
                 target.type = target.kind switch
                 {
-                    DesignObject.ShieldMinion => SlotVocabulary.SHIELD_MINION_TYPE,
+                    DesignObject.ShieldMinion => LevelTexts.SLOT_TYPE_ENEMY_3,
                     DesignObject.Boss => _random.Pick(Bosses),
                     _ => _random.Pick(PlainMinions),
                 };
@@ -92,7 +92,7 @@ internal sealed class RouteNumbers
 
     private int WeaponNumber()
     {
-        var n = _random.Range(SlotVocabulary.MIN_WEAPON, SlotVocabulary.MAX_WEAPON - 1);
-        return n >= SlotVocabulary.DEFAULT_WEAPON ? n + 1 : n;
+        var n = _random.Range(SlotKind.MIN_WEAPON, SlotKind.MAX_WEAPON - 1);
+        return n >= SlotKind.DEFAULT_WEAPON ? n + 1 : n;
     }
 }
