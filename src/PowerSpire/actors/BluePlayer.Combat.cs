@@ -118,13 +118,11 @@ public sealed partial class BluePlayer
         _isOneShot = true;
         Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_1, false);
         yield return new WaitForSeconds(0.3f);
-        var floor = _floor;
-        Transform.TweenAnchorPosX(300f, 0.2f).OnComplete(() =>
-        {
-            Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false);
-            floor?.Clear();
-            ActorSounds.Play(GameConstant.AUDIO_SLASH_DOWN);
-        });
+        Transform.TweenAnchorPosX(300f, 0.2f).OnComplete(() => Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false));
+
+        // The objects meet the hero along the dash, not after it.
+        _floor?.Clear();
+        ActorSounds.Play(GameConstant.AUDIO_SLASH_DOWN);
     }
 
     /// <summary>Takes power by subtracting or dividing (0 gives 0, −1 negates); at 0 or below the hero dies.</summary>
@@ -172,7 +170,7 @@ public sealed partial class BluePlayer
     /// <summary>The first floor of the hero's tower, bottom first, whose lock is the key type; none, with a designer note, when there is none.</summary>
     public FloorNode? FindFloorLocked(string keyType)
     {
-        Play(GameConstant.ANIM_PLAYER_RESCURE, false);
+        PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
         var at = _castle != null ? PlayRules.FloorOpenedBy(_castle.floorNodes, LockOf, keyType) : -1;
         if (at >= 0)
