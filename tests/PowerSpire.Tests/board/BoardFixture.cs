@@ -3,39 +3,41 @@ using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform;
-using PowerSpire.Scenes.Board;
-using PowerSpire.Tests.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Tests.Game.Flow;
 
 namespace PowerSpire.Tests.Board;
 
-/// <summary>A fresh engine with a board built from a small level record, a scripted pointer and the level's events counted.</summary>
+/// <summary>The real level scene playing a small level record, from the start-up to open input, with a scripted pointer and the level's events counted.</summary>
 internal sealed class BoardFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
     public BoardFixture(CastleModeConfig level, Action? model = null)
     {
-        Engine = ModelFixture.Fresh();
-        Engine.AddSystem(new EventSystem());
-        Engine.Pointer = Pointer;
-        MainModel.level = 5;
+        Rig = FlowRig.Create();
         MainModel.usedSkin = "90";
         MainModel.levelConfig = new CastleLevel([]);
         MainModel.levelConfig.levels.Add(level);
-        MainModel.levelPlaying = 0;
         model?.Invoke();
         GameController.onWinCastle += CountWinCastle;
         GameController.onLoseGame += CountLose;
         GameController.onWinGame += CountWinGame;
         GameController.onEarnGold += AddGold;
         ActorSounds.Played += Sounds.Add;
-        View = BoardSceneBuilder.Build(level);
-        Frames(2);
+        Scene = Rig.PlayLevel(0, reached: 5);
+        Rig.UntilPlayable();
+        View = new BoardView(Scene);
     }
 
-    public Engine Engine { get; }
+    /// <summary>The real level scene the board is played in.</summary>
+    public GamePlayScene Scene { get; }
 
-    public ScriptedPointer Pointer { get; } = new();
+    public FlowRig Rig { get; }
+
+    public Engine Engine => Rig.Engine;
+
+    public ScriptedPointer Pointer => Rig.Pointer;
 
     public BoardView View { get; }
 
@@ -73,7 +75,7 @@ internal sealed class BoardFixture : IDisposable
     /// <summary>Steps until the hero can be dragged again (camera moves done, hero idle), at most some frames.</summary>
     public void WaitUntilReady(int maxFrames = 300)
     {
-        for (var i = 0; i < maxFrames && (BoardState.s_lockInput || Player.state != BluePlayer.State.Idle); i++)
+        for (var i = 0; i < maxFrames && (GamePlayScene.s_lockInput || Player.state != BluePlayer.State.Idle); i++)
         {
             Engine.Step(Frame);
         }
