@@ -118,7 +118,14 @@ public sealed partial class BluePlayer
         _isOneShot = true;
         Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_1, false);
         yield return new WaitForSeconds(0.3f);
-        Transform.TweenAnchorPosX(300f, 0.2f).OnComplete(() => Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false));
+        Transform.TweenAnchorPosX(300f, 0.2f).OnComplete(() =>
+        {
+            // An object met along the dash may have killed him; the dead do not finish the stroke.
+            if (_state != State.Die)
+            {
+                Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false);
+            }
+        });
 
         // The objects meet the hero along the dash, not after it.
         _floor?.Clear();

@@ -40,4 +40,16 @@ public sealed class BonusStrokeTests
         Assert.Equal(20, f.Player.health);
         Assert.True(f.Player.Transform.AnchoredPosition.X < 150f, $"the hero is already at x {f.Player.Transform.AnchoredPosition.X}");
     }
+
+    [Fact]
+    public void An_object_that_kills_the_hero_along_the_dash_loses_the_level_and_the_stroke_never_wins_it()
+    {
+        using var f = new BoardFixture(Bonus(10, Tower(Floor(S("object-flax", 12)))));
+
+        f.Drop(f.Floor(0, 0), 150);
+
+        Assert.Equal(1, f.Losses);
+        Assert.Equal(0, f.WinGames);
+        Assert.Equal(BluePlayer.State.Die, f.Player.state);
+    }
 }

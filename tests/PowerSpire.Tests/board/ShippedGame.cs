@@ -18,6 +18,7 @@ internal sealed class ShippedGame : IDisposable
 {
     private readonly TestDataFolder _data = new();
     private readonly HeadlessHost _host;
+    private const float FrameSeconds = 1f / 20f;
     private bool _minigameReady;
 
     // Her turn takes longer than this; a runner who stops by then is standing when she looks.
@@ -77,7 +78,7 @@ internal sealed class ShippedGame : IDisposable
         for (var tries = 0; tries < 10 && PayButton() is { } pay; tries++)
         {
             game.Click(pay.GameObject);
-            game._host.RunFrames(30);
+            game.Wait(0.5f);
         }
 
         game.Until(() => game.IsPlayable() && PayButton() == null, 900, "paying never let the level begin");
@@ -129,7 +130,26 @@ internal sealed class ShippedGame : IDisposable
     }
 
     /// <summary>Runs frames until the condition holds; an ad on screen is watched to its end and closed, as a player would.</summary>
-    public void Until(Func<bool> condition, int maxFrames, string why) => Assert.True(_host.RunUntil(() => CloseAdWhenDone() && condition(), maxFrames), why);
+    public void Until(Func<bool> condition, int maxFrames, string why)
+    {
+        // Frames of a twentieth of a second: every wait of the game is timed, so the outcome is the same, only sooner.
+        var frames = (int)MathF.Ceiling(maxFrames * HeadlessHost.FrameTime / FrameSeconds);
+        for (var i = 0; i < frames && !(CloseAdWhenDone() && condition()); i++)
+        {
+            Engine.Step(FrameSeconds);
+        }
+
+        Assert.True(CloseAdWhenDone() && condition(), why);
+    }
+
+    /// <summary>Lets some seconds of the game pass.</summary>
+    public void Wait(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += FrameSeconds)
+        {
+            Engine.Step(FrameSeconds);
+        }
+    }
 
     public void Dispose()
     {
@@ -170,7 +190,7 @@ internal sealed class ShippedGame : IDisposable
     {
         Pointer.Click(target);
         Until(() => Pointer.IsIdle, 30, "the click never ended");
-        _host.RunFrames(2);
+        Wait(2 * FrameSeconds);
     }
 
     private void CountWin() => Wins++;

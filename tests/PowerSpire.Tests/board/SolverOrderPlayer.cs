@@ -26,6 +26,6 @@ internal static class SolverOrderPlayer
         }
 
         f.WaitUntilReady();
-        return new Played(f.WinGames == 1, f.Losses > 0, powers);
+        return new Played(f.WinGames == 1 && f.Losses == 0, f.Losses > 0, powers);
     }
 }
