@@ -13,6 +13,8 @@ internal sealed class BoardFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private const float CoarseFrame = 1f / 20f;
+
     public BoardFixture(CastleModeConfig level, Action? model = null)
     {
         Rig = FlowRig.Create();
@@ -26,7 +28,12 @@ internal sealed class BoardFixture : IDisposable
         GameController.onEarnGold += AddGold;
         ActorSounds.Played += Sounds.Add;
         Scene = Rig.PlayLevel(0, reached: 5);
-        Rig.UntilPlayable();
+
+        // The fade and the camera's preview are timed, so coarse frames reach open input sooner with the same outcome.
+        for (var i = 0; i < 200 && GamePlayScene.s_lockInput; i++)
+        {
+            Engine.Step(CoarseFrame);
+        }
         View = new BoardView(Scene);
     }
 
@@ -81,6 +88,15 @@ internal sealed class BoardFixture : IDisposable
         }
     }
 
+    /// <summary>Lets the board come to rest in coarse frames: the hero idle and free to drag, no floor moving, no key flying.</summary>
+    public void Settle(int maxFrames = 200)
+    {
+        for (var i = 0; i < maxFrames && !IsAtRest(); i++)
+        {
+            Engine.Step(CoarseFrame);
+        }
+    }
+
     public void Dispose()
     {
         GameController.onWinCastle -= CountWinCastle;
@@ -89,6 +105,11 @@ internal sealed class BoardFixture : IDisposable
         GameController.onEarnGold -= AddGold;
         ActorSounds.Played -= Sounds.Add;
     }
+
+    private bool IsAtRest() => WinGames + Losses > 0
+        || (Player.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput
+            && !GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
+            && !GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform)));
 
     private void CountWinCastle() => WinCastles++;
 

@@ -46,11 +46,11 @@ internal static class ExhaustiveBoardPlay
         var floors = f.View.Castles.Select(c => c.floorNodes.ToList()).ToList();
         foreach (var move in prefix)
         {
-            f.WaitUntilReady();
-            f.Drop(floors[move.Castle][move.Floor], 45);
+            f.Drop(floors[move.Castle][move.Floor], 0);
+            f.Settle();
         }
 
-        f.WaitUntilReady();
+        f.Settle();
         if (f.WinGames > 0 || f.Losses > 0)
         {
             return (f.Losses > 0 ? -1 : 1, []);

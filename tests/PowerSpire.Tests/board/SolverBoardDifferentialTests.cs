@@ -5,7 +5,7 @@ namespace PowerSpire.Tests.Board;
 /// <summary>Seeded small levels: the solver's verdict is what the real board does.</summary>
 public sealed class SolverBoardDifferentialTests
 {
-    private const int Levels = 300;
+    private const int Levels = 1000;
     private const int MaxTargets = 4;
 
     [Fact]

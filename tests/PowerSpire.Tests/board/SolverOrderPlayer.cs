@@ -8,7 +8,7 @@ internal static class SolverOrderPlayer
     /// <summary>What the board did with the order: won, lost, and the hero's power after each drop.</summary>
     public sealed record Played(bool Won, bool Lost, List<int> Powers);
 
-    public static Played Play(CastleModeConfig level, IReadOnlyList<SolverMove> moves, int settle = 45)
+    public static Played Play(CastleModeConfig level, IReadOnlyList<SolverMove> moves)
     {
         using var f = new BoardFixture(level);
         var floors = f.View.Castles.Select(c => c.floorNodes.ToList()).ToList();
@@ -20,12 +20,12 @@ internal static class SolverOrderPlayer
                 break;
             }
 
-            f.WaitUntilReady();
-            f.Drop(floors[move.Castle][move.Floor], settle);
+            f.Drop(floors[move.Castle][move.Floor], 0);
+            f.Settle();
             powers.Add(f.Player.health);
         }
 
-        f.WaitUntilReady();
+        f.Settle();
         return new Played(f.WinGames == 1 && f.Losses == 0, f.Losses > 0, powers);
     }
 }
