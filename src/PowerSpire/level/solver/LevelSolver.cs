@@ -16,12 +16,16 @@ public sealed class LevelSolver
     private readonly SolverLevel _level;
     private readonly long _stateLimit;
     private readonly List<Step> _steps = [];
-    private readonly Stack<Node> _stack = new();
+    // States waiting to be expanded, by how far the tower has come: every drop moves a tower on, so a state is
+    // expanded only after every state that can lead to it, with the best power it will ever get.
+    private readonly List<Stack<Node>> _byProgress = [];
 
     // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
     private readonly Dictionary<ulong, int> _best = [];
     private readonly HashSet<(ulong, int)> _seen = [];
     private long _states;
+    private int _cursor;
+    private bool _deepFirst;
     private bool _gaveUp;
 
     private LevelSolver(SolverLevel level, long stateLimit)
@@ -94,67 +98,133 @@ public sealed class LevelSolver
     private List<(int Power, int Step)> SearchTower(int t, List<(int Power, int Step)> entries, bool isFinal, int firstFloor)
     {
         var tower = _level.towers[t];
-        var n = tower.floors.Length;
-        var start = TowerState.Start(n, tower.tracksPrevious);
+        var start = TowerState.Start(tower.floors.Length, tower.tracksPrevious);
         _best.Clear();
         _seen.Clear();
-        _stack.Clear();
+        foreach (var bucket in _byProgress)
+        {
+            bucket.Clear();
+        }
+
         foreach (var (power, step) in entries)
         {
             if (Admit(start, power))
             {
-                _stack.Push(new Node(start, power, step));
+                Enqueue(tower, new Node(start, power, step));
             }
         }
 
+        // A tower before the last is searched shallow first, so each state is expanded once with its best power; the
+        // last one deep first, since any win ends the search.
         var exits = new List<(int Power, int Step)>();
-        while (_stack.Count > 0)
+        _deepFirst = isFinal;
+        _cursor = isFinal ? _byProgress.Count - 1 : 0;
+        while (NextNode() is { } node)
         {
-            var node = _stack.Pop();
-            if (_level.isMonotone && _best[node.State] > node.Power)
+            if (ExpandOne(t, tower, node, isFinal, firstFloor, exits) is { } won)
             {
-                continue;
+                return won;
             }
 
-            if (++_states > _stateLimit)
+            if (_gaveUp)
             {
-                _gaveUp = true;
                 return [];
-            }
-
-            for (var f = 0; f < n; f++)
-            {
-                if ((node.Step == NoStep || _steps[node.Step].Castle != t) && firstFloor != AnyFloor && f != firstFloor)
-                {
-                    continue;
-                }
-
-                if (!IsOpen(tower, node.State, f) || Drop(tower, node.State, node.Power, f, isFinal) is not { } drop)
-                {
-                    continue;
-                }
-
-                if (drop.Outcome == Outcome.Continue)
-                {
-                    if (Admit(drop.State, drop.Power))
-                    {
-                        _stack.Push(new Node(drop.State, drop.Power, AddStep(node.Step, t, f, drop.Power)));
-                    }
-
-                    continue;
-                }
-
-                var step = AddStep(node.Step, t, f, drop.Power);
-                if (drop.Outcome == Outcome.LevelWon)
-                {
-                    return [(drop.Power, step)];
-                }
-
-                AddExit(exits, drop.Power, step);
             }
         }
 
         return exits;
+    }
+
+    /// <summary>Tries every drop from one state; the winning way out when the level is won, else null.</summary>
+    private List<(int Power, int Step)>? ExpandOne(int t, SolverTower tower, Node node, bool isFinal, int firstFloor, List<(int Power, int Step)> exits)
+    {
+        var n = tower.floors.Length;
+        if (_level.isMonotone && _best[node.State] > node.Power)
+        {
+            return null;
+        }
+
+        if (++_states > _stateLimit)
+        {
+            _gaveUp = true;
+            return null;
+        }
+
+        for (var f = 0; f < n; f++)
+        {
+            if ((node.Step == NoStep || _steps[node.Step].Castle != t) && firstFloor != AnyFloor && f != firstFloor)
+            {
+                continue;
+            }
+
+            if (!IsOpen(tower, node.State, f) || Drop(tower, node.State, node.Power, f, isFinal) is not { } drop)
+            {
+                continue;
+            }
+
+            if (drop.Outcome == Outcome.Continue)
+            {
+                if (Admit(drop.State, drop.Power))
+                {
+                    Enqueue(tower, new Node(drop.State, drop.Power, AddStep(node.Step, t, f, drop.Power)));
+                }
+
+                continue;
+            }
+
+            var step = AddStep(node.Step, t, f, drop.Power);
+            if (drop.Outcome == Outcome.LevelWon)
+            {
+                return [(drop.Power, step)];
+            }
+
+            AddExit(exits, drop.Power, step);
+        }
+
+        return null;
+    }
+
+    private void Enqueue(SolverTower tower, Node node)
+    {
+        var rank = Rank(tower, node.State);
+        while (_byProgress.Count <= rank)
+        {
+            _byProgress.Add(new Stack<Node>());
+        }
+
+        _byProgress[rank].Push(node);
+        if (_deepFirst)
+        {
+            _cursor = Math.Max(_cursor, rank);
+        }
+    }
+
+    private Node? NextNode()
+    {
+        // New states always rank above the one expanded, so the cursor only moves on while shallow first.
+        while (_cursor >= 0 && _cursor < _byProgress.Count)
+        {
+            if (_byProgress[_cursor].Count > 0)
+            {
+                return _byProgress[_cursor].Pop();
+            }
+
+            _cursor += _deepFirst ? -1 : 1;
+        }
+
+        return null;
+    }
+
+    // Two for each target passed, one for a broken shield: a shield break adds one, the fight after it one more.
+    private static int Rank(SolverTower tower, ulong state)
+    {
+        var rank = 0;
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            rank += (2 * TowerState.Progress(state, f)) + (TowerState.IsShieldBroken(state, f) ? 1 : 0);
+        }
+
+        return rank;
     }
 
     /// <summary>True (and remembered) when no power met before in this state is as good.</summary>
