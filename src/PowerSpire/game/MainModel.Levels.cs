@@ -97,6 +97,9 @@ public static partial class MainModel
     /// <summary>The level type text of a level.</summary>
     public static string GetLevelType(int level) => GetLevelConfig(level).levelType;
 
+    /// <summary>The kind of a level of the catalogue (normal for a level outside it).</summary>
+    public static LevelType GetLevelKind(int level) => GetLevelConfig(level).type;
+
     /// <summary>The highest bonus level below the level reached, or -1.</summary>
     public static int GetLevelBonusPassed()
     {
