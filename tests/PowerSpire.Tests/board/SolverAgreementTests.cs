@@ -50,4 +50,14 @@ public sealed class SolverAgreementTests
         Assert.False(played.Lost);
         Assert.Equal([10, 11, 11, 11], played.Powers);
     }
+
+    [Fact]
+    public void A_key_whose_type_names_an_ally_is_a_key_and_saves_no_ally()
+    {
+        var level = TowerText.Level(10, "Save ally", "object-key-ally | lock=object-key-ally, enemy-1:99");
+
+        Assert.False(LevelSolver.Solve(level).isWinnable);
+        var played = SolverOrderPlayer.Play(level, [new(0, 0, 10)]);
+        Assert.False(played.Won);
+    }
 }
