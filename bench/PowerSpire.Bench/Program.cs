@@ -11,7 +11,7 @@ using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
 
-/// <summary>Frame-loop figures for a big level and the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
+/// <summary>Solver figures, then frame-loop figures for a big level and the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
 public static class Program
 {
     private const int WarmUp = 240;
@@ -22,6 +22,12 @@ public static class Program
     /// <summary>Runs the benchmarks and prints figures (never pass or fail).</summary>
     public static int Main(string[] args)
     {
+        SolverBench.Run();
+        if (args.Length > 0 && args[0] == "solver")
+        {
+            return 0;
+        }
+
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
         AudioStartup.Run();
         Console.WriteLine($"Gallery pages, {frames} frames measured after {WarmUp} warm-up frames");

@@ -20,8 +20,7 @@ public class Ally : Target
     public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
     {
         base.Init(type, point, shield, textHealthColor, textPointLayer);
-        var dash = type.IndexOf('-', StringComparison.Ordinal);
-        if (dash >= 0 && type[(dash + 1)..] == "2" && _skeleton != null)
+        if (kind.Number == 2 && _skeleton != null)
         {
             _skeleton.SetSkin(SKIN_POPPY);
             _skeleton.SetToSetupPose();

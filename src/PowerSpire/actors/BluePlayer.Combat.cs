@@ -46,19 +46,17 @@ public sealed partial class BluePlayer
         _state = State.Attacking;
         Play(GameConstant.ANIM_PLAYER_ATTACK, false);
         enemy.Attack(this);
-        var shield = enemy.shield;
-        var won = (shield > 0 ? shield : enemy.point) < _health;
-        if (won && shield <= 0)
+        var outcome = PlayRules.Fight(_health, enemy.point, enemy.shield);
+        var won = outcome.HeroWins;
+        if (won)
         {
-            _health = PowerMath.Add(_health, enemy.point);
-            EmptyFirstSlot();
-            OnDoneAttack(true);
-            enemy.BeHit();
-        }
-        else if (won)
-        {
-            _health = PowerMath.Subtract(_health, shield);
-            OnDoneAttack(false);
+            _health = outcome.PowerAfter;
+            if (outcome.EnemyLeaves)
+            {
+                EmptyFirstSlot();
+            }
+
+            OnDoneAttack(outcome.EnemyLeaves);
             enemy.BeHit();
         }
 
@@ -120,25 +118,25 @@ public sealed partial class BluePlayer
         _isOneShot = true;
         Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_1, false);
         yield return new WaitForSeconds(0.3f);
-        var floor = _floor;
         Transform.TweenAnchorPosX(300f, 0.2f).OnComplete(() =>
         {
-            Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false);
-            floor?.Clear();
-            ActorSounds.Play(GameConstant.AUDIO_SLASH_DOWN);
+            // An object met along the dash may have killed him; the dead do not finish the stroke.
+            if (_state != State.Die)
+            {
+                Play(GameConstant.ANIM_PLAYER_ATTACK_PIG_2, false);
+            }
         });
+
+        // The objects meet the hero along the dash, not after it.
+        _floor?.Clear();
+        ActorSounds.Play(GameConstant.AUDIO_SLASH_DOWN);
     }
 
-    /// <summary>Takes power: "-" subtracts, "/" divides (0 gives 0, −1 negates); at 0 or below the hero dies.</summary>
-    public void GetDamage(int damage, string type)
+    /// <summary>Takes power by subtracting or dividing (0 gives 0, −1 negates); at 0 or below the hero dies.</summary>
+    public void GetDamage(int damage, PowerChange change)
     {
-        _health = type switch
-        {
-            "-" => PowerMath.Subtract(_health, damage),
-            "/" => PowerMath.Divide(_health, damage),
-            _ => _health,
-        };
-        if (_health <= 0)
+        _health = change is PowerChange.Subtract or PowerChange.Divide ? PlayRules.Apply(change, _health, damage) : _health;
+        if (PlayRules.IsDead(_health))
         {
             Die();
             return;
@@ -148,15 +146,10 @@ public sealed partial class BluePlayer
         ActorSounds.Play(GameConstant.AUDIO_BE_HIT);
     }
 
-    /// <summary>Gives power: "+" adds, "x" multiplies, both saturating at the 32-bit limits.</summary>
-    public void Heal(int health, string type)
+    /// <summary>Gives power by adding or multiplying, saturating at the 32-bit limits.</summary>
+    public void Heal(int health, PowerChange change)
     {
-        _health = type switch
-        {
-            "+" => PowerMath.Add(_health, health),
-            "x" => PowerMath.Multiply(_health, health),
-            _ => _health,
-        };
+        _health = change is PowerChange.Add or PowerChange.Multiply ? PlayRules.Apply(change, _health, health) : _health;
         EffectBurst.Play(_effectBoost);
         PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
@@ -184,17 +177,12 @@ public sealed partial class BluePlayer
     /// <summary>The first floor of the hero's tower, bottom first, whose lock is the key type; none, with a designer note, when there is none.</summary>
     public FloorNode? FindFloorLocked(string keyType)
     {
-        Play(GameConstant.ANIM_PLAYER_RESCURE, false);
+        PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
-        if (_castle != null)
+        var at = _castle != null ? PlayRules.FloorOpenedBy(_castle.floorNodes, LockOf, keyType) : -1;
+        if (at >= 0)
         {
-            foreach (var node in _castle.floorNodes)
-            {
-                if (node.lockType == keyType)
-                {
-                    return node;
-                }
-            }
+            return _castle!.floorNodes[at];
         }
 
         Log.Error("=======NOTE FOR DESIGNER====BluePlayer can not find floor locked: Castle set key but lock is not set yet");
@@ -209,6 +197,8 @@ public sealed partial class BluePlayer
             Play(animation, false);
         }
     }
+
+    private static string LockOf(FloorNode floor) => floor.lockType;
 
     private void EmptyFirstSlot() => _floor?.SetSlotState(_floor.firstEnemyPosition, SlotType.Empty);
 }

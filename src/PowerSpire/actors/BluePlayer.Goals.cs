@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using PowerSpire.Board;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Actors;
@@ -42,7 +43,7 @@ public sealed partial class BluePlayer
             return;
         }
 
-        if (castle.isClear || (EnemyPool.Instance.IsFinalCastle() && _isAccomplishGoal() && !MainModel.isLevelBonus))
+        if (PlayRules.IsTowerWon(castle.isClear, EnemyPool.Instance.IsFinalCastle(), IsGoalMet(_goal), MainModel.isLevelBonus))
         {
             GameController.WinCastle();
             return;
@@ -60,13 +61,15 @@ public sealed partial class BluePlayer
     }
 
     /// <summary>True when no living enemy is left in the level.</summary>
-    public bool IsKillAllEnemies() => EnemyPool.Instance.IsClearEnemies();
+    public bool IsKillAllEnemies() => IsGoalMet(WinType.KillEnemies);
 
     /// <summary>True when the target just passed is an ally.</summary>
-    public bool IsSaveAlly() => _target != null && _target.type == TargetType.Ally;
+    public bool IsSaveAlly() => IsGoalMet(WinType.SaveAlly);
 
     /// <summary>True when the target just passed is a treasure chest.</summary>
-    public bool IsFindTreasure() => _target != null && _target.GetType() == typeof(ObjectTreasure);
+    public bool IsFindTreasure() => IsGoalMet(WinType.FindTreasure);
+
+    private bool IsGoalMet(WinType goal) => PlayRules.IsGoalMet(goal, _target?.kind ?? SlotKind.Empty, !EnemyPool.Instance.IsClearEnemies());
 
     /// <summary>Counts a label's number to <paramref name="to"/> by <paramref name="step"/> over about <paramref name="duration"/> seconds.</summary>
     public static IEnumerator PlayAnimTextHealth(Text label, int to, int step, float duration)

@@ -50,15 +50,9 @@ public sealed partial class BluePlayer : Component
     private Target? _target;
     private RectTransform? _parent;
     private Vector2 _anchorPosition;
-    private IsAccomplishGoal _isAccomplishGoal;
+    private WinType _goal;
     private Coroutine? _animTextHealth;
     private bool _isOneShot;
-
-    /// <summary>Creates a hero whose goal is killing every enemy until the level says otherwise.</summary>
-    public BluePlayer() => _isAccomplishGoal = IsKillAllEnemies;
-
-    /// <summary>The level's goal test.</summary>
-    public delegate bool IsAccomplishGoal();
 
     /// <summary>The hero's state.</summary>
     public enum State
@@ -105,12 +99,7 @@ public sealed partial class BluePlayer : Component
     {
         ArgumentNullException.ThrowIfNull(info);
         _health = info.point;
-        _isAccomplishGoal = goal switch
-        {
-            GameConstant.GOAL_SAVE_ALLY => IsSaveAlly,
-            GameConstant.GOAL_FIND_TREASURE => IsFindTreasure,
-            _ => IsKillAllEnemies,
-        };
+        _goal = LevelTexts.ParseGoal(goal);
         ShowHealth();
     }
 

@@ -1,3 +1,5 @@
+using PowerSpire.Level;
+
 namespace PowerSpire.Actors;
 
 /// <summary>An obstacle that divides the hero's power ("÷ 2").</summary>
@@ -15,7 +17,7 @@ public class ObjectDivide : MapObject
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        player.GetDamage(_point, "/");
+        player.GetDamage(_point, PlayRules.ChangeOf(kind));
         Hide();
     }
 }

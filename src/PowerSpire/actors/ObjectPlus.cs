@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Actors;
@@ -23,7 +24,7 @@ public class ObjectPlus : MapObject
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        player.Heal(_point, "+");
+        player.Heal(_point, PlayRules.ChangeOf(kind));
         _effect?.SetActive(true);
         ShowLabel(false);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Actors;
@@ -8,7 +9,7 @@ namespace PowerSpire.Actors;
 public class ObjectWeapon : ObjectPlus
 {
     /// <summary>The weapon number that keeps the template's own picture.</summary>
-    public const int DEFAULT_WEAPON = 14;
+    public const int DEFAULT_WEAPON = SlotKind.DEFAULT_WEAPON;
 
     /// <summary>Resource path prefix of the weapon pictures.</summary>
     public const string PATH_WEAPON = "weapons/kiem";
@@ -20,26 +21,23 @@ public class ObjectWeapon : ObjectPlus
     public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
     {
         base.Init(type, point, shield, textHealthColor, textPointLayer);
-        var dash = type.IndexOf('-', StringComparison.Ordinal);
-        if (dash < 0)
+        var n = kind.Number;
+        if (n == SlotKind.NO_NUMBER || type == LevelTexts.SLOT_TYPE_WEAPON_DEFAULT)
         {
             return;
         }
 
-        var rest = type[(dash + 1)..];
-        var end = rest.IndexOf('-', StringComparison.Ordinal);
-        var text = end < 0 ? rest : rest[..end];
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < 2 || n > 96)
-        {
-            Log.Error("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config set wrong weapon index");
-        }
-        else if (n == DEFAULT_WEAPON)
+        if (n == DEFAULT_WEAPON)
         {
             Log.Warning("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config should set weapon-14 as weapon");
         }
-        else
+        else if (SlotKind.IsNumberedWeapon(n))
         {
             _spriteIndex = n;
+        }
+        else
+        {
+            Log.Error("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config set wrong weapon index");
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Figures;
 
@@ -75,8 +76,8 @@ public class RedEnemy : Target
     public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
     {
         base.Init(type, point, shield, textHealthColor, textPointLayer);
-        _shield = shield;
-        if (shield > 0 && this is not MinionShield)
+        _shield = PlayRules.ShieldOf(kind, shield);
+        if (shield > 0 && _shield == 0)
         {
             // Only a shield minion can lose a shield; elsewhere it would leave a beaten enemy standing.
             Log.Warning("===========RedEnemy: NOTE FOR DESIGNER shield set on an enemy that carries none; it is ignored: " + type);
@@ -89,12 +90,10 @@ public class RedEnemy : Target
             _textPoint.Color = textHealthColor;
         }
 
-        var dash = type.IndexOf('-', StringComparison.Ordinal);
-        _skinType = dash < 0 ? type : type[..dash];
-        var kind = dash < 0 ? string.Empty : type[(dash + 1)..];
-        _enemyType = int.TryParse(kind, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        _skinType = kind.Category == SlotCategory.Boss ? BossWord : kind.isEnemy ? EnemyWord : type;
+        _enemyType = kind.isEnemy ? kind.Number : 0;
         PickSkin();
-        _weaponType = kind == "1" ? WeaponType.Sword : WeaponType.Gun;
+        _weaponType = _enemyType == 1 ? WeaponType.Sword : WeaponType.Gun;
     }
 
     /// <summary>Wears a skin of the figure by name.</summary>

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Actors;
@@ -17,6 +18,9 @@ public class Target : Component
     /// <summary>The slot record's number.</summary>
     public int point => _point;
 
+    /// <summary>What the slot type names.</summary>
+    public SlotKind kind { get; private set; } = SlotKind.Empty;
+
     /// <summary>Stores the number, orders the label and works out the kind from the slot type.</summary>
     public virtual void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
     {
@@ -27,9 +31,8 @@ public class Target : Component
             _textPoint.Transform.SortingOrder = textPointLayer;
         }
 
-        this.type = type.Contains("enemy", StringComparison.Ordinal) || type.Contains("boss", StringComparison.Ordinal)
-            ? TargetType.Enemy
-            : type.Contains("ally", StringComparison.Ordinal) ? TargetType.Ally : TargetType.MapObject;
+        kind = SlotKind.Parse(type);
+        this.type = kind.isEnemy ? TargetType.Enemy : kind.Category == SlotCategory.Ally ? TargetType.Ally : TargetType.MapObject;
     }
 
     /// <summary>Shows a text on the number label.</summary>

@@ -27,9 +27,15 @@ public sealed partial class Castle
             floorNodes.RemoveAt(i);
             floor.GameObject.SetActive(false);
             var step = floor.height + nodeSpace;
-            for (var k = i; k < floorNodes.Count; k++)
+
+            // Finishing a floor's running tweens may finish another floor's collapse, which edits the list: walk a copy.
+            var above = floorNodes.GetRange(i, floorNodes.Count - i);
+            foreach (var node in above)
             {
-                MoveFloorBy(floorNodes[k], -step);
+                if (floorNodes.Contains(node))
+                {
+                    MoveFloorBy(node, -step);
+                }
             }
 
             height -= step;

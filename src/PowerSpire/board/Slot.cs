@@ -28,14 +28,17 @@ public sealed class Slot : Component
     public void OnBuild(SlotConfig slotConfig)
     {
         ArgumentNullException.ThrowIfNull(slotConfig);
-        type = !slotConfig.isEmpty && SpawnObject(slotConfig.type!, slotConfig.point, slotConfig.shield) ? SlotType.Minion : SlotType.Empty;
+        type = !slotConfig.isEmpty && SpawnObject(slotConfig.kind, slotConfig.point, slotConfig.shield) ? SlotType.Minion : SlotType.Empty;
     }
 
     /// <summary>Places a copy of the type's template in the slot; false (and nothing placed) when there is none.</summary>
-    public bool SpawnObject(string slotType, int point, int shield)
+    public bool SpawnObject(string slotType, int point, int shield) => SpawnObject(SlotKind.Parse(slotType), point, shield);
+
+    /// <summary>Places a copy of the kind's template in the slot; false (and nothing placed) when there is none.</summary>
+    public bool SpawnObject(SlotKind kind, int point, int shield)
     {
         // An occupied slot with nothing in it could never be cleared, so a missing template leaves the slot empty.
-        var tag = FindObjectTag(slotType);
+        var tag = FindObjectTag(kind);
         if (tag.Length == 0)
         {
             return false;
@@ -61,7 +64,7 @@ public sealed class Slot : Component
         obj.Transform.LocalScale = Vector2.One;
         obj.SetActive(true);
         target = spawned;
-        spawned.Init(slotType, point, shield, _enemyHealthColor, _textPointLayer);
+        spawned.Init(kind.Text, point, shield, _enemyHealthColor, _textPointLayer);
         if (spawned.type == TargetType.Enemy && spawned is RedEnemy enemy)
         {
             EnemyPool.Instance.AddEnemy(enemy);
@@ -71,43 +74,48 @@ public sealed class Slot : Component
     }
 
     /// <summary>The template tag of a slot type; empty, with an error line, for a type outside the table.</summary>
-    public static string FindObjectTag(string slotType)
+    public static string FindObjectTag(string slotType) => FindObjectTag(SlotKind.Parse(slotType));
+
+    /// <summary>The template tag of a slot kind; empty, with an error line, for a kind the board cannot build.</summary>
+    public static string FindObjectTag(SlotKind kind)
     {
-        switch (slotType)
+        var tag = kind.Category switch
         {
-            case GameConstant.SLOT_TYPE_ENEMY_1: return GameConstant.TAG_MINION_1;
-            case GameConstant.SLOT_TYPE_ENEMY_2: return GameConstant.TAG_MINION_2;
-            case GameConstant.SLOT_TYPE_ENEMY_3: return GameConstant.TAG_MINION_3;
-            case GameConstant.SLOT_TYPE_ENEMY_4: return GameConstant.TAG_MINION_4;
-            case GameConstant.SLOT_TYPE_ENEMY_5: return GameConstant.TAG_MINION_5;
-            case GameConstant.SLOT_TYPE_BOSS_1: return GameConstant.TAG_BOSS_1;
-            case GameConstant.SLOT_TYPE_BOSS_2: return GameConstant.TAG_BOSS_2;
-            case GameConstant.SLOT_TYPE_BOSS_3: return GameConstant.TAG_BOSS_3;
-            case GameConstant.SLOT_TYPE_BOSS_4: return GameConstant.TAG_BOSS_4;
-            case GameConstant.SLOT_TYPE_ALLY:
-            case GameConstant.SLOT_TYPE_ALLY_1:
-            case GameConstant.SLOT_TYPE_ALLY_2: return GameConstant.TAG_ALLY;
-            case GameConstant.SLOT_TYPE_WEAPON_DEFAULT:
-            case GameConstant.SLOT_TYPE_WEAPON_DEFAULT + "-14": return GameConstant.TAG_OBJECT_WEAPON_DEFAULT;
-            case GameConstant.SLOT_TYPE_TREASURE: return GameConstant.TAG_OBJECT_TREASURE;
-            case GameConstant.SLOT_TYPE_FLAX: return GameConstant.TAG_OBJECT_FLAX;
-            case GameConstant.SLOT_TYPE_PILLAR: return GameConstant.TAG_OBJECT_PILLAR;
-            case GameConstant.SLOT_TYPE_FOOD: return GameConstant.TAG_OBJECT_FOOD;
-            case GameConstant.SLOT_TYPE_BOOM: return GameConstant.TAG_OBJECT_BOOM;
-            case GameConstant.SLOT_TYPE_SHIELD: return GameConstant.TAG_OBJECT_SHIELD;
+            SlotCategory.Enemy or SlotCategory.ShieldMinion => MinionTag(kind.Number),
+            SlotCategory.Boss => BossTag(kind.Number),
+            SlotCategory.Ally => GameConstant.TAG_ALLY,
+            SlotCategory.Weapon => kind.isDefaultWeapon ? GameConstant.TAG_OBJECT_WEAPON_DEFAULT : GameConstant.TAG_OBJECT_WEAPON,
+            SlotCategory.Treasure => GameConstant.TAG_OBJECT_TREASURE,
+            SlotCategory.Flax => GameConstant.TAG_OBJECT_FLAX,
+            SlotCategory.Pillar => GameConstant.TAG_OBJECT_PILLAR,
+            SlotCategory.Food => GameConstant.TAG_OBJECT_FOOD,
+            SlotCategory.Boom => GameConstant.TAG_OBJECT_BOOM,
+            SlotCategory.ShieldPickup => GameConstant.TAG_OBJECT_SHIELD,
+            SlotCategory.Key => GameConstant.TAG_OBJECT_KEY,
+            _ => string.Empty,
+        };
+        if (tag.Length == 0)
+        {
+            Log.Error("===========Slot: Tag is not set");
         }
 
-        if (slotType.Contains(GameConstant.SLOT_TYPE_KEY, StringComparison.Ordinal))
-        {
-            return GameConstant.TAG_OBJECT_KEY;
-        }
-
-        if (slotType.Contains(GameConstant.SLOT_TYPE_WEAPON_DEFAULT, StringComparison.Ordinal))
-        {
-            return GameConstant.TAG_OBJECT_WEAPON;
-        }
-
-        Log.Error("===========Slot: Tag is not set");
-        return string.Empty;
+        return tag;
     }
+
+    private static string MinionTag(int number) => number switch
+    {
+        1 => GameConstant.TAG_MINION_1,
+        2 => GameConstant.TAG_MINION_2,
+        3 => GameConstant.TAG_MINION_3,
+        4 => GameConstant.TAG_MINION_4,
+        _ => GameConstant.TAG_MINION_5,
+    };
+
+    private static string BossTag(int number) => number switch
+    {
+        1 => GameConstant.TAG_BOSS_1,
+        2 => GameConstant.TAG_BOSS_2,
+        3 => GameConstant.TAG_BOSS_3,
+        _ => GameConstant.TAG_BOSS_4,
+    };
 }

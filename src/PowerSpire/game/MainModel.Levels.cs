@@ -19,13 +19,13 @@ public static partial class MainModel
     public static CastleModeConfig levelPlayingConfig => GetLevelConfig(levelPlaying);
 
     /// <summary>True when the level in play is a bonus level.</summary>
-    public static bool isLevelBonus => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_BONUS;
+    public static bool isLevelBonus => levelPlayingConfig.type == LevelType.Bonus;
 
     /// <summary>True when the level in play is a boss (minigame) level.</summary>
-    public static bool isLevelBoss => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_BOSS;
+    public static bool isLevelBoss => levelPlayingConfig.type == LevelType.Boss;
 
     /// <summary>True when the level in play is a premium level.</summary>
-    public static bool isLevelSuperHard => levelPlayingConfig.levelType == GameConstant.LEVEL_TYPE_SUPERHARD;
+    public static bool isLevelSuperHard => levelPlayingConfig.type == LevelType.Superhard;
 
     /// <summary>True when the level in play is a premium or boss level.</summary>
     public static bool isLevelChallenge => levelConfig != null && levelCount > 0 && levelConfig.IsLevelChallenge(ClampLevel(levelPlaying));
@@ -100,6 +100,9 @@ public static partial class MainModel
     /// <summary>The level type text of a level.</summary>
     public static string GetLevelType(int level) => GetLevelConfig(level).levelType;
 
+    /// <summary>The kind of a level of the catalogue (normal for a level outside it).</summary>
+    public static LevelType GetLevelKind(int level) => GetLevelConfig(level).type;
+
     /// <summary>The highest bonus level below the level reached, or -1.</summary>
     public static int GetLevelBonusPassed()
     {
@@ -129,5 +132,5 @@ public static partial class MainModel
         return -1;
     }
 
-    private static bool IsBonusRecord(int index) => levelConfig!.levels[index].levelType == GameConstant.LEVEL_TYPE_BONUS;
+    private static bool IsBonusRecord(int index) => levelConfig!.levels[index].type == LevelType.Bonus;
 }

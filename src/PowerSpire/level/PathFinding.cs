@@ -72,33 +72,32 @@ public static class PathFinding
         return line.ToString();
     }
 
-    /// <summary>The power left after taking a slot, by the same arithmetic as the board (a weapon adds its point).</summary>
+    /// <summary>
+    /// The power left after taking a slot. The walk's own reading: an enemy's shield is never looked at and an enemy
+    /// it cannot beat leaves its difference (so it is refused); map objects change the power as on the board.
+    /// </summary>
     public static int HealthAfter(SlotConfig slot, int health)
     {
         ArgumentNullException.ThrowIfNull(slot);
-        var p = slot.point;
-        if (slot.isBoost)
+        var kind = slot.kind;
+        if (kind.isEnemy)
         {
-            return slot.isWeapon ? PowerMath.Add(health, p) : PowerMath.Multiply(health, p);
+            var fight = PlayRules.Fight(health, slot.point, 0);
+            return fight.HeroWins ? fight.PowerAfter : PowerMath.Subtract(health, slot.point);
         }
 
-        if (slot.isTreasure || slot.isAlly)
+        if (kind.Category is SlotCategory.Treasure or SlotCategory.Ally)
         {
             return health;
         }
 
-        if (slot.isObtacle)
+        var change = PlayRules.ChangeOf(kind);
+        if (change == PowerChange.None)
         {
-            return slot.type!.Contains("boom", StringComparison.Ordinal) ? PowerMath.Divide(health, p) : PowerMath.Subtract(health, p);
+            Log.Error(UnknownObjectError);
         }
 
-        if (slot.isEnemy)
-        {
-            return p >= health ? PowerMath.Subtract(health, p) : PowerMath.Add(health, p);
-        }
-
-        Log.Error(UnknownObjectError);
-        return health;
+        return PlayRules.Apply(change, health, slot.point);
     }
 
     // First fit over the floors still holding something (lowest first); a floor emptied by the move leaves the list.

@@ -47,40 +47,57 @@ public sealed class SlotConfig
         this.visited = visited;
     }
 
+    /// <summary>The type text read once (again only when the text is replaced).</summary>
+    [JsonIgnore]
+    public SlotKind kind
+    {
+        get
+        {
+            if (!ReferenceEquals(_kindOf, type))
+            {
+                _kind = SlotKind.Parse(type);
+                _kindOf = type;
+            }
+
+            return _kind;
+        }
+    }
+
     /// <summary>Nothing stands in the slot.</summary>
     [JsonIgnore]
     public bool isEmpty => type is null;
 
     /// <summary>A bomb, flax or pillar.</summary>
     [JsonIgnore]
-    public bool isObtacle => Has("boom") || Has("flax") || Has("pillar");
+    public bool isObtacle => kind.Category is SlotCategory.Boom or SlotCategory.Flax or SlotCategory.Pillar;
 
     /// <summary>A minion or a boss.</summary>
     [JsonIgnore]
-    public bool isEnemy => Has("enemy") || Has("boss");
+    public bool isEnemy => kind.isEnemy;
 
     /// <summary>A weapon, food or shield pick-up.</summary>
     [JsonIgnore]
-    public bool isBoost => Has("weapon") || Has("food") || Has("shield");
+    public bool isBoost => kind.Category is SlotCategory.Weapon or SlotCategory.Food or SlotCategory.ShieldPickup;
 
     /// <summary>A treasure chest.</summary>
     [JsonIgnore]
-    public bool isTreasure => Has("treasure");
+    public bool isTreasure => kind.Category == SlotCategory.Treasure;
 
     /// <summary>A captive ally.</summary>
     [JsonIgnore]
-    public bool isAlly => Has("ally");
+    public bool isAlly => kind.Category == SlotCategory.Ally;
 
     /// <summary>A key; its whole type text is the key type.</summary>
     [JsonIgnore]
-    public bool isKey => Has(LevelTexts.SLOT_TYPE_KEY);
+    public bool isKey => kind.Category == SlotCategory.Key;
 
     /// <summary>A weapon (added to the hero's power, unlike the other boosts).</summary>
     [JsonIgnore]
-    public bool isWeapon => Has("weapon");
+    public bool isWeapon => kind.Category == SlotCategory.Weapon;
 
     /// <summary>A copy with the same content and working fields (the previous move is shared).</summary>
     public SlotConfig Clone() => (SlotConfig)MemberwiseClone();
 
-    private bool Has(string text) => type is not null && type.Contains(text, StringComparison.Ordinal);
+    private SlotKind _kind = SlotKind.Empty;
+    private string? _kindOf;
 }

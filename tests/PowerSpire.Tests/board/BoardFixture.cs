@@ -3,39 +3,48 @@ using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform;
-using PowerSpire.Scenes.Board;
-using PowerSpire.Tests.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Tests.Game.Flow;
 
 namespace PowerSpire.Tests.Board;
 
-/// <summary>A fresh engine with a board built from a small level record, a scripted pointer and the level's events counted.</summary>
+/// <summary>The real level scene playing a small level record, from the start-up to open input, with a scripted pointer and the level's events counted.</summary>
 internal sealed class BoardFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private const float CoarseFrame = 1f / 20f;
+
     public BoardFixture(CastleModeConfig level, Action? model = null)
     {
-        Engine = ModelFixture.Fresh();
-        Engine.AddSystem(new EventSystem());
-        Engine.Pointer = Pointer;
-        MainModel.level = 5;
+        Rig = FlowRig.Create();
         MainModel.usedSkin = "90";
         MainModel.levelConfig = new CastleLevel([]);
         MainModel.levelConfig.levels.Add(level);
-        MainModel.levelPlaying = 0;
         model?.Invoke();
         GameController.onWinCastle += CountWinCastle;
         GameController.onLoseGame += CountLose;
         GameController.onWinGame += CountWinGame;
         GameController.onEarnGold += AddGold;
         ActorSounds.Played += Sounds.Add;
-        View = BoardSceneBuilder.Build(level);
-        Frames(2);
+        Scene = Rig.PlayLevel(0, reached: 5);
+
+        // The fade and the camera's preview are timed, so coarse frames reach open input sooner with the same outcome.
+        for (var i = 0; i < 200 && GamePlayScene.s_lockInput; i++)
+        {
+            Engine.Step(CoarseFrame);
+        }
+        View = new BoardView(Scene);
     }
 
-    public Engine Engine { get; }
+    /// <summary>The real level scene the board is played in.</summary>
+    public GamePlayScene Scene { get; }
 
-    public ScriptedPointer Pointer { get; } = new();
+    public FlowRig Rig { get; }
+
+    public Engine Engine => Rig.Engine;
+
+    public ScriptedPointer Pointer => Rig.Pointer;
 
     public BoardView View { get; }
 
@@ -73,9 +82,18 @@ internal sealed class BoardFixture : IDisposable
     /// <summary>Steps until the hero can be dragged again (camera moves done, hero idle), at most some frames.</summary>
     public void WaitUntilReady(int maxFrames = 300)
     {
-        for (var i = 0; i < maxFrames && (BoardState.s_lockInput || Player.state != BluePlayer.State.Idle); i++)
+        for (var i = 0; i < maxFrames && (GamePlayScene.s_lockInput || Player.state != BluePlayer.State.Idle); i++)
         {
             Engine.Step(Frame);
+        }
+    }
+
+    /// <summary>Lets the board come to rest in coarse frames: the hero idle and free to drag, no floor moving, no key flying.</summary>
+    public void Settle(int maxFrames = 200)
+    {
+        for (var i = 0; i < maxFrames && !IsAtRest(); i++)
+        {
+            Engine.Step(CoarseFrame);
         }
     }
 
@@ -87,6 +105,11 @@ internal sealed class BoardFixture : IDisposable
         GameController.onEarnGold -= AddGold;
         ActorSounds.Played -= Sounds.Add;
     }
+
+    private bool IsAtRest() => WinGames + Losses > 0
+        || (Player.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput
+            && !GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
+            && !GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform)));
 
     private void CountWinCastle() => WinCastles++;
 

@@ -1,9 +1,9 @@
-using PowerSpire.Board;
+using PowerSpire.Game;
 using PowerSpire.Level;
 
 namespace PowerSpire.Tests.Board;
 
-/// <summary>Plays shipped levels by dragging the hero along the solver's winning order: the board must agree with the solver on every power and win.</summary>
+/// <summary>Every shipped level, from the real start-up through the real level scene: dragged along the solver's order (the minigame run on green), it is won.</summary>
 public sealed class ShippedLevelPlayTests
 {
     private static readonly Lazy<List<CastleModeConfig>> Shipped = new(() =>
@@ -13,41 +13,56 @@ public sealed class ShippedLevelPlayTests
         return config.BuildCatalogue().levels;
     });
 
-    public static TheoryData<int> Playable()
+    public static TheoryData<int> AllLevels()
     {
         var data = new TheoryData<int>();
-        for (var i = 0; i < Shipped.Value.Count; i += 9)
+        for (var i = 0; i < Shipped.Value.Count; i++)
         {
-            if (Shipped.Value[i].type != LevelType.Boss)
-            {
-                data.Add(i);
-            }
+            data.Add(i);
         }
 
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Playable))]
-    public void The_solvers_winning_order_wins_the_level_on_the_board(int index)
-    {
-        var level = Shipped.Value[index];
-        var verdict = LevelSolver.Solve(level);
-        Assert.True(verdict.isWinnable);
-        using var f = new BoardFixture(level);
-        var floors = f.View.Castles.Select(c => c.floorNodes.ToList()).ToList();
+    // The run's length is drawn anew each try, and a short clock with a long draw cannot be beaten: a player tries again.
+    private const int MinigameTries = 5;
 
-        foreach (var move in verdict.moves)
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void The_level_is_won_on_the_real_scene_along_the_solvers_order(int index)
+    {
+        if (Shipped.Value[index].type == LevelType.Boss)
         {
-            Assert.Equal(0, f.WinGames);
-            f.WaitUntilReady();
-            f.Drop(floors[move.Castle][move.Floor], 60);
-            Assert.True(move.PowerAfter == f.Player.health, $"level {index}, {move}: the hero has {f.Player.health}");
+            var runs = new List<string>();
+            for (var attempt = 0; attempt < MinigameTries; attempt++)
+            {
+                using var game = ShippedGame.PlayFromStartUp(index, attempt);
+                Assert.Equal(index, MainModel.levelPlaying);
+                game.WinMinigame();
+                runs.Add(game.LastRun);
+                if (game.Wins == 1)
+                {
+                    Assert.Equal(0, game.Losses);
+                    return;
+                }
+            }
+
+            Assert.Fail($"level {index}: the minigame was lost {MinigameTries} times: {string.Join("; ", runs)}");
         }
 
-        f.WaitUntilReady();
-        Assert.Equal(1, f.WinGames);
-        Assert.Equal(0, f.Losses);
-        Assert.Empty(EnemyPool.Instance.redCastles);
+        using var board = ShippedGame.PlayFromStartUp(index);
+        Assert.Equal(index, MainModel.levelPlaying);
+        var verdict = LevelSolver.Solve(MainModel.levelPlayingConfig);
+        Assert.True(verdict.isWinnable, $"level {index}: the solver finds no win");
+        var floors = board.Scene.redCastles.Select(c => c.floorNodes.ToList()).ToList();
+        foreach (var move in verdict.moves)
+        {
+            Assert.True(board.Wins == 0, $"level {index} was won before {move}");
+            board.Drop(floors[move.Castle][move.Floor]);
+            Assert.True(move.PowerAfter == ShippedGame.Hero.health, $"level {index}, {move}: the hero has {ShippedGame.Hero.health}");
+        }
+
+        Assert.Equal(1, board.Wins);
+        Assert.Equal(0, board.Losses);
     }
 }

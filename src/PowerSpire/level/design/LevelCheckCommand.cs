@@ -41,7 +41,7 @@ public static class LevelCheckCommand
         return 0;
     }
 
-    /// <summary>Prints one level's report; false when the level cannot be won.</summary>
+    /// <summary>Prints one level's report; false when the level cannot be won or holds content errors.</summary>
     private static bool Report(int index, string fileName, CastleModeConfig level, TextWriter output)
     {
         output.WriteLine($"level {index} ({fileName}): {level.levelType}, {level.goal}, {level.nCastles} towers, power {level.player.point}");
@@ -65,7 +65,7 @@ public static class LevelCheckCommand
 
         var outcome = verdict.isWinnable ? "WIN" : verdict.gaveUp ? "UNDECIDED" : "CANNOT WIN";
         output.WriteLine($"  exhaustive: {outcome} {verdict.DescribeMoves()} (winning first drops {verdict.winningFirstDrops}/{verdict.firstDrops}, {verdict.states} states)");
-        return verdict.isWinnable;
+        return verdict.isWinnable && verdict.errors.Count == 0;
     }
 
     /// <summary>The greedy walk's designer line for the first tower; its notes about keys are counted, not printed.</summary>

@@ -34,7 +34,7 @@ internal sealed class RouteNumbers
                 if (breaksShield)
                 {
                     target.shield = Below(power, _random.Range(0.2, 0.3 + (0.3 * tight)));
-                    power -= target.shield;
+                    power = PlayRules.Fight(power, 0, target.shield).PowerAfter;
                     return;
                 }
 
@@ -43,16 +43,16 @@ internal sealed class RouteNumbers
                 target.point = Below(power, share);
                 target.type = target.kind switch
                 {
-                    DesignObject.ShieldMinion => SlotVocabulary.SHIELD_MINION_TYPE,
+                    DesignObject.ShieldMinion => LevelTexts.SLOT_TYPE_ENEMY_3,
                     DesignObject.Boss => _random.Pick(Bosses),
                     _ => _random.Pick(PlainMinions),
                 };
-                power = PowerMath.Add(power, target.point);
+                power = PlayRules.Fight(power, target.point, 0).PowerAfter;
                 return;
             case DesignObject.Weapon:
                 target.point = NiceNumber.Near(power * _random.Range(0.3, 0.9));
                 target.type = _random.Chance(0.3) ? LevelTexts.SLOT_TYPE_WEAPON_DEFAULT : $"weapon-{WeaponNumber()}";
-                power = PowerMath.Add(power, target.point);
+                power = Taken(target, power);
                 return;
             case DesignObject.Food or DesignObject.ShieldPickup when calm:
                 // Past the soft cap a multiplier would only inflate the numbers; a bomb brings them back.
@@ -62,18 +62,18 @@ internal sealed class RouteNumbers
             case DesignObject.Food or DesignObject.ShieldPickup:
                 target.point = power * 3 < SoftCap && _random.Chance(0.25) ? 3 : 2;
                 target.type = target.kind == DesignObject.Food ? LevelTexts.SLOT_TYPE_FOOD : LevelTexts.SLOT_TYPE_SHIELD;
-                power = PowerMath.Multiply(power, target.point);
+                power = Taken(target, power);
                 return;
             case DesignObject.Flax or DesignObject.Pillar:
                 target.type = target.kind == DesignObject.Flax ? LevelTexts.SLOT_TYPE_FLAX : LevelTexts.SLOT_TYPE_PILLAR;
                 var cut = _isBonus ? _random.Range(0.4, 0.85) : _random.Range(0.25, 0.4 + (0.3 * tight));
                 target.point = power >= 2 ? Below(power, cut) : 0;
-                power -= target.point;
+                power = Taken(target, power);
                 return;
             case DesignObject.Bomb:
                 target.type = LevelTexts.SLOT_TYPE_BOOM;
                 target.point = power >= 9 && _random.Chance(0.3) ? 3 : power >= 2 ? 2 : 1;
-                power = PowerMath.Divide(power, target.point);
+                power = Taken(target, power);
                 return;
             case DesignObject.Treasure:
                 target.type = LevelTexts.SLOT_TYPE_TREASURE;
@@ -87,12 +87,16 @@ internal sealed class RouteNumbers
         }
     }
 
+    /// <summary>The power after the hero takes a map object, by the board's rules.</summary>
+    private static int Taken(PlannedTarget target, int power) =>
+        PlayRules.Apply(PlayRules.ChangeOf(SlotKind.Parse(target.type)), power, target.point);
+
     /// <summary>A nice number that is a share of the power and stays below it.</summary>
     private static int Below(int power, double share) => Math.Clamp(NiceNumber.Down(power * share), 1, Math.Max(1, power - 1));
 
     private int WeaponNumber()
     {
-        var n = _random.Range(SlotVocabulary.MIN_WEAPON, SlotVocabulary.MAX_WEAPON - 1);
-        return n >= SlotVocabulary.DEFAULT_WEAPON ? n + 1 : n;
+        var n = _random.Range(SlotKind.MIN_WEAPON, SlotKind.MAX_WEAPON - 1);
+        return n >= SlotKind.DEFAULT_WEAPON ? n + 1 : n;
     }
 }

@@ -2,27 +2,30 @@ namespace PowerSpire.Level;
 
 /// <summary>
 /// Exhaustive search over the player's choices under the board's rules: proves a level winnable, gives a winning
-/// order of drops and counts the winning first drops.
+/// order of drops and counts the winning first drops. Towers are searched one after another with an explicit stack;
+/// only the powers no other power beats are kept per tower state.
 /// </summary>
 public sealed class LevelSolver
 {
     /// <summary>States a single solve may look at before giving up.</summary>
     public const long DEFAULT_STATE_LIMIT = 5_000_000;
 
-    private const int BitsPerFloor = 4;
-    private const ulong ProgressMask = 0b11;
-    private const ulong ShieldBrokenBit = 0b100;
-    private const ulong UnlockedBit = 0b1000;
+    private const int NoStep = -1;
+    private const int AnyFloor = -1;
 
     private readonly SolverLevel _level;
     private readonly long _stateLimit;
+    private readonly List<Step> _steps = [];
+    // States waiting to be expanded, by how far the tower has come: every drop moves a tower on, so a state is
+    // expanded only after every state that can lead to it, with the best power it will ever get.
+    private readonly List<Stack<Node>> _byProgress = [];
 
-    // With no negative multiplier or divisor, more power never hurts: one bound per (tower, floors) covers all powers.
-    private readonly Dictionary<(int, ulong), int> _highestLost = [];
-    private readonly Dictionary<(int, ulong), int> _lowestWon = [];
-    private readonly HashSet<(int, ulong, int)> _lost = [];
-    private readonly HashSet<(int, ulong, int)> _won = [];
+    // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
+    private readonly Dictionary<ulong, int> _best = [];
+    private readonly HashSet<(ulong, int)> _seen = [];
     private long _states;
+    private int _cursor;
+    private bool _deepFirst;
     private bool _gaveUp;
 
     private LevelSolver(SolverLevel level, long stateLimit)
@@ -47,210 +50,346 @@ public sealed class LevelSolver
     {
         ArgumentNullException.ThrowIfNull(level);
         var result = new SolverResult { errors = level.errors, warnings = level.warnings };
-        if (level.errors.Count > 0)
+        if (level.isUnplayable)
         {
             return result;
         }
 
         var solver = new LevelSolver(level, stateLimit);
-        result.isWinnable = solver.Search(0, 0, level.power, result.moves);
-        solver.CountFirstDrops(result);
+        var last = solver.Run(AnyFloor);
+        result.isWinnable = last != NoStep;
+        solver.Trace(last, result.moves);
+        var tower = level.towers[0];
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            if (IsOpen(tower, TowerState.Start(tower.floors.Length, tower.tracksPrevious), f))
+            {
+                result.firstDrops++;
+                result.winningFirstDrops += solver.Run(f) != NoStep ? 1 : 0;
+            }
+        }
+
         result.states = solver._states;
         result.gaveUp = solver._gaveUp;
         return result;
     }
 
-    private void CountFirstDrops(SolverResult result)
+    /// <summary>The last step of a winning order (the first drop forced when asked), or none.</summary>
+    private int Run(int firstFloor)
     {
-        var tower = _level.towers[0];
-        for (var f = 0; f < tower.floors.Length; f++)
+        _steps.Clear();
+        var entries = new List<(int Power, int Step)> { (_level.power, NoStep) };
+        for (var t = 0; t < _level.towers.Count && entries.Count > 0; t++)
         {
-            if (!IsOpen(tower, 0, f))
+            var isFinal = t == _level.towers.Count - 1;
+            var exits = SearchTower(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
+            if (isFinal)
             {
-                continue;
+                return exits.Count > 0 ? exits[0].Step : NoStep;
             }
 
-            result.firstDrops++;
-            if (Drop(0, 0, _level.power, f, out var next, out var power) is { } outcome && Wins(0, next, power, outcome, null))
-            {
-                result.winningFirstDrops++;
-            }
+            entries = exits;
         }
+
+        return NoStep;
     }
 
-    private bool Search(int t, ulong floors, int power, List<SolverMove>? path)
+    /// <summary>The ways out of a won tower from the given ways in: the best power only, unless powers are not ordered.</summary>
+    private List<(int Power, int Step)> SearchTower(int t, List<(int Power, int Step)> entries, bool isFinal, int firstFloor)
     {
-        if (path is null && IsKnownWon(t, floors, power))
+        var tower = _level.towers[t];
+        var start = TowerState.Start(tower.floors.Length, tower.tracksPrevious);
+        _best.Clear();
+        _seen.Clear();
+        foreach (var bucket in _byProgress)
         {
-            return true;
+            bucket.Clear();
         }
 
-        if (IsKnownLost(t, floors, power))
+        foreach (var (power, step) in entries)
         {
-            return false;
+            if (Admit(start, power))
+            {
+                Enqueue(tower, new Node(start, power, step));
+            }
+        }
+
+        // A tower before the last is searched shallow first, so each state is expanded once with its best power; the
+        // last one deep first, since any win ends the search.
+        var exits = new List<(int Power, int Step)>();
+        _deepFirst = isFinal;
+        _cursor = isFinal ? _byProgress.Count - 1 : 0;
+        while (NextNode() is { } node)
+        {
+            if (ExpandOne(t, tower, node, isFinal, firstFloor, exits) is { } won)
+            {
+                return won;
+            }
+
+            if (_gaveUp)
+            {
+                return [];
+            }
+        }
+
+        return exits;
+    }
+
+    /// <summary>Tries every drop from one state; the winning way out when the level is won, else null.</summary>
+    private List<(int Power, int Step)>? ExpandOne(int t, SolverTower tower, Node node, bool isFinal, int firstFloor, List<(int Power, int Step)> exits)
+    {
+        var n = tower.floors.Length;
+        if (_level.isMonotone && _best[node.State] > node.Power)
+        {
+            return null;
         }
 
         if (++_states > _stateLimit)
         {
             _gaveUp = true;
-            return false;
+            return null;
         }
 
-        var tower = _level.towers[t];
-        for (var f = 0; f < tower.floors.Length; f++)
+        for (var f = 0; f < n; f++)
         {
-            if (!IsOpen(tower, floors, f) || Drop(t, floors, power, f, out var next, out var after) is not { } outcome)
+            if ((node.Step == NoStep || _steps[node.Step].Castle != t) && firstFloor != AnyFloor && f != firstFloor)
             {
                 continue;
             }
 
-            path?.Add(new SolverMove(t, f, after));
-            if (Wins(t, next, after, outcome, path))
+            if (!IsOpen(tower, node.State, f) || Drop(tower, node.State, node.Power, f, isFinal) is not { } drop)
             {
-                Remember(t, floors, power, won: true);
-                return true;
+                continue;
             }
 
-            path?.RemoveAt(path.Count - 1);
+            if (drop.Outcome == Outcome.Continue)
+            {
+                if (Admit(drop.State, drop.Power))
+                {
+                    Enqueue(tower, new Node(drop.State, drop.Power, AddStep(node.Step, t, f, drop.Power)));
+                }
+
+                continue;
+            }
+
+            var step = AddStep(node.Step, t, f, drop.Power);
+            if (drop.Outcome == Outcome.LevelWon)
+            {
+                return [(drop.Power, step)];
+            }
+
+            AddExit(exits, drop.Power, step);
         }
 
-        if (!_gaveUp)
-        {
-            Remember(t, floors, power, won: false);
-        }
-
-        return false;
+        return null;
     }
 
-    private bool Wins(int t, ulong floors, int power, Outcome outcome, List<SolverMove>? path) => outcome switch
+    private void Enqueue(SolverTower tower, Node node)
     {
-        Outcome.LevelWon => true,
-        Outcome.TowerWon => Search(t + 1, 0, power, path),
-        _ => Search(t, floors, power, path),
-    };
+        var rank = Rank(tower, node.State);
+        while (_byProgress.Count <= rank)
+        {
+            _byProgress.Add(new Stack<Node>());
+        }
 
-    /// <summary>One drop on floor f; null when the hero dies or the drop is refused.</summary>
-    private Outcome? Drop(int t, ulong floors, int power, int f, out ulong next, out int after)
+        _byProgress[rank].Push(node);
+        if (_deepFirst)
+        {
+            _cursor = Math.Max(_cursor, rank);
+        }
+    }
+
+    private Node? NextNode()
     {
-        var tower = _level.towers[t];
-        next = floors;
-        after = power;
+        // New states always rank above the one expanded, so the cursor only moves on while shallow first.
+        while (_cursor >= 0 && _cursor < _byProgress.Count)
+        {
+            if (_byProgress[_cursor].Count > 0)
+            {
+                return _byProgress[_cursor].Pop();
+            }
+
+            _cursor += _deepFirst ? -1 : 1;
+        }
+
+        return null;
+    }
+
+    // Two for each target passed, one for a broken shield: a shield break adds one, the fight after it one more.
+    private static int Rank(SolverTower tower, ulong state)
+    {
+        var rank = 0;
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            rank += (2 * TowerState.Progress(state, f)) + (TowerState.IsShieldBroken(state, f) ? 1 : 0);
+        }
+
+        return rank;
+    }
+
+    /// <summary>True (and remembered) when no power met before in this state is as good.</summary>
+    private bool Admit(ulong state, int power)
+    {
+        if (!_level.isMonotone)
+        {
+            return _seen.Add((state, power));
+        }
+
+        if (_best.TryGetValue(state, out var best) && best >= power)
+        {
+            return false;
+        }
+
+        _best[state] = power;
+        return true;
+    }
+
+    private int AddStep(int parent, int castle, int floor, int power)
+    {
+        _steps.Add(new Step(parent, castle, floor, power));
+        return _steps.Count - 1;
+    }
+
+    private void AddExit(List<(int Power, int Step)> exits, int power, int step)
+    {
+        for (var i = 0; i < exits.Count; i++)
+        {
+            if (exits[i].Power == power || (_level.isMonotone && exits[i].Power > power))
+            {
+                return;
+            }
+
+            if (_level.isMonotone)
+            {
+                exits[i] = (power, step);
+                return;
+            }
+        }
+
+        exits.Add((power, step));
+    }
+
+    /// <summary>One drop on floor f; null when the hero dies.</summary>
+    private (ulong State, int Power, Outcome Outcome)? Drop(SolverTower tower, ulong state, int power, int f, bool isFinal)
+    {
         var targets = tower.floors[f];
-        var progress = Progress(floors, f);
+        var n = targets.Length;
+        var progress = TowerState.Progress(state, f);
         var passed = targets[progress].Kind;
+        var previous = tower.tracksPrevious ? TowerState.Previous(state, tower.floors.Length) : TowerState.NO_FLOOR;
+        var next = state;
         if (_level.isBonus)
         {
-            for (var i = progress; i < targets.Length; i++)
+            for (var i = progress; i < n; i++)
             {
-                if (!Apply(targets[i], ref after, ref next))
+                if (!Take(tower, targets[i], previous, f, ref power, ref next))
                 {
                     return null;
                 }
             }
 
-            next = WithProgress(next, f, targets.Length);
+            next = TowerState.WithProgress(next, f, n);
         }
-        else if (!Meet(targets[progress], f, ref after, ref next))
+        else if (!Meet(tower, targets[progress], previous, f, ref power, ref next))
         {
             return null;
         }
 
-        var isFinal = t == _level.towers.Count - 1;
-        if (IsClear(tower, next))
+        if (tower.tracksPrevious)
         {
-            return isFinal ? Outcome.LevelWon : Outcome.TowerWon;
+            next = TowerState.WithPrevious(next, tower.floors.Length, f);
         }
 
-        return isFinal && !_level.isBonus && GoalMet(tower, next, passed) ? Outcome.LevelWon : Outcome.Continue;
+        var isClear = IsClear(tower, next);
+        var goalMet = PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
+        if (!PlayRules.IsTowerWon(isClear, isFinal, goalMet, _level.isBonus))
+        {
+            return (next, power, Outcome.Continue);
+        }
+
+        return (next, power, isFinal ? Outcome.LevelWon : Outcome.TowerWon);
     }
 
     /// <summary>The hero meets the front target of floor f; false when he dies.</summary>
-    private static bool Meet(SolverTarget target, int f, ref int power, ref ulong floors)
+    private static bool Meet(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
-        if (target.Kind != SolverTargetKind.Enemy)
+        var progress = TowerState.Progress(state, f);
+        if (!target.Kind.isEnemy)
         {
-            if (!Apply(target, ref power, ref floors))
+            if (!Take(tower, target, previous, f, ref power, ref state))
             {
                 return false;
             }
 
-            floors = WithProgress(floors, f, Progress(floors, f) + 1);
+            state = TowerState.WithProgress(state, f, progress + 1);
             return true;
         }
 
-        var shieldUp = target.Shield > 0 && (floors & FloorBit(f, ShieldBrokenBit)) == 0;
-        var strength = shieldUp ? target.Shield : target.Point;
-        if (strength >= power)
+        var shield = TowerState.IsShieldBroken(state, f) ? 0 : target.Shield;
+        var fight = PlayRules.Fight(power, target.Point, shield);
+        if (!fight.HeroWins)
         {
             return false;
         }
 
-        if (shieldUp)
-        {
-            power = PowerMath.Subtract(power, target.Shield);
-            floors |= FloorBit(f, ShieldBrokenBit);
-            return true;
-        }
-
-        power = PowerMath.Add(power, target.Point);
-        floors = WithProgress(floors & ~FloorBit(f, ShieldBrokenBit), f, Progress(floors, f) + 1);
+        power = fight.PowerAfter;
+        state = fight.BreaksShield ? TowerState.WithShieldBroken(state, f) : TowerState.WithProgress(state, f, progress + 1);
         return true;
     }
 
     /// <summary>A map object's effect; false when the hero dies of it.</summary>
-    private static bool Apply(SolverTarget target, ref int power, ref ulong floors)
+    private static bool Take(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
-        switch (target.Kind)
+        if (target.Kind.Category == SlotCategory.Key)
         {
-            case SolverTargetKind.Add:
-                power = PowerMath.Add(power, target.Point);
-                return true;
-            case SolverTargetKind.Multiply:
-                power = PowerMath.Multiply(power, target.Point);
-                return true;
-            case SolverTargetKind.Subtract:
-                power = PowerMath.Subtract(power, target.Point);
-                return power > 0;
-            case SolverTargetKind.Divide:
-                power = PowerMath.Divide(power, target.Point);
-                return power > 0;
-            case SolverTargetKind.Key when target.UnlocksFloor >= 0:
-                floors |= FloorBit(target.UnlocksFloor, UnlockedBit);
-                return true;
-            default:
-                return true;
+            var opened = FloorOpened(tower, target, state, previous, f);
+            if (opened >= 0)
+            {
+                state = TowerState.WithUnlocked(state, opened);
+            }
+
+            return true;
         }
+
+        var change = PlayRules.ChangeOf(target.Kind);
+        power = PlayRules.Apply(change, power, target.Point);
+        return !(change is PowerChange.Subtract or PowerChange.Divide && PlayRules.IsDead(power));
     }
 
-    private bool GoalMet(SolverTower tower, ulong floors, SolverTargetKind passed)
+    /// <summary>The floor a key opens: the lowest with its lock still standing (a cleared floor stands until the hero has left it and it collapsed).</summary>
+    private static int FloorOpened(SolverTower tower, SolverTarget key, ulong state, int previous, int here)
     {
-        switch (_level.goal)
+        foreach (var f in key.Opens)
         {
-            case WinType.SaveAlly:
-                return passed == SolverTargetKind.Ally;
-            case WinType.FindTreasure:
-                return passed == SolverTargetKind.Treasure;
-            default:
-                for (var f = 0; f < tower.floors.Length; f++)
-                {
-                    if (tower.enemiesLeft[f][Progress(floors, f)] > 0)
-                    {
-                        return false;
-                    }
-                }
-
-                return true;
+            var stands = f == here || f == previous || TowerState.Progress(state, f) < tower.floors[f].Length;
+            if (stands)
+            {
+                return f;
+            }
         }
+
+        return -1;
     }
 
-    private static bool IsOpen(SolverTower tower, ulong floors, int f) =>
-        Progress(floors, f) < tower.floors[f].Length && (!tower.locked[f] || (floors & FloorBit(f, UnlockedBit)) != 0);
+    private static int EnemiesLeft(SolverTower tower, ulong state)
+    {
+        var left = 0;
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            left += tower.enemiesLeft[f][TowerState.Progress(state, f)];
+        }
 
-    private static bool IsClear(SolverTower tower, ulong floors)
+        return left;
+    }
+
+    private static bool IsOpen(SolverTower tower, ulong state, int f) =>
+        TowerState.Progress(state, f) < tower.floors[f].Length && (!tower.locked[f] || TowerState.IsUnlocked(state, f));
+
+    private static bool IsClear(SolverTower tower, ulong state)
     {
         for (var f = 0; f < tower.floors.Length; f++)
         {
-            if (Progress(floors, f) < tower.floors[f].Length)
+            if (TowerState.Progress(state, f) < tower.floors[f].Length)
             {
                 return false;
             }
@@ -259,34 +398,18 @@ public sealed class LevelSolver
         return true;
     }
 
-    private static int Progress(ulong floors, int f) => (int)((floors >> (f * BitsPerFloor)) & ProgressMask);
-
-    private static ulong WithProgress(ulong floors, int f, int progress) =>
-        (floors & ~FloorBit(f, ProgressMask)) | FloorBit(f, (ulong)progress);
-
-    private static ulong FloorBit(int f, ulong bits) => bits << (f * BitsPerFloor);
-
-    private bool IsKnownWon(int t, ulong floors, int power) => _level.isMonotone
-        ? _lowestWon.TryGetValue((t, floors), out var lowest) && power >= lowest
-        : _won.Contains((t, floors, power));
-
-    private bool IsKnownLost(int t, ulong floors, int power) => _level.isMonotone
-        ? _highestLost.TryGetValue((t, floors), out var highest) && power <= highest
-        : _lost.Contains((t, floors, power));
-
-    private void Remember(int t, ulong floors, int power, bool won)
+    private void Trace(int last, List<SolverMove> moves)
     {
-        if (!_level.isMonotone)
+        for (var i = last; i != NoStep; i = _steps[i].Parent)
         {
-            (won ? _won : _lost).Add((t, floors, power));
+            var step = _steps[i];
+            moves.Add(new SolverMove(step.Castle, step.Floor, step.Power));
         }
-        else if (won)
-        {
-            _lowestWon[(t, floors)] = _lowestWon.TryGetValue((t, floors), out var lowest) ? Math.Min(lowest, power) : power;
-        }
-        else
-        {
-            _highestLost[(t, floors)] = _highestLost.TryGetValue((t, floors), out var highest) ? Math.Max(highest, power) : power;
-        }
+
+        moves.Reverse();
     }
+
+    private readonly record struct Node(ulong State, int Power, int Step);
+
+    private readonly record struct Step(int Parent, int Castle, int Floor, int Power);
 }

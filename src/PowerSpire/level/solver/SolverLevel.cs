@@ -21,8 +21,11 @@ public sealed class SolverLevel
     /// <summary>No multiplier or divisor is negative, so more power is never worse.</summary>
     public bool isMonotone = true;
 
-    /// <summary>Problems that make the level unplayable as written.</summary>
+    /// <summary>Content errors: the ones that make the level unplayable, and types the board has no template for (it leaves those slots empty).</summary>
     public List<string> errors = [];
+
+    /// <summary>The level cannot be played as written, so there is nothing to search.</summary>
+    public bool isUnplayable;
 
     /// <summary>Problems the board survives (logged there as designer notes).</summary>
     public List<string> warnings = [];
@@ -39,7 +42,7 @@ public sealed class SolverLevel
 
         if (level.nCastles == 0)
         {
-            compiled.errors.Add("the level has no enemy tower");
+            compiled.Fatal("the level has no enemy tower");
         }
 
         return compiled;
@@ -50,7 +53,8 @@ public sealed class SolverLevel
         var n = castle.nFloors;
         if (n > MAX_FLOORS)
         {
-            errors.Add($"tower {t} has {n} floors, more than the {MAX_FLOORS} the solver handles");
+            Fatal($"tower {t} has {n} floors, more than the {MAX_FLOORS} the solver handles");
+            return new SolverTower();
         }
 
         var tower = new SolverTower { floors = new SolverTarget[n][], locked = new bool[n], enemiesLeft = new int[n][] };
@@ -64,10 +68,16 @@ public sealed class SolverLevel
 
         if (Array.TrueForAll(tower.floors, targets => targets.Length == 0))
         {
-            errors.Add($"tower {t} holds nothing to meet, so it can never be conquered");
+            Fatal($"tower {t} holds nothing to meet, so it can never be conquered");
         }
 
-        CheckLocks(castle, t);
+        tower.tracksPrevious = CheckLocks(castle, t);
+        tower.stateBits = TowerState.BitsFor(n, tower.tracksPrevious);
+        if (tower.stateBits > 64)
+        {
+            Fatal($"tower {t} has too many floors sharing locks for the solver");
+        }
+
         return tower;
     }
 
@@ -81,44 +91,70 @@ public sealed class SolverLevel
                 continue;
             }
 
-            var kind = SlotVocabulary.Classify(slot.type!, out var problem);
-            if (problem is not null)
+            var kind = slot.kind;
+            if (!kind.isPlaced)
             {
-                (kind is null ? errors : warnings).Add($"{where}: {problem}");
-            }
-
-            if (kind is not { } k)
-            {
+                errors.Add($"{where}: slot type \"{slot.type}\" has no template; the board leaves the slot empty");
                 continue;
             }
 
-            CheckTarget(k, slot, where);
-            var opens = k == SolverTargetKind.Key ? castle.floors.FindIndex(x => x.locked == slot.type) : -1;
-            targets.Add(new SolverTarget(k, slot.point, k == SolverTargetKind.Enemy ? slot.shield : 0, opens));
+            CheckTarget(kind, slot, where);
+            var opens = kind.Category == SlotCategory.Key ? FloorsLocked(castle, kind.Text) : [];
+            targets.Add(new SolverTarget(kind, slot.point, PlayRules.ShieldOf(kind, slot.shield), opens));
         }
 
         return [.. targets];
     }
 
-    private void CheckTarget(SolverTargetKind kind, SlotConfig slot, string where)
+    private void CheckTarget(SlotKind kind, SlotConfig slot, string where)
     {
-        if ((kind is SolverTargetKind.Multiply or SolverTargetKind.Divide) && slot.point < 0)
+        if (PlayRules.ChangeOf(kind) is PowerChange.Multiply or PowerChange.Divide && slot.point < 0)
         {
             isMonotone = false;
         }
 
-        if (isBonus && kind is SolverTargetKind.Enemy or SolverTargetKind.Ally)
+        if (isBonus && !kind.isMapObject)
         {
-            errors.Add($"{where}: a bonus floor may hold map objects only, not \"{slot.type}\"");
+            Fatal($"{where}: a bonus floor may hold map objects only, not \"{slot.type}\"");
         }
 
-        if (slot.shield != 0 && slot.type != SlotVocabulary.SHIELD_MINION_TYPE)
+        if (kind.Category == SlotCategory.Weapon && kind.Number != SlotKind.NO_NUMBER && !kind.isDefaultWeapon && !SlotKind.IsNumberedWeapon(kind.Number))
         {
-            warnings.Add($"{where}: \"{slot.type}\" carries a shield, but only \"{SlotVocabulary.SHIELD_MINION_TYPE}\" is drawn with one");
+            warnings.Add($"{where}: weapon type \"{slot.type}\" has no weapon number from {SlotKind.MIN_WEAPON} to {SlotKind.MAX_WEAPON}");
+        }
+        else if (kind.isDefaultWeapon && slot.type != LevelTexts.SLOT_TYPE_WEAPON_DEFAULT)
+        {
+            warnings.Add($"{where}: \"{slot.type}\" should be \"{LevelTexts.SLOT_TYPE_WEAPON_DEFAULT}\"");
+        }
+
+        if (slot.shield != 0 && PlayRules.ShieldOf(kind, slot.shield) == 0)
+        {
+            warnings.Add($"{where}: \"{slot.type}\" carries a shield {slot.shield} that the board drops; only a shield minion keeps a shield above 0");
         }
     }
 
-    private void CheckLocks(CastleConfig castle, int t)
+    private void Fatal(string problem)
+    {
+        errors.Add(problem);
+        isUnplayable = true;
+    }
+
+    private static int[] FloorsLocked(CastleConfig castle, string keyType)
+    {
+        var found = new List<int>();
+        for (var f = 0; f < castle.floors.Count; f++)
+        {
+            if (castle.floors[f].locked == keyType)
+            {
+                found.Add(f);
+            }
+        }
+
+        return [.. found];
+    }
+
+    /// <summary>Notes locks without keys and keys without locks; true when two floors share a lock that a key opens.</summary>
+    private bool CheckLocks(CastleConfig castle, int t)
     {
         var keys = new HashSet<string>(StringComparer.Ordinal);
         foreach (var floor in castle.floors)
@@ -133,6 +169,7 @@ public sealed class SolverLevel
         }
 
         var locks = new HashSet<string>(StringComparer.Ordinal);
+        var shared = false;
         foreach (var floor in castle.floors)
         {
             if (!floor.isLocked)
@@ -142,7 +179,8 @@ public sealed class SolverLevel
 
             if (!locks.Add(floor.locked))
             {
-                warnings.Add($"tower {t}: two floors share the lock \"{floor.locked}\"; a key opens only the lower one");
+                warnings.Add($"tower {t}: two floors share the lock \"{floor.locked}\"; a key opens the lowest one still standing");
+                shared |= keys.Contains(floor.locked);
             }
 
             if (!keys.Contains(floor.locked))
@@ -158,6 +196,8 @@ public sealed class SolverLevel
                 warnings.Add($"tower {t}: the key \"{key}\" opens no floor");
             }
         }
+
+        return shared;
     }
 
     private static int[] CountEnemiesLeft(SolverTarget[] targets)
@@ -165,7 +205,7 @@ public sealed class SolverLevel
         var left = new int[targets.Length + 1];
         for (var i = targets.Length - 1; i >= 0; i--)
         {
-            left[i] = left[i + 1] + (targets[i].Kind == SolverTargetKind.Enemy ? 1 : 0);
+            left[i] = left[i + 1] + (targets[i].Kind.isEnemy ? 1 : 0);
         }
 
         return left;

@@ -1,4 +1,4 @@
 namespace PowerSpire.Level;
 
-/// <summary>One target as the solver sees it: its kind, numbers and, for a key, the floor it opens (−1 for none).</summary>
-public readonly record struct SolverTarget(SolverTargetKind Kind, int Point, int Shield, int UnlocksFloor);
+/// <summary>One target as the solver sees it: its kind, numbers (the shield only when it really stands) and, for a key, the floors with its lock, bottom first.</summary>
+public readonly record struct SolverTarget(SlotKind Kind, int Point, int Shield, int[] Opens);

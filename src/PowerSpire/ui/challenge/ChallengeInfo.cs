@@ -12,9 +12,9 @@ public sealed class ChallengeInfo
     {
         ArgumentNullException.ThrowIfNull(record);
         this.level = level;
-        title = TitleOf(record.levelType);
+        title = TitleOf(record.type);
         state = StateOf(level);
-        nTowers = record.levelType == GameConstant.LEVEL_TYPE_SUPERHARD ? record.nCastles : 0;
+        nTowers = record.type == LevelType.Superhard ? record.nCastles : 0;
         gold = record.gold;
         diamond = record.diamond;
         require = record.require;
@@ -60,13 +60,13 @@ public sealed class ChallengeInfo
         return MainModel.IsChallengePaid(level) ? ChallengeState.Fail : ChallengeState.Skipped;
     }
 
-    private static string TitleOf(string levelType)
+    private static string TitleOf(LevelType levelType)
     {
         switch (levelType)
         {
-            case GameConstant.LEVEL_TYPE_SUPERHARD:
+            case LevelType.Superhard:
                 return GameConstant.CHALLENGE_TITLE_SUPER_HARD;
-            case GameConstant.LEVEL_TYPE_BOSS:
+            case LevelType.Boss:
                 return GameConstant.CHALLENGE_TITLE_SQUID_1;
             default:
                 Log.Error("======Level type is not valid");

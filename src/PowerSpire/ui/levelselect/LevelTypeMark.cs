@@ -1,4 +1,5 @@
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Ui.LevelSelect;
@@ -27,16 +28,16 @@ public sealed class LevelTypeMark : Component
     /// <summary>Shows the icon of level <paramref name="index"/>'s type; levels beyond the catalogue show none.</summary>
     public void Show(int index)
     {
-        var type = index >= 0 && index < MainModel.levelCount ? MainModel.GetLevelType(index) : GameConstant.LEVEL_TYPE_NORMAL;
-        var sprite = type switch
+        var inCatalogue = index >= 0 && index < MainModel.levelCount;
+        var sprite = (inCatalogue ? MainModel.GetLevelKind(index) : LevelType.Normal) switch
         {
-            GameConstant.LEVEL_TYPE_HARD => _spriteHard,
-            GameConstant.LEVEL_TYPE_SUPERHARD => _spriteSuperHard,
-            GameConstant.LEVEL_TYPE_BONUS => _spriteBonus,
-            GameConstant.LEVEL_TYPE_BOSS => _spriteBoss,
+            LevelType.Hard => _spriteHard,
+            LevelType.Superhard => _spriteSuperHard,
+            LevelType.Bonus => _spriteBonus,
+            LevelType.Boss => _spriteBoss,
             _ => null,
         };
-        shownType = sprite != null ? type : string.Empty;
+        shownType = sprite != null ? MainModel.GetLevelType(index) : string.Empty;
         _icon.Sprite = sprite;
         GameObject.SetActive(sprite != null);
     }

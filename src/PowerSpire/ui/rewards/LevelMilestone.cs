@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 
 namespace PowerSpire.Ui.Rewards;
@@ -157,7 +158,7 @@ public sealed class LevelMilestone : Component
         }
     }
 
-    private void AddItem(string type)
+    private void AddItem(LevelType type)
     {
         var item = _objectItem!.Instantiate(_layout);
         item.SetActive(true);
@@ -168,18 +169,18 @@ public sealed class LevelMilestone : Component
         var special = true;
         switch (type)
         {
-            case GameConstant.LEVEL_TYPE_HARD:
+            case LevelType.Hard:
                 icon.Sprite = _imgHardLevel;
                 break;
-            case GameConstant.LEVEL_TYPE_SUPERHARD:
+            case LevelType.Superhard:
                 icon.Sprite = _imgHardLevel;
                 icon.Transform.LocalScale = new Vector2(1.8f, 1.6f);
                 break;
-            case GameConstant.LEVEL_TYPE_BONUS:
+            case LevelType.Bonus:
                 icon.Sprite = _imgBonusLevel;
                 icon.Transform.LocalScale = new Vector2(1.1f, 0.8f);
                 break;
-            case GameConstant.LEVEL_TYPE_BOSS:
+            case LevelType.Boss:
                 icon.Sprite = _imgBossLevel;
                 icon.Transform.LocalScale = new Vector2(1f, 0.8f);
                 break;
@@ -200,7 +201,7 @@ public sealed class LevelMilestone : Component
 
     private void MarkWon(int i)
     {
-        if (TypeOf(_firstLevel + i) == GameConstant.LEVEL_TYPE_NORMAL)
+        if (TypeOf(_firstLevel + i) == LevelType.Normal)
         {
             _milestones[i].Sprite = _imgItemLowOn;
             return;
@@ -239,7 +240,7 @@ public sealed class LevelMilestone : Component
         var animator = next.GetComponent<ClipAnimator>();
         animator?.Play();
         yield return _waitItem;
-        next.Sprite = TypeOf(_firstLevel + value) == GameConstant.LEVEL_TYPE_NORMAL ? _imgYellowHigh : _imgYellowLow;
+        next.Sprite = TypeOf(_firstLevel + value) == LevelType.Normal ? _imgYellowHigh : _imgYellowLow;
         animator?.Play(ANIM_ITEM_BLIND);
         if (_effectStar != null)
         {
@@ -289,6 +290,6 @@ public sealed class LevelMilestone : Component
     private Sprite? BackgroundSprite(int index) => index >= 0 && index < _bgs.Length ? _bgs[index] : null;
 
     // Levels past the end of the catalogue (an open stretch near the end) show as normal ones.
-    private static string TypeOf(int level) =>
-        level >= 0 && level < MainModel.levelCount ? MainModel.GetLevelType(level) : GameConstant.LEVEL_TYPE_NORMAL;
+    private static LevelType TypeOf(int level) =>
+        level >= 0 && level < MainModel.levelCount ? MainModel.GetLevelKind(level) : LevelType.Normal;
 }
