@@ -49,13 +49,15 @@ public class RaylibWindowTests
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
         hero.Transform.LocalScale = new Vector2(2f, 2f);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
             Assert.True(host.RunFrame());
         }
 
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
-        Assert.True(host.Renderer.SaveFrame(path));
+        host.Renderer.SaveNextFrame(path);
+        Assert.True(host.RunFrame());
+        Assert.True(host.Renderer.LastSaveSucceeded);
         var image = RL.LoadImage(path);
         try
         {

@@ -5,21 +5,23 @@ using RL = Raylib_cs.Raylib;
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
-/// Draws the engine's frame into an off-screen target of the window's pixel size: canvas units (y up) map to
-/// pixels by one uniform scale, centred with bars when the shapes differ. Sprites come from the paint cache,
-/// texts from the glyph atlas; everything blends premultiplied. Needs an open window.
+/// Draws the engine's frame straight into the window's back buffer: canvas units (y up) map to pixels by one
+/// uniform scale, centred with bars (kept clear by a scissor) when the shapes differ, and a screen shake moves
+/// the mapping. Sprites come from the paint cache, texts from the glyph atlas; everything blends premultiplied.
+/// A frame can be saved as it is drawn. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly SpriteCache _sprites = new();
     private readonly TextDrawer _text;
     private readonly TextTextureCache _textTextures = new();
-    private RenderTexture2D _target;
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
     private float _pixelsPerUnit = 1f;
     private Rect? _clip;
+    private (int X, int Y, int Width, int Height)? _canvasScissor;
     private bool _inFrame;
+    private string? _savePath;
 
     /// <summary>Creates the renderer; call after the window is open.</summary>
     public RaylibRenderer()
@@ -27,11 +29,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _text = new TextDrawer(FontAtlas.Load());
     }
 
-    /// <summary>Pixel size of the frame target.</summary>
-    public Vector2 TargetSize { get; private set; }
+    /// <summary>Pixel size of the window's drawing area.</summary>
+    public Vector2 TargetSize { get; private set; } = Vector2.One;
 
-    /// <summary>The rendered frame (upside down, as render targets are).</summary>
-    public Texture2D FrameTexture => _target.Texture;
+    /// <summary>Offset of the whole picture in canvas units for the next frame (the screen shake).</summary>
+    public Vector2 ShakeOffset { get; set; }
+
+    /// <summary>Whether the last frame asked to be saved was written; null while none was asked for.</summary>
+    public bool? LastSaveSucceeded { get; private set; }
 
     /// <summary>Path of the TrueType face in use, or null when the built-in font stands in.</summary>
     public string? FontPath => _text.Font.FontPath;
@@ -45,43 +50,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Screen pixels per canvas unit in the last frame.</summary>
     public float PixelsPerUnit => _pixelsPerUnit;
 
-    /// <summary>Sizes the frame target (the window's pixel size); recreated when it changes.</summary>
-    public void SetTargetSize(int width, int height)
+    /// <summary>Sets the drawing area's pixel size (the window's render size).</summary>
+    public void SetTargetSize(int width, int height) => TargetSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+
+    /// <summary>Saves the next frame drawn as a PNG (any folder), read back before it is shown; see <see cref="LastSaveSucceeded"/>.</summary>
+    public void SaveNextFrame(string path)
     {
-        width = Math.Max(width, 1);
-        height = Math.Max(height, 1);
-        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height)
-        {
-            return;
-        }
-
-        if (_target.Id != 0)
-        {
-            RL.UnloadRenderTexture(_target);
-        }
-
-        _target = RL.LoadRenderTexture(width, height);
-        RL.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        TargetSize = new Vector2(width, height);
+        _savePath = path;
+        LastSaveSucceeded = null;
     }
 
-    /// <summary>Maps a target pixel (y down) to canvas units (y up) through the last frame's transform.</summary>
+    /// <summary>Maps a window pixel (y down) to canvas units (y up) through the last frame's transform, shake left out.</summary>
     public Vector2 PixelToCanvas(Vector2 pixel) => Vector2.Transform(pixel, _pixelsToCanvas);
 
     /// <inheritdoc/>
     public void BeginFrame(Vector2 canvasSize, Color clear)
     {
-        if (_target.Id == 0)
-        {
-            SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
-        }
-
         UpdateMapping(canvasSize);
         _textTextures.BeginFrame();
         _clip = null;
         _inFrame = true;
-        BeginTarget();
+        RL.BeginDrawing();
         RL.ClearBackground(RaylibColors.Straight(clear with { A = 1f }));
+        EnterScene();
     }
 
     /// <inheritdoc/>
@@ -172,29 +163,37 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public void EndFrame()
     {
-        LeaveTarget();
+        LeaveScene();
+        if (_savePath is string path)
+        {
+            _savePath = null;
+            LastSaveSucceeded = SaveScreen(path);
+        }
+
+        RL.EndDrawing();
         _sprites.EndFrame();
         _clip = null;
         _inFrame = false;
     }
 
-    /// <summary>Saves the last frame as a PNG (any folder); false with a log line on failure.</summary>
-    public bool SaveFrame(string path)
+    /// <summary>Frees the sprite textures and the font.</summary>
+    public void Dispose()
     {
-        if (_target.Id == 0)
-        {
-            Log.Error("==========RaylibRenderer: no frame to save yet");
-            return false;
-        }
+        _sprites.Dispose();
+        _textTextures.Dispose();
+        _text.Font.Dispose();
+    }
 
+    // Reads the back buffer before it is shown (after the swap its contents are undefined).
+    private static bool SaveScreen(string path)
+    {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
         {
             Directory.CreateDirectory(folder);
         }
 
-        var image = RL.LoadImageFromTexture(_target.Texture);
-        RL.ImageFlipVertical(ref image);
+        var image = RL.LoadImageFromScreen();
         var ok = RL.ExportImage(image, path);
         RL.UnloadImage(image);
         if (!ok)
@@ -205,27 +204,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ok;
     }
 
-    /// <summary>Frees the target, the sprite textures and the font.</summary>
-    public void Dispose()
-    {
-        _sprites.Dispose();
-        _textTextures.Dispose();
-        _text.Font.Dispose();
-        if (_target.Id != 0)
-        {
-            RL.UnloadRenderTexture(_target);
-            _target = default;
-        }
-    }
-
     private void UpdateMapping(Vector2 canvasSize)
     {
         var size = TargetSize;
         var canvas = Vector2.Max(canvasSize, Vector2.One);
         _pixelsPerUnit = MathF.Min(size.X / canvas.X, size.Y / canvas.Y);
         var offset = (size - (canvas * _pixelsPerUnit)) / 2f;
-        _canvasToPixels = new Matrix3x2(_pixelsPerUnit, 0f, 0f, -_pixelsPerUnit, offset.X, offset.Y + (canvas.Y * _pixelsPerUnit));
-        Matrix3x2.Invert(_canvasToPixels, out _pixelsToCanvas);
+        var steady = new Matrix3x2(_pixelsPerUnit, 0f, 0f, -_pixelsPerUnit, offset.X, offset.Y + (canvas.Y * _pixelsPerUnit));
+        Matrix3x2.Invert(steady, out _pixelsToCanvas);
+        var shake = ShakeOffset * _pixelsPerUnit;
+        _canvasToPixels = steady * Matrix3x2.CreateTranslation(shake.X, -shake.Y);
+
+        // Bars appear only when the canvas shape differs from the window's; the scissor keeps them clear.
+        var drawn = canvas * _pixelsPerUnit;
+        var bars = offset.X >= 1f || offset.Y >= 1f;
+        _canvasScissor = bars
+            ? ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), (int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y))
+            : null;
     }
 
     private CachedTexture TextureFor(Sprite sprite, int bucket)
@@ -249,41 +244,35 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return painted;
     }
 
-    // Painting needs its own target; step out of the frame and back in.
+    // Painting needs its own target; step out of the frame and back in (leaving a target returns to the window).
     private void SuspendFrame()
     {
         if (_inFrame)
         {
-            LeaveTarget();
+            LeaveScene();
         }
-    }
-
-    private void LeaveTarget()
-    {
-        Rlgl.DrawRenderBatchActive();
-        if (_clip != null)
-        {
-            RL.EndScissorMode();
-        }
-
-        Blending.End();
-        RL.EndTextureMode();
     }
 
     private void ResumeFrame()
     {
         if (_inFrame)
         {
-            BeginTarget();
-            ApplyClip();
+            EnterScene();
         }
     }
 
-    private void BeginTarget()
+    private static void LeaveScene()
     {
-        RL.BeginTextureMode(_target);
+        Rlgl.DrawRenderBatchActive();
+        RL.EndScissorMode();
+        Blending.End();
+    }
+
+    private void EnterScene()
+    {
         Rlgl.DisableBackfaceCulling();
         Blending.BeginScene();
+        ApplyClip();
     }
 
     private void ApplyClip()
@@ -295,7 +284,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         if (_clip is not Rect r)
         {
-            RL.EndScissorMode();
+            if (_canvasScissor is var (cx, cy, cw, ch))
+            {
+                RL.BeginScissorMode(cx, cy, cw, ch);
+            }
+            else
+            {
+                RL.EndScissorMode();
+            }
+
             return;
         }
 
@@ -303,6 +300,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var b = Vector2.Transform(r.Max, _canvasToPixels);
         var min = Vector2.Min(a, b);
         var max = Vector2.Max(a, b);
+        if (_canvasScissor is var (bx, by, bw, bh))
+        {
+            min = Vector2.Max(min, new Vector2(bx, by));
+            max = Vector2.Max(min, Vector2.Min(max, new Vector2(bx + bw, by + bh)));
+        }
+
         var x = (int)MathF.Floor(min.X);
         var y = (int)MathF.Floor(min.Y);
         RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));

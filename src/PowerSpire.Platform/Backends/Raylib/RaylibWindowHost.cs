@@ -92,7 +92,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         {
             if (_options.MaxFrames is int max && FramesRun >= max)
             {
-                if (_options.ScreenshotPath is string path && !Renderer.SaveFrame(path))
+                if (_options.ScreenshotPath != null && Renderer.LastSaveSucceeded != true)
                 {
                     return 1;
                 }
@@ -134,8 +134,13 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _engine.ScreenSize = Renderer.TargetSize;
         Pointer.Refresh(Renderer);
         _engine.Step(delta);
+        if (_options.ScreenshotPath is string path && _options.MaxFrames is int max && FramesRun + 1 >= max)
+        {
+            Renderer.SaveNextFrame(path);
+        }
+
+        Renderer.ShakeOffset = _shake.Step(delta);
         _engine.Render(Renderer);
-        Present(_shake.Step(delta) * Renderer.PixelsPerUnit);
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
         return true;
@@ -153,19 +158,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Renderer.Dispose();
         RL.CloseWindow();
         _closed = true;
-    }
-
-    private void Present(Vector2 offsetPixels)
-    {
-        var target = Renderer.TargetSize;
-        var window = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
-        var offset = offsetPixels * (window / target);
-        RL.BeginDrawing();
-        RL.ClearBackground(RaylibColors.Straight(_engine.ClearColor with { A = 1f }));
-        var source = new Rectangle(0f, 0f, target.X, -target.Y);
-        var dest = new Rectangle(offset.X, offset.Y, window.X, window.Y);
-        RL.DrawTexturePro(Renderer.FrameTexture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        RL.EndDrawing();
     }
 
     private void UpdatePause()
