@@ -47,6 +47,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Sprite textures painted so far (a figure for the benchmark).</summary>
     public int CachedSpriteTextures => _sprites.Count;
 
+    /// <summary>Sprite paints the last frame put off for lack of budget (a figure for the benchmark).</summary>
+    public int SpritesWaiting { get; private set; }
+
+    /// <summary>Atlas pages of painted sprites held (a figure for the benchmark).</summary>
+    public int SpritePages => _sprites.PageCount;
+
     /// <summary>Screen pixels per canvas unit in the last frame.</summary>
     public float PixelsPerUnit => _pixelsPerUnit;
 
@@ -68,6 +74,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         UpdateMapping(canvasSize);
         _textTextures.BeginFrame();
+        _sprites.BeginFrame();
+        SpritesWaiting = 0;
         _clip = null;
         _inFrame = true;
         RL.BeginDrawing();
@@ -88,7 +96,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var perSpritePixel = sprite.IsSliced
             ? MathF.Max(axis.X, axis.Y)
             : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
-        var texture = TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel));
+        if (!TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel), out var texture))
+        {
+            return;
+        }
+
         TexturedQuads.Begin(texture.Id, RaylibColors.Premultiplied(tint), SpriteGeometry.MaxQuads);
         if (fill.Method == FillMethod.Radial360)
         {
@@ -171,9 +183,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         RL.EndDrawing();
-        _sprites.EndFrame();
         _clip = null;
         _inFrame = false;
+    }
+
+    /// <summary>Frees every painted sprite and text (call between frames when a scene goes); what shows next is painted again.</summary>
+    public void ReleasePainted()
+    {
+        _sprites.Dispose();
+        _textTextures.Dispose();
     }
 
     /// <summary>Frees the sprite textures and the font.</summary>
@@ -223,17 +241,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             : null;
     }
 
-    private CachedTexture TextureFor(Sprite sprite, int bucket)
+    // Over this frame's paint budget a sprite shows at a neighbouring painted size, or waits for a later frame.
+    private bool TextureFor(Sprite sprite, int bucket, out CachedTexture texture)
     {
-        if (_sprites.TryGet(sprite, bucket, out var texture))
+        if (_sprites.TryGet(sprite, bucket, out texture))
         {
-            return texture;
+            return true;
+        }
+
+        if (!_sprites.HasBudget)
+        {
+            SpritesWaiting++;
+            return _sprites.TryGetNearest(sprite, bucket, out texture);
         }
 
         SuspendFrame();
         texture = _sprites.Paint(sprite, bucket);
         ResumeFrame();
-        return texture;
+        return true;
     }
 
     private bool PaintText(in TextTextureCache.Key key, out TextTextureCache.Entry entry)

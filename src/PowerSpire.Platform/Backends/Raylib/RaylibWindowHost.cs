@@ -50,6 +50,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         engine.Renderer = Renderer;
         engine.Pointer = Pointer;
         engine.ScreenSize = Renderer.TargetSize;
+
+        // What a scene painted goes with it; the next scene paints what it shows.
+        engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
     }
 
     /// <inheritdoc/>

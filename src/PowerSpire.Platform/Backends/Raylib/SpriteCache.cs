@@ -1,32 +1,46 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// Sprites painted once per resolution bucket (powers of 1.5, so scale tweens reuse a few textures) at about twice the
-/// on-screen size; trilinear mipmaps then average the extra pixels into smooth edges. Sprites that fit are packed
-/// into shared atlas pages. A sprite painted mid-frame is drawn that frame from its own small texture; at the end
-/// of the frame the pages' mipmaps are rebuilt once and the sprite moves to its page.
+/// on-screen size, so bilinear filtering averages the extra pixels into smooth edges. Sprites that fit are painted
+/// straight into shared atlas pages; bigger ones get a texture of their own. Painting is paid out of a time budget
+/// per frame: a sprite over budget shows at a neighbouring bucket if one is painted, or waits a frame or two.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
     /// <summary>Paint resolution over on-screen resolution.</summary>
     public const float Supersample = 2f;
 
+    /// <summary>Painting time a frame may spend, in seconds (the first paint of a frame always runs).</summary>
+    public const double PaintBudget = 0.006;
+
     private const float BucketBase = 1.5f;
     private const int MaxSide = 4096;
     private const int MaxAtlasSide = 1024;
     private const int MinBucket = -12;
+    private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = [];
+    private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
     private readonly List<RenderTexture2D> _ownTargets = [];
     private readonly List<AtlasPage> _pages = [];
-    private readonly List<((Sprite Sprite, int Bucket) Key, CachedTexture InPage, RenderTexture2D Interim)> _moves = [];
+    private readonly Stopwatch _paintClock = new();
 
     /// <summary>Textures painted so far.</summary>
     public int Count => _textures.Count;
+
+    /// <summary>Atlas pages held.</summary>
+    public int PageCount => _pages.Count;
+
+    /// <summary>Sprites painted in the current frame.</summary>
+    public int PaintedThisFrame { get; private set; }
+
+    /// <summary>True while this frame's painting budget lasts.</summary>
+    public bool HasBudget => PaintedThisFrame == 0 || _paintClock.Elapsed.TotalSeconds < PaintBudget;
 
     /// <summary>The bucket for a sprite shown at some screen pixels per sprite pixel.</summary>
     public static int BucketFor(Sprite sprite, float screenPixelsPerSpritePixel)
@@ -42,76 +56,67 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Screen pixels per local unit along the transform's two axes.</summary>
     public static Vector2 AxisScale(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
+    /// <summary>Starts a frame's painting budget.</summary>
+    public void BeginFrame()
+    {
+        PaintedThisFrame = 0;
+        _paintClock.Reset();
+    }
+
     /// <summary>Looks up a painted texture.</summary>
     public bool TryGet(Sprite sprite, int bucket, out CachedTexture texture) => _textures.TryGetValue((sprite, bucket), out texture);
+
+    /// <summary>The painted bucket of a sprite closest to the one wanted (the sharper one first), if any.</summary>
+    public bool TryGetNearest(Sprite sprite, int bucket, out CachedTexture texture)
+    {
+        for (var step = 1; step <= NearestReach; step++)
+        {
+            if (_textures.TryGetValue((sprite, bucket + step), out texture) || _textures.TryGetValue((sprite, bucket - step), out texture))
+            {
+                return true;
+            }
+        }
+
+        texture = default;
+        return false;
+    }
 
     /// <summary>Paints a sprite at a bucket; the caller must not be inside another texture mode.</summary>
     public CachedTexture Paint(Sprite sprite, int bucket)
     {
+        _paintClock.Start();
         var scale = MathF.Pow(BucketBase, bucket);
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
-        var own = RL.LoadRenderTexture(width, height);
-        PaintInto(own, sprite, 0, 0, width, height, scale, true);
-        var texture = own.Texture;
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        var cached = new CachedTexture(texture.Id, 0f, 0f, 1f, 1f);
-        var key = (sprite, bucket);
-        _textures[key] = cached;
-
+        CachedTexture cached;
         if (width <= MaxAtlasSide && height <= MaxAtlasSide)
         {
             var page = PageWithRoom(width, height, out var x, out var y);
-            PaintInto(page.Target, sprite, x, y, width, height, scale, false);
-            page.IsDirty = true;
-            _moves.Add((key, page.AreaOf(x, y, width, height), own));
+            PaintInto(page.Target, sprite, x, y, width, height, scale);
+            cached = page.AreaOf(x, y, width, height);
         }
         else
         {
+            var own = ColorTarget.Load(width, height);
+            PaintInto(own, sprite, 0, 0, width, height, scale);
             _ownTargets.Add(own);
+            cached = new CachedTexture(own.Texture.Id, 0f, 0f, 1f, 1f);
         }
 
+        var key = (sprite, bucket);
+        _textures[key] = cached;
+        _keys.Add(key);
+        PaintedThisFrame++;
+        _paintClock.Stop();
         return cached;
     }
 
-    /// <summary>After the frame: rebuilds changed pages' mipmaps and moves this frame's new sprites onto them.</summary>
-    public void EndFrame()
-    {
-        if (_moves.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var page in _pages)
-        {
-            if (page.IsDirty)
-            {
-                page.RebuildMipmaps();
-            }
-        }
-
-        foreach (var (key, inPage, interim) in _moves)
-        {
-            _textures[key] = inPage;
-            RL.UnloadRenderTexture(interim);
-        }
-
-        _moves.Clear();
-    }
-
-    /// <summary>Frees every texture.</summary>
+    /// <summary>Frees every texture (the scene they were painted for is gone).</summary>
     public void Dispose()
     {
-        foreach (var (_, _, interim) in _moves)
-        {
-            RL.UnloadRenderTexture(interim);
-        }
-
         foreach (var t in _ownTargets)
         {
-            RL.UnloadRenderTexture(t);
+            ColorTarget.Unload(t);
         }
 
         foreach (var page in _pages)
@@ -119,15 +124,15 @@ internal sealed class SpriteCache : IDisposable
             page.Dispose();
         }
 
-        _moves.Clear();
         _ownTargets.Clear();
         _pages.Clear();
         _textures.Clear();
+        _keys.Clear();
     }
 
-    private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale, bool clear)
+    private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale)
     {
-        AreaPainting.Begin(target, x, y, width, height, clear);
+        AreaPainting.Begin(target, x, y, width, height);
         Blending.BeginPaint();
         Rlgl.PushMatrix();
 
@@ -150,14 +155,32 @@ internal sealed class SpriteCache : IDisposable
 
     private AtlasPage PageWithRoom(int width, int height, out int x, out int y)
     {
-        if (_pages.Count > 0 && _pages[^1].TryAllocate(width, height, out x, out y))
+        if (_pages.Count > 0 && TryAllocate(_pages[^1], width, height, out x, out y))
         {
             return _pages[^1];
         }
 
         var page = new AtlasPage();
         _pages.Add(page);
-        page.TryAllocate(width, height, out x, out y);
+        TryAllocate(page, width, height, out x, out y);
         return page;
+    }
+
+    private bool TryAllocate(AtlasPage page, int width, int height, out int x, out int y)
+    {
+        if (!page.TryAllocate(width, height, out x, out y, out var grown))
+        {
+            return false;
+        }
+
+        if (grown != null)
+        {
+            foreach (var key in _keys)
+            {
+                _textures[key] = AtlasPage.Regrown(_textures[key], grown);
+            }
+        }
+
+        return true;
     }
 }

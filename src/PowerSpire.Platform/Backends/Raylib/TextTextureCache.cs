@@ -112,7 +112,7 @@ internal sealed class TextTextureCache : IDisposable
         return true;
     }
 
-    /// <summary>Frees the pages.</summary>
+    /// <summary>Frees the pages (the scene their texts were painted for is gone); painting starts afresh.</summary>
     public void Dispose()
     {
         foreach (var page in _pages)
@@ -128,7 +128,7 @@ internal sealed class TextTextureCache : IDisposable
     {
         foreach (var p in _pages)
         {
-            if (p.TryAllocate(width, height, out x, out y))
+            if (Allocate(p, width, height, out x, out y))
             {
                 page = p;
                 return true;
@@ -139,11 +139,31 @@ internal sealed class TextTextureCache : IDisposable
         {
             page = new AtlasPage();
             _pages.Add(page);
-            return page.TryAllocate(width, height, out x, out y);
+            return Allocate(page, width, height, out x, out y);
         }
 
         page = null!;
         x = y = 0;
         return false;
+    }
+
+    private bool Allocate(AtlasPage page, int width, int height, out int x, out int y)
+    {
+        if (!page.TryAllocate(width, height, out x, out y, out var grown))
+        {
+            return false;
+        }
+
+        if (grown != null)
+        {
+            // Rare (a page doubles a few times at most), so the key copy is fine.
+            foreach (var key in _entries.Keys.ToArray())
+            {
+                var e = _entries[key];
+                _entries[key] = e with { Area = AtlasPage.Regrown(e.Area, grown) };
+            }
+        }
+
+        return true;
     }
 }
