@@ -2,6 +2,7 @@ using System.Numerics;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Tests.Platform;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Tests.Backends;
@@ -33,6 +34,8 @@ public class RaylibWindowTests
     {
         var engine = new Engine { ClearColor = Sky };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
+        using var cache = new TestDataFolder();
+        host.Renderer.FontCacheFolder = cache.Path;
         var quit = 0;
         host.Quitting += () => quit++;
 
@@ -92,6 +95,7 @@ public class RaylibWindowTests
         }
 
         Assert.NotNull(host.Renderer.FontPath);
+        Assert.True(File.Exists(cache.File(FontAtlasCache.FileName)));
         Assert.Equal(new Vector2(540, 960), engine.ScreenSize);
         Assert.Equal(new Vector2(1080, 1920), engine.CanvasSize);
 

@@ -7,6 +7,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// The text font: a TrueType face found on the system rasterised once at a large size for every codepoint the
 /// game shows, kept as a premultiplied, mipmapped texture; glyph metrics copied out for allocation-free layout.
+/// The rasterised atlas can be kept in a cache folder so later starts skip the rasteriser.
 /// </summary>
 internal sealed class FontAtlas : IDisposable
 {
@@ -25,19 +26,22 @@ internal sealed class FontAtlas : IDisposable
         "C:/Windows/Fonts/arialbd.ttf",
     ];
 
-    private readonly Font _font;
-    private readonly bool _ownsFont;
+    private readonly Font? _ownedFont;
     private readonly Dictionary<int, int> _indexByCodepoint = [];
     private readonly Glyph[] _glyphs;
     private readonly int _fallback;
 
-    private FontAtlas(Font font, bool ownsFont)
+    private FontAtlas(Texture2D texture, float baseSize, int[] codepoints, Glyph[] glyphs, Font? ownedFont)
     {
-        _font = font;
-        _ownsFont = ownsFont;
-        BaseSize = font.BaseSize;
-        Texture = PremultipliedCopy(font.Texture);
-        _glyphs = ReadGlyphs(font, Texture, _indexByCodepoint);
+        _ownedFont = ownedFont;
+        BaseSize = baseSize;
+        Texture = texture;
+        _glyphs = glyphs;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            _indexByCodepoint.TryAdd(codepoints[i], i);
+        }
+
         _fallback = _indexByCodepoint.TryGetValue('?', out var q) ? q : 0;
     }
 
@@ -74,8 +78,11 @@ internal sealed class FontAtlas : IDisposable
         return [.. list];
     }
 
-    /// <summary>Loads the first system face that exists, falling back to the library's own font.</summary>
-    public static FontAtlas Load()
+    /// <summary>
+    /// Loads the first system face that exists, falling back to the library's own font. With a cache folder the
+    /// rasterised atlas is read from there when it matches the face, and kept there after rasterising.
+    /// </summary>
+    public static FontAtlas Load(string? cacheFolder = null)
     {
         var codepoints = GameCodepoints();
         foreach (var path in Candidates)
@@ -85,17 +92,23 @@ internal sealed class FontAtlas : IDisposable
                 continue;
             }
 
+            var key = FontAtlasCache.KeyFor(path, AtlasSize, codepoints);
+            if (cacheFolder != null && FontAtlasCache.TryLoad(cacheFolder, key) is { } cached)
+            {
+                return FromCache(cached, path);
+            }
+
             var font = RL.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             if (RL.IsFontValid(font) && font.GlyphCount > 0)
             {
-                return new FontAtlas(font, true) { FontPath = path };
+                return FromFont(font, true, path, cacheFolder == null ? null : key, cacheFolder);
             }
 
             Log.Warning($"==========FontAtlas: could not load {path}");
         }
 
         Log.Warning("==========FontAtlas: no TrueType font found, using the built-in font");
-        return new FontAtlas(RL.GetFontDefault(), false);
+        return FromFont(RL.GetFontDefault(), false, null, null, null);
     }
 
     /// <summary>The glyph for a codepoint, or the fallback glyph.</summary>
@@ -106,28 +119,76 @@ internal sealed class FontAtlas : IDisposable
     public void Dispose()
     {
         RL.UnloadTexture(Texture);
-        if (_ownsFont)
+        if (_ownedFont is Font font)
         {
-            RL.UnloadFont(_font);
+            RL.UnloadFont(font);
         }
     }
 
-    private static Texture2D PremultipliedCopy(Texture2D source)
+    private static FontAtlas FromFont(Font font, bool owns, string? path, string? cacheKey, string? cacheFolder)
     {
-        var image = RL.LoadImageFromTexture(source);
+        var image = RL.LoadImageFromTexture(font.Texture);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         RL.ImageAlphaPremultiply(ref image);
-        var texture = RL.LoadTextureFromImage(image);
+        var texture = Upload(image);
+        var (codepoints, glyphs) = ReadGlyphs(font, texture);
+        if (cacheKey != null && cacheFolder != null)
+        {
+            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, font.BaseSize, image.Width, image.Height, codepoints, glyphs, Coverage(image)));
+        }
+
         RL.UnloadImage(image);
+        return new FontAtlas(texture, font.BaseSize, codepoints, glyphs, owns ? font : null) { FontPath = path };
+    }
+
+    private static unsafe FontAtlas FromCache(FontAtlasCache.Data data, string path)
+    {
+        // Premultiplied white: every channel is the coverage.
+        var pixels = new byte[data.Coverage.Length * 4];
+        for (var i = 0; i < data.Coverage.Length; i++)
+        {
+            var a = data.Coverage[i];
+            pixels[i * 4] = a;
+            pixels[(i * 4) + 1] = a;
+            pixels[(i * 4) + 2] = a;
+            pixels[(i * 4) + 3] = a;
+        }
+
+        Texture2D texture;
+        fixed (byte* p = pixels)
+        {
+            texture = Upload(new Raylib_cs.Image { Data = p, Width = data.Width, Height = data.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+
+        return new FontAtlas(texture, data.BaseSize, data.Codepoints, data.Glyphs, null) { FontPath = path };
+    }
+
+    private static Texture2D Upload(Raylib_cs.Image image)
+    {
+        var texture = RL.LoadTextureFromImage(image);
         RL.GenTextureMipmaps(ref texture);
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private static unsafe Glyph[] ReadGlyphs(Font font, Texture2D texture, Dictionary<int, int> indexByCodepoint)
+    private static unsafe byte[] Coverage(Raylib_cs.Image image)
+    {
+        var count = image.Width * image.Height;
+        var coverage = new byte[count];
+        var rgba = (byte*)image.Data;
+        for (var i = 0; i < count; i++)
+        {
+            coverage[i] = rgba[(i * 4) + 3];
+        }
+
+        return coverage;
+    }
+
+    private static unsafe (int[] Codepoints, Glyph[] Glyphs) ReadGlyphs(Font font, Texture2D texture)
     {
         var glyphs = new Glyph[font.GlyphCount];
+        var codepoints = new int[font.GlyphCount];
         var pad = font.GlyphPadding;
         var size = new Vector2(texture.Width, texture.Height);
         for (var i = 0; i < font.GlyphCount; i++)
@@ -150,9 +211,9 @@ internal sealed class FontAtlas : IDisposable
                 w,
                 h,
                 info.AdvanceX != 0 ? info.AdvanceX : rec.Width);
-            indexByCodepoint.TryAdd(info.Value, i);
+            codepoints[i] = info.Value;
         }
 
-        return glyphs;
+        return (codepoints, glyphs);
     }
 }

@@ -13,7 +13,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly SpriteCache _sprites = new();
-    private readonly TextDrawer _text;
+    private TextDrawer? _textDrawer;
     private readonly TextTextureCache _textTextures = new();
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
@@ -23,11 +23,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool _inFrame;
     private string? _savePath;
 
-    /// <summary>Creates the renderer; call after the window is open.</summary>
+    /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
     {
-        _text = new TextDrawer(FontAtlas.Load());
     }
+
+    /// <summary>Where the rasterised font is kept between runs (the data folder); null rasterises every run.
+    /// Set it before the first text is measured or drawn.</summary>
+    public string? FontCacheFolder { get; set; }
 
     /// <summary>Pixel size of the window's drawing area.</summary>
     public Vector2 TargetSize { get; private set; } = Vector2.One;
@@ -39,7 +42,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public bool? LastSaveSucceeded { get; private set; }
 
     /// <summary>Path of the TrueType face in use, or null when the built-in font stands in.</summary>
-    public string? FontPath => _text.Font.FontPath;
+    public string? FontPath => Glyphs.Font.FontPath;
+
+    private TextDrawer Glyphs => _textDrawer ??= new TextDrawer(FontAtlas.Load(FontCacheFolder));
 
     /// <summary>Outlined texts held as painted textures (a figure for the benchmark).</summary>
     public int CachedTextTextures => _textTextures.Count;
@@ -154,11 +159,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
         }
 
-        _text.DrawRelative(_text.LayoutOf(text), style, anchored, 1f, pixelsPerUnit);
+        Glyphs.DrawRelative(Glyphs.LayoutOf(text), style, anchored, 1f, pixelsPerUnit);
     }
 
     /// <inheritdoc/>
-    public Vector2 MeasureText(string text, float fontSize) => _text.Measure(text, fontSize);
+    public Vector2 MeasureText(string text, float fontSize) => Glyphs.Measure(text, fontSize);
 
     /// <inheritdoc/>
     public void SetClip(Rect? canvasRect)
@@ -199,7 +204,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _sprites.Dispose();
         _textTextures.Dispose();
-        _text.Font.Dispose();
+        _textDrawer?.Font.Dispose();
+        _textDrawer = null;
     }
 
     // Reads the back buffer before it is shown (after the swap its contents are undefined).
@@ -264,7 +270,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool PaintText(in TextTextureCache.Key key, out TextTextureCache.Entry entry)
     {
         SuspendFrame();
-        var painted = _textTextures.TryPaint(key, _text, out entry);
+        var painted = _textTextures.TryPaint(key, Glyphs, out entry);
         ResumeFrame();
         return painted;
     }
