@@ -192,6 +192,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _inFrame = false;
     }
 
+    /// <summary>Starts keeping every quad drawn (the benchmark's bare-loop comparison); stop with <see cref="StopRecording"/>.</summary>
+    public RecordedFrame StartRecording() => TexturedQuads.Recording = new RecordedFrame();
+
+    /// <summary>Stops keeping quads.</summary>
+    public void StopRecording() => TexturedQuads.Recording = null;
+
     /// <summary>Frees every painted sprite and text (call between frames when a scene goes); what shows next is painted again.</summary>
     public void ReleasePainted()
     {

@@ -82,6 +82,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <summary>Seconds the last frame took to step and draw (before waiting for the frame rate).</summary>
     public double LastFrameWork { get; private set; }
 
+    /// <summary>Seconds the last frame took to draw (painting included), a part of <see cref="LastFrameWork"/>.</summary>
+    public double LastDrawWork { get; private set; }
+
     /// <inheritdoc/>
     public void Shake(float strength, float seconds) => _shake.Start(strength, seconds);
 
@@ -143,9 +146,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         Renderer.ShakeOffset = _shake.Step(delta);
+        var drawStart = _clock.Elapsed.TotalSeconds;
         _engine.Render(Renderer);
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
+        LastDrawWork = _clock.Elapsed.TotalSeconds - drawStart;
         return true;
     }
 

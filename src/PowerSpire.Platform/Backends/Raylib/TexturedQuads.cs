@@ -8,6 +8,9 @@ internal static class TexturedQuads
 {
     private const int RlQuads = 0x0007;
 
+    /// <summary>When set, every quad is also kept here (the benchmark's bare-loop comparison).</summary>
+    public static RecordedFrame? Recording { get; set; }
+
     /// <summary>Starts a run of quads on a texture with one premultiplied colour.</summary>
     public static void Begin(uint textureId, Raylib_cs.Color color, int quads)
     {
@@ -16,6 +19,7 @@ internal static class TexturedQuads
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
+        Recording?.BeginRun(textureId, color);
     }
 
     /// <summary>Ends a run.</summary>
@@ -45,7 +49,10 @@ internal static class TexturedQuads
 
     private static void Vertex(in Matrix3x2 m, float x, float y, float u, float v)
     {
+        var px = (x * m.M11) + (y * m.M21) + m.M31;
+        var py = (x * m.M12) + (y * m.M22) + m.M32;
         Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f((x * m.M11) + (y * m.M21) + m.M31, (x * m.M12) + (y * m.M22) + m.M32);
+        Rlgl.Vertex2f(px, py);
+        Recording?.Vertex(px, py, u, v);
     }
 }

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+using PowerSpire.Game;
+using PowerSpire.Level;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Bench;
+
+/// <summary>
+/// Figures that need a fresh process (start-up, a cold catalogue parse, peak memory): the bench runs itself with
+/// "--child NAME" and reads back "RESULT key=value" lines.
+/// </summary>
+internal static class ChildRuns
+{
+    private const string Marker = "RESULT ";
+
+    /// <summary>Runs a child mode in this process; returns the exit code, or null when the arguments name none.</summary>
+    public static int? RunChild(string[] args)
+    {
+        if (args.Length < 2 || args[0] != "--child")
+        {
+            return null;
+        }
+
+        var dir = args.Length > 2 ? args[2] : Path.Combine(Path.GetTempPath(), "powerspire-bench-child");
+        switch (args[1])
+        {
+            case "prepare":
+                GameRun.PrepareReturningPlayer(dir);
+                return 0;
+            case "startup":
+                StartUp(dir);
+                return 0;
+            case "catalogue":
+                Catalogue();
+                return 0;
+            case "rss-level":
+                Rss(dir, 1800, tour => { tour.Home(); tour.Level(); });
+                return 0;
+            case "rss-tour":
+                Rss(dir, 300, tour => tour.Full());
+                return 0;
+            default:
+                return 2;
+        }
+    }
+
+    /// <summary>Runs a child mode in a new process and returns its results.</summary>
+    public static Dictionary<string, double> Spawn(params string[] args)
+    {
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add("--child");
+        foreach (var a in args)
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        using var process = Process.Start(info)!;
+        var results = new Dictionary<string, double>();
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(Marker, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var parts = line[Marker.Length..].Split('=', 2);
+            results[parts[0]] = double.Parse(parts[1], CultureInfo.InvariantCulture);
+        }
+
+        process.WaitForExit();
+        return results;
+    }
+
+    private static void Report(string key, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker}{key}={value:F4}"));
+
+    // From process start, as a player's run: real time at 60 fps.
+    private static void StartUp(string dir)
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        using var run = GameRun.Start(dir, fixedClock: false);
+        run.Host.RunFrame();
+        Report("first_frame_s", (DateTime.UtcNow - started).TotalSeconds);
+        var worst = 0.0;
+        run.RunUntil(() =>
+        {
+            worst = Math.Max(worst, run.Host.LastFrameWork);
+            return GameRun.HomeInteractive;
+        }, 1200);
+        Report("home_interactive_s", (DateTime.UtcNow - started).TotalSeconds);
+        Report("startup_worst_frame_ms", worst * 1000.0);
+    }
+
+    private static void Catalogue()
+    {
+        var engine = new Engine();
+        PlatformSetup.InstallForTests(engine);
+        var watch = Stopwatch.StartNew();
+        LevelConfig.Instance.LoadLevelFiles();
+        MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        MainModel.LoadSkinConfig();
+        Report("catalogue_ms", watch.Elapsed.TotalMilliseconds);
+        Report("levels", MainModel.levelCount);
+    }
+
+    private static void Rss(string dir, int steadyFrames, Action<WindowTour> plan)
+    {
+        GameRun.PrepareReturningPlayer(dir);
+        using var run = GameRun.Start(dir, fixedClock: true);
+        plan(new WindowTour(run, steadyFrames, compareBare: false));
+        Report("peak_rss_mb", MemoryProbe.PeakRssMb());
+    }
+}
