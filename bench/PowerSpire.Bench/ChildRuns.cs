@@ -40,6 +40,9 @@ internal static class ChildRuns
             case "rss-tour":
                 Rss(dir, 300, tour => tour.Full());
                 return 0;
+            case "empty-window":
+                EmptyWindow();
+                return 0;
             default:
                 return 2;
         }
@@ -84,6 +87,8 @@ internal static class ChildRuns
         using var run = GameRun.Start(dir, fixedClock: false);
         run.Host.RunFrame();
         Report("first_frame_s", (DateTime.UtcNow - started).TotalSeconds);
+        Report("first_frame_rss_mb", MemoryProbe.PeakRssMb());
+        Report("first_frame_painted_mb", run.Host.Renderer.PaintedMegabytes);
         var worst = 0.0;
         run.RunUntil(() =>
         {
@@ -91,7 +96,23 @@ internal static class ChildRuns
             return GameRun.HomeInteractive;
         }, 1200);
         Report("home_interactive_s", (DateTime.UtcNow - started).TotalSeconds);
+        Report("home_rss_mb", MemoryProbe.PeakRssMb());
+        Report("home_managed_mb", GC.GetTotalMemory(true) / 1048576.0);
+        Report("home_painted_mb", run.Host.Renderer.PaintedMegabytes);
         Report("startup_worst_frame_ms", worst * 1000.0);
+    }
+
+    // What the window and the GL driver cost before the game holds anything.
+    private static void EmptyWindow()
+    {
+        var engine = new Engine();
+        using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f });
+        for (var i = 0; i < 30; i++)
+        {
+            host.RunFrame();
+        }
+
+        Report("empty_window_rss_mb", MemoryProbe.PeakRssMb());
     }
 
     private static void Catalogue()
@@ -100,10 +121,21 @@ internal static class ChildRuns
         PlatformSetup.InstallForTests(engine);
         var watch = Stopwatch.StartNew();
         LevelConfig.Instance.LoadLevelFiles();
+        var read = watch.Elapsed.TotalMilliseconds;
         MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        var parsed = watch.Elapsed.TotalMilliseconds;
         MainModel.LoadSkinConfig();
         Report("catalogue_ms", watch.Elapsed.TotalMilliseconds);
+        Report("catalogue_read_ms", read);
+        Report("catalogue_levels_ms", parsed - read);
         Report("levels", MainModel.levelCount);
+        watch.Restart();
+        LevelConfig.Instance.LoadLevelFiles();
+        read = watch.Elapsed.TotalMilliseconds;
+        MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        Report("warm_read_ms", read);
+        Report("catalogue_rss_mb", MemoryProbe.PeakRssMb());
+        Report("warm_levels_ms", watch.Elapsed.TotalMilliseconds - read);
     }
 
     private static void Rss(string dir, int steadyFrames, Action<WindowTour> plan)

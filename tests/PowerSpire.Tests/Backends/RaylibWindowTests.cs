@@ -48,14 +48,25 @@ public class RaylibWindowTests
         mask.AddComponent<RectMask>();
         Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
+        var offScreenPaints = 0;
+        var edgePaints = 0;
+        var offScreen = new Sprite("test/off-screen", new Vector2(64, 64), c => { offScreenPaints++; c.FillRect(new Rect(0, 0, 64, 64), Color.White); });
+        var edge = new Sprite("test/edge", new Vector2(64, 64), c => { edgePaints++; c.FillRect(new Rect(0, 0, 64, 64), Color.White); });
+        Place(new Vector2(-400, 900), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(offScreen, c.World, r, Color.White, SpriteFill.Full));
+        Place(new Vector2(540, 2300), new Vector2(300, 100), (c, r) => c.Renderer.DrawText("gone", new TextStyle(80f, TextYellow, Color.Black, 6f), c.World, r));
+        Place(new Vector2(-60, 120), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(edge, c.World, r, Color.White, SpriteFill.Full));
         var hero = FigureFactory.Hero(null, "90", 1);
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
         hero.Transform.LocalScale = new Vector2(2f, 2f);
-        for (var i = 0; i < 4; i++)
+        // Painting is spread over frames; a busy machine may need a few more before everything shows.
+        var frames = 0;
+        do
         {
             Assert.True(host.RunFrame());
+            frames++;
         }
+        while ((frames < 4 || host.Renderer.SpritesWaiting > 0) && frames < 120);
 
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
         host.Renderer.SaveNextFrame(path);
@@ -94,6 +105,10 @@ public class RaylibWindowTests
             File.Delete(path);
         }
 
+        // Wholly outside the window nothing is drawn or painted; a sprite across the edge is.
+        Assert.Equal(0, offScreenPaints);
+        Assert.Equal(1, edgePaints);
+        Assert.DoesNotContain(host.Renderer.CachedTextKeys, t => t == "gone");
         Assert.NotNull(host.Renderer.FontPath);
         Assert.True(File.Exists(cache.File(FontAtlasCache.FileName)));
         Assert.Equal(new Vector2(540, 960), engine.ScreenSize);

@@ -12,13 +12,15 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private readonly SpriteCache _sprites = new();
+    private readonly PaintBudget _budget = new();
+    private readonly SpriteCache _sprites;
     private TextDrawer? _textDrawer;
-    private readonly TextTextureCache _textTextures = new();
+    private readonly TextTextureCache _textTextures;
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
     private float _pixelsPerUnit = 1f;
     private Rect? _clip;
+    private Rect _visible;
     private (int X, int Y, int Width, int Height)? _canvasScissor;
     private bool _inFrame;
     private string? _savePath;
@@ -26,6 +28,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
     {
+        _sprites = new SpriteCache(_budget);
+        _textTextures = new TextTextureCache(_budget);
     }
 
     /// <summary>Where the rasterised font is kept between runs (the data folder); null rasterises every run.
@@ -49,11 +53,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Outlined texts held as painted textures (a figure for the benchmark).</summary>
     public int CachedTextTextures => _textTextures.Count;
 
+    /// <summary>The strings held as painted textures.</summary>
+    public IEnumerable<string> CachedTextKeys => _textTextures.Texts;
+
     /// <summary>Sprite textures painted so far (a figure for the benchmark).</summary>
     public int CachedSpriteTextures => _sprites.Count;
 
     /// <summary>Sprite paints the last frame put off for lack of budget (a figure for the benchmark).</summary>
     public int SpritesWaiting { get; private set; }
+
+    /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
+    public double PaintedMegabytes => (_sprites.TextureBytes + _textTextures.TextureBytes) / 1048576.0;
 
     /// <summary>Atlas pages of painted sprites held (a figure for the benchmark).</summary>
     public int SpritePages => _sprites.PageCount;
@@ -79,7 +89,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         UpdateMapping(canvasSize);
         _textTextures.BeginFrame();
-        _sprites.BeginFrame();
+        _budget.BeginFrame(unlimited: _savePath != null);
         SpritesWaiting = 0;
         _clip = null;
         _inFrame = true;
@@ -97,6 +107,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
+        if (IsOffScreen(m, local))
+        {
+            return;
+        }
+
         var axis = SpriteCache.AxisScale(m);
         var perSpritePixel = sprite.IsSliced
             ? MathF.Max(axis.X, axis.Y)
@@ -128,6 +143,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
+        if (IsOffScreen(m, local))
+        {
+            return;
+        }
+
         TexturedQuads.Begin(Rlgl.GetTextureIdDefault(), RaylibColors.Premultiplied(color), 1);
         TexturedQuads.Quad(m, local.X, local.Y, local.X + local.Width, local.Y + local.Height, 0f, 0f, 1f, 1f);
         TexturedQuads.End();
@@ -145,6 +165,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var axis = SpriteCache.AxisScale(m);
         var pixelsPerUnit = MathF.Max(axis.X, axis.Y);
         var anchored = Matrix3x2.CreateTranslation(TextDrawer.Anchor(style, local)) * m;
+        var layout = Glyphs.LayoutOf(text);
+        if (IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        {
+            return;
+        }
+
         if (TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f)
         {
             var key = TextTextureCache.KeyFor(text, style, pixelsPerUnit, out var alpha);
@@ -159,7 +185,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
         }
 
-        Glyphs.DrawRelative(Glyphs.LayoutOf(text), style, anchored, 1f, pixelsPerUnit);
+        Glyphs.DrawRelative(layout, style, anchored, 1f, pixelsPerUnit);
     }
 
     /// <inheritdoc/>
@@ -234,6 +260,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ok;
     }
 
+    // Wholly outside the window or the clip: nothing to draw, and nothing to paint for it.
+    private bool IsOffScreen(in Matrix3x2 m, Rect local)
+    {
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.X + local.Width, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.X, local.Y + local.Height), m);
+        var d = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X < _visible.X || max.Y < _visible.Y || min.X > _visible.X + _visible.Width || min.Y > _visible.Y + _visible.Height;
+    }
+
     private void UpdateMapping(Vector2 canvasSize)
     {
         var size = TargetSize;
@@ -251,6 +289,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _canvasScissor = bars
             ? ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), (int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y))
             : null;
+        _visible = new Rect(0f, 0f, size.X, size.Y);
     }
 
     // Over this frame's paint budget a sprite shows at a neighbouring painted size, or waits for a later frame.
@@ -321,6 +360,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         if (_clip is not Rect r)
         {
+            _visible = new Rect(0f, 0f, TargetSize.X, TargetSize.Y);
             if (_canvasScissor is var (cx, cy, cw, ch))
             {
                 RL.BeginScissorMode(cx, cy, cw, ch);
@@ -345,6 +385,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         var x = (int)MathF.Floor(min.X);
         var y = (int)MathF.Floor(min.Y);
+        _visible = Rect.FromMinMax(min, max);
         RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 
@@ -10,13 +9,10 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// straight into shared atlas pages; bigger ones get a texture of their own. Painting is paid out of a time budget
 /// per frame: a sprite over budget shows at a neighbouring bucket if one is painted, or waits a frame or two.
 /// </summary>
-internal sealed class SpriteCache : IDisposable
+internal sealed class SpriteCache(PaintBudget budget) : IDisposable
 {
     /// <summary>Paint resolution over on-screen resolution.</summary>
     public const float Supersample = 2f;
-
-    /// <summary>Painting time a frame may spend, in seconds (the first paint of a frame always runs).</summary>
-    public const double PaintBudget = 0.006;
 
     private const float BucketBase = 1.5f;
     private const int MaxSide = 4096;
@@ -28,7 +24,6 @@ internal sealed class SpriteCache : IDisposable
     private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
     private readonly List<RenderTexture2D> _ownTargets = [];
     private readonly List<AtlasPage> _pages = [];
-    private readonly Stopwatch _paintClock = new();
 
     /// <summary>Textures painted so far.</summary>
     public int Count => _textures.Count;
@@ -36,11 +31,29 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Atlas pages held.</summary>
     public int PageCount => _pages.Count;
 
-    /// <summary>Sprites painted in the current frame.</summary>
-    public int PaintedThisFrame { get; private set; }
+    /// <summary>Bytes of texture the painted sprites hold.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var page in _pages)
+            {
+                bytes += 4L * AtlasPage.Side * page.Height;
+            }
 
-    /// <summary>True while this frame's painting budget lasts.</summary>
-    public bool HasBudget => PaintedThisFrame == 0 || _paintClock.Elapsed.TotalSeconds < PaintBudget;
+            foreach (var t in _ownTargets)
+            {
+                bytes += 4L * t.Texture.Width * t.Texture.Height;
+            }
+
+            return bytes;
+        }
+    }
+
+    /// <summary>True while this frame's painting budget lasts; the first paint of a frame always runs, so a sprite
+    /// too big for the budget still shows.</summary>
+    public bool HasBudget => budget.Paints == 0 || budget.HasRoom;
 
     /// <summary>The bucket for a sprite shown at some screen pixels per sprite pixel.</summary>
     public static int BucketFor(Sprite sprite, float screenPixelsPerSpritePixel)
@@ -55,13 +68,6 @@ internal sealed class SpriteCache : IDisposable
 
     /// <summary>Screen pixels per local unit along the transform's two axes.</summary>
     public static Vector2 AxisScale(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-
-    /// <summary>Starts a frame's painting budget.</summary>
-    public void BeginFrame()
-    {
-        PaintedThisFrame = 0;
-        _paintClock.Reset();
-    }
 
     /// <summary>Looks up a painted texture.</summary>
     public bool TryGet(Sprite sprite, int bucket, out CachedTexture texture) => _textures.TryGetValue((sprite, bucket), out texture);
@@ -84,7 +90,7 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Paints a sprite at a bucket; the caller must not be inside another texture mode.</summary>
     public CachedTexture Paint(Sprite sprite, int bucket)
     {
-        _paintClock.Start();
+        budget.Start();
         var scale = MathF.Pow(BucketBase, bucket);
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
@@ -106,8 +112,7 @@ internal sealed class SpriteCache : IDisposable
         var key = (sprite, bucket);
         _textures[key] = cached;
         _keys.Add(key);
-        PaintedThisFrame++;
-        _paintClock.Stop();
+        budget.Stop((long)width * height);
         return cached;
     }
 

@@ -8,7 +8,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// still (counters changing every frame, and the rest meanwhile, draw glyph by glyph and look the same). When the
 /// pages are full everything is dropped at the start of a frame and repainted as texts show up again.
 /// </summary>
-internal sealed class TextTextureCache : IDisposable
+internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
 {
     private const int PaintsPerFrame = 12;
     private const int MaxEntries = 1500;
@@ -28,6 +28,12 @@ internal sealed class TextTextureCache : IDisposable
 
     /// <summary>A painted text: where it lies in its page and what it covers relative to the anchor, in local units.</summary>
     public readonly record struct Entry(CachedTexture Area, Rect Bounds);
+
+    /// <summary>Bytes of texture the pages hold.</summary>
+    public long TextureBytes => _pages.Sum(p => 4L * AtlasPage.Side * p.Height);
+
+    /// <summary>The strings held.</summary>
+    public IEnumerable<string> Texts => _entries.Keys.Select(k => k.Text);
 
     /// <summary>Painted texts held.</summary>
     public int Count => _entries.Count;
@@ -74,7 +80,7 @@ internal sealed class TextTextureCache : IDisposable
 
         var steady = _lastSeen.TryGetValue(key, out var seen) && seen == _frame - 1;
         _lastSeen[key] = _frame;
-        return steady && _paints < PaintsPerFrame && !_resetRequested;
+        return steady && _paints < PaintsPerFrame && budget.HasRoom && !_resetRequested;
     }
 
     /// <summary>Paints a text into a page; false (draw it directly) when it is too big or the pages are full.
@@ -100,6 +106,7 @@ internal sealed class TextTextureCache : IDisposable
             return false;
         }
 
+        budget.Start();
         AreaPainting.Begin(page.Target, x, y, width, height);
         Blending.BeginScene();
 
@@ -107,6 +114,7 @@ internal sealed class TextTextureCache : IDisposable
         var m = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * new Matrix3x2(width / bounds.Width, 0f, 0f, -height / bounds.Height, x, y + height);
         drawer.DrawRelative(layout, style, m, 1f, scale);
         AreaPainting.End();
+        budget.Stop((long)width * height);
         entry = new Entry(page.AreaOf(x, y, width, height), bounds);
         _entries[key] = entry;
         return true;
