@@ -13,6 +13,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly PaintBudget _budget = new();
+    private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
     private TextDrawer? _textDrawer;
     private readonly TextTextureCache _textTextures;
@@ -28,8 +29,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
     {
-        _sprites = new SpriteCache(_budget);
-        _textTextures = new TextTextureCache(_budget);
+        _sprites = new SpriteCache(_budget, _atlas);
+        _textTextures = new TextTextureCache(_budget, _atlas);
     }
 
     /// <summary>Where the rasterised font is kept between runs (the data folder); null rasterises every run.
@@ -63,10 +64,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public int SpritesWaiting { get; private set; }
 
     /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
-    public double PaintedMegabytes => (_sprites.TextureBytes + _textTextures.TextureBytes) / 1048576.0;
+    public double PaintedMegabytes => (_sprites.TextureBytes + _atlas.TextureBytes) / 1048576.0;
 
-    /// <summary>Atlas pages of painted sprites held (a figure for the benchmark).</summary>
-    public int SpritePages => _sprites.PageCount;
+    /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
+    public int SpritePages => _atlas.Count;
 
     /// <summary>Screen pixels per canvas unit in the last frame.</summary>
     public float PixelsPerUnit => _pixelsPerUnit;
@@ -148,8 +149,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        TexturedQuads.Begin(Rlgl.GetTextureIdDefault(), RaylibColors.Premultiplied(color), 1);
-        TexturedQuads.Quad(m, local.X, local.Y, local.X + local.Width, local.Y + local.Height, 0f, 0f, 1f, 1f);
+        // The pages' white area keeps fills on the texture the sprites around them use.
+        var white = _atlas.TryGetWhite(out var area) ? area : new CachedTexture(Rlgl.GetTextureIdDefault(), 0f, 0f, 1f, 1f);
+        TexturedQuads.Begin(white.Id, RaylibColors.Premultiplied(color), 1);
+        TexturedQuads.Quad(m, local.X, local.Y, local.X + local.Width, local.Y + local.Height, white.U0, white.V0, white.U1, white.V1);
         TexturedQuads.End();
     }
 
@@ -229,13 +232,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _sprites.Dispose();
         _textTextures.Dispose();
+        _atlas.Dispose();
     }
 
     /// <summary>Frees the sprite textures and the font.</summary>
     public void Dispose()
     {
-        _sprites.Dispose();
-        _textTextures.Dispose();
+        ReleasePainted();
         _textDrawer?.Font.Dispose();
         _textDrawer = null;
     }

@@ -9,7 +9,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// straight into shared atlas pages; bigger ones get a texture of their own. Painting is paid out of a time budget
 /// per frame: a sprite over budget shows at a neighbouring bucket if one is painted, or waits a frame or two.
 /// </summary>
-internal sealed class SpriteCache(PaintBudget budget) : IDisposable
+internal sealed class SpriteCache : IDisposable
 {
     /// <summary>Paint resolution over on-screen resolution.</summary>
     public const float Supersample = 2f;
@@ -23,25 +23,26 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = [];
     private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
     private readonly List<RenderTexture2D> _ownTargets = [];
-    private readonly List<AtlasPage> _pages = [];
+    private readonly PaintBudget _budget;
+    private readonly AtlasPages _atlas;
+
+    /// <summary>Creates the cache over the shared pages and paint budget.</summary>
+    public SpriteCache(PaintBudget budget, AtlasPages atlas)
+    {
+        _budget = budget;
+        _atlas = atlas;
+        atlas.Grown += Regrow;
+    }
 
     /// <summary>Textures painted so far.</summary>
     public int Count => _textures.Count;
 
-    /// <summary>Atlas pages held.</summary>
-    public int PageCount => _pages.Count;
-
-    /// <summary>Bytes of texture the painted sprites hold.</summary>
+    /// <summary>Bytes of texture the sprites painted outside the pages hold.</summary>
     public long TextureBytes
     {
         get
         {
             long bytes = 0;
-            foreach (var page in _pages)
-            {
-                bytes += 4L * AtlasPage.Side * page.Height;
-            }
-
             foreach (var t in _ownTargets)
             {
                 bytes += 4L * t.Texture.Width * t.Texture.Height;
@@ -53,7 +54,7 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
 
     /// <summary>True while this frame's painting budget lasts; the first paint of a frame always runs, so a sprite
     /// too big for the budget still shows.</summary>
-    public bool HasBudget => budget.Paints == 0 || budget.HasRoom;
+    public bool HasBudget => _budget.Paints == 0 || _budget.HasRoom;
 
     /// <summary>The bucket for a sprite shown at some screen pixels per sprite pixel.</summary>
     public static int BucketFor(Sprite sprite, float screenPixelsPerSpritePixel)
@@ -90,14 +91,14 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
     /// <summary>Paints a sprite at a bucket; the caller must not be inside another texture mode.</summary>
     public CachedTexture Paint(Sprite sprite, int bucket)
     {
-        budget.Start();
+        _budget.Start();
         var scale = MathF.Pow(BucketBase, bucket);
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
         CachedTexture cached;
         if (width <= MaxAtlasSide && height <= MaxAtlasSide)
         {
-            var page = PageWithRoom(width, height, out var x, out var y);
+            var page = _atlas.Allocate(width, height, out var x, out var y);
             PaintInto(page.Target, sprite, x, y, width, height, scale);
             cached = page.AreaOf(x, y, width, height);
         }
@@ -112,11 +113,11 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
         var key = (sprite, bucket);
         _textures[key] = cached;
         _keys.Add(key);
-        budget.Stop((long)width * height);
+        _budget.Stop((long)width * height);
         return cached;
     }
 
-    /// <summary>Frees every texture (the scene they were painted for is gone).</summary>
+    /// <summary>Frees the textures of its own and forgets the page areas (the owner frees the pages).</summary>
     public void Dispose()
     {
         foreach (var t in _ownTargets)
@@ -124,13 +125,7 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
             ColorTarget.Unload(t);
         }
 
-        foreach (var page in _pages)
-        {
-            page.Dispose();
-        }
-
         _ownTargets.Clear();
-        _pages.Clear();
         _textures.Clear();
         _keys.Clear();
     }
@@ -158,34 +153,11 @@ internal sealed class SpriteCache(PaintBudget budget) : IDisposable
         AreaPainting.End();
     }
 
-    private AtlasPage PageWithRoom(int width, int height, out int x, out int y)
+    private void Regrow(AtlasPage.Growth growth)
     {
-        if (_pages.Count > 0 && TryAllocate(_pages[^1], width, height, out x, out y))
+        foreach (var key in _keys)
         {
-            return _pages[^1];
+            _textures[key] = AtlasPage.Regrown(_textures[key], growth);
         }
-
-        var page = new AtlasPage();
-        _pages.Add(page);
-        TryAllocate(page, width, height, out x, out y);
-        return page;
-    }
-
-    private bool TryAllocate(AtlasPage page, int width, int height, out int x, out int y)
-    {
-        if (!page.TryAllocate(width, height, out x, out y, out var grown))
-        {
-            return false;
-        }
-
-        if (grown != null)
-        {
-            foreach (var key in _keys)
-            {
-                _textures[key] = AtlasPage.Regrown(_textures[key], grown);
-            }
-        }
-
-        return true;
     }
 }

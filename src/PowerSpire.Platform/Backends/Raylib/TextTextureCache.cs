@@ -5,23 +5,32 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// Outlined texts painted once at their on-screen size into shared pages, then drawn as a single quad: the
 /// outline's many glyph copies cost once instead of every frame. A few texts are painted per frame once they hold
-/// still (counters changing every frame, and the rest meanwhile, draw glyph by glyph and look the same). When the
-/// pages are full everything is dropped at the start of a frame and repainted as texts show up again.
+/// still (counters changing every frame, and the rest meanwhile, draw glyph by glyph and look the same). Once a
+/// scene has painted its share of texts the rest draw glyph by glyph until the scene goes.
 /// </summary>
-internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
+internal sealed class TextTextureCache : IDisposable
 {
     private const int PaintsPerFrame = 12;
     private const int MaxEntries = 1500;
-    private const int MaxPages = 3;
+    private const long MaxPixels = 2048L * 1024L;
     private const int MaxSide = 1024;
     private const float BucketBase = 1.06f;
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<Key, Entry> _entries = [];
     private readonly Dictionary<Key, int> _lastSeen = [];
-    private readonly List<AtlasPage> _pages = [];
+    private readonly PaintBudget _budget;
+    private readonly AtlasPages _atlas;
+    private long _pixels;
     private int _frame;
     private int _paints;
-    private bool _resetRequested;
+
+    /// <summary>Creates the cache over the shared pages and paint budget.</summary>
+    public TextTextureCache(PaintBudget budget, AtlasPages atlas)
+    {
+        _budget = budget;
+        _atlas = atlas;
+        atlas.Grown += Regrow;
+    }
 
     /// <summary>Everything that changes the painted picture; opacity is left out and applied when drawing.</summary>
     public readonly record struct Key(string Text, float FontSize, float OutlineWidth, Color Color, Color Outline, TextAlign Align, TextVerticalAlign VerticalAlign, int Bucket);
@@ -29,32 +38,17 @@ internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
     /// <summary>A painted text: where it lies in its page and what it covers relative to the anchor, in local units.</summary>
     public readonly record struct Entry(CachedTexture Area, Rect Bounds);
 
-    /// <summary>Bytes of texture the pages hold.</summary>
-    public long TextureBytes => _pages.Sum(p => 4L * AtlasPage.Side * p.Height);
-
     /// <summary>The strings held.</summary>
     public IEnumerable<string> Texts => _entries.Keys.Select(k => k.Text);
 
     /// <summary>Painted texts held.</summary>
     public int Count => _entries.Count;
 
-    /// <summary>Starts a frame: resets the paint budget and empties the pages when they filled up.</summary>
+    /// <summary>Starts a frame: resets the paint count.</summary>
     public void BeginFrame()
     {
         _frame++;
         _paints = 0;
-        if (!_resetRequested && _entries.Count <= MaxEntries)
-        {
-            return;
-        }
-
-        foreach (var page in _pages)
-        {
-            page.Reset();
-        }
-
-        _entries.Clear();
-        _resetRequested = false;
     }
 
     /// <summary>The cache key of a style drawn at some pixels per unit, with the opacity taken out.</summary>
@@ -80,7 +74,7 @@ internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
 
         var steady = _lastSeen.TryGetValue(key, out var seen) && seen == _frame - 1;
         _lastSeen[key] = _frame;
-        return steady && _paints < PaintsPerFrame && budget.HasRoom && !_resetRequested;
+        return steady && _paints < PaintsPerFrame && _budget.HasRoom && _entries.Count < MaxEntries && _pixels < MaxPixels;
     }
 
     /// <summary>Paints a text into a page; false (draw it directly) when it is too big or the pages are full.
@@ -100,13 +94,9 @@ internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
             return false;
         }
 
-        if (!TryAllocate(width, height, out var page, out var x, out var y))
-        {
-            _resetRequested = true;
-            return false;
-        }
-
-        budget.Start();
+        var page = _atlas.Allocate(width, height, out var x, out var y);
+        _pixels += (long)width * height;
+        _budget.Start();
         AreaPainting.Begin(page.Target, x, y, width, height);
         Blending.BeginScene();
 
@@ -114,64 +104,26 @@ internal sealed class TextTextureCache(PaintBudget budget) : IDisposable
         var m = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * new Matrix3x2(width / bounds.Width, 0f, 0f, -height / bounds.Height, x, y + height);
         drawer.DrawRelative(layout, style, m, 1f, scale);
         AreaPainting.End();
-        budget.Stop((long)width * height);
+        _budget.Stop((long)width * height);
         entry = new Entry(page.AreaOf(x, y, width, height), bounds);
         _entries[key] = entry;
         return true;
     }
 
-    /// <summary>Frees the pages (the scene their texts were painted for is gone); painting starts afresh.</summary>
+    /// <summary>Forgets the painted texts (the owner frees the pages); painting starts afresh.</summary>
     public void Dispose()
     {
-        foreach (var page in _pages)
-        {
-            page.Dispose();
-        }
-
-        _pages.Clear();
         _entries.Clear();
+        _pixels = 0;
     }
 
-    private bool TryAllocate(int width, int height, out AtlasPage page, out int x, out int y)
+    private void Regrow(AtlasPage.Growth growth)
     {
-        foreach (var p in _pages)
+        // Rare (a page doubles a few times at most), so the key copy is fine.
+        foreach (var key in _entries.Keys.ToArray())
         {
-            if (Allocate(p, width, height, out x, out y))
-            {
-                page = p;
-                return true;
-            }
+            var e = _entries[key];
+            _entries[key] = e with { Area = AtlasPage.Regrown(e.Area, growth) };
         }
-
-        if (_pages.Count < MaxPages)
-        {
-            page = new AtlasPage();
-            _pages.Add(page);
-            return Allocate(page, width, height, out x, out y);
-        }
-
-        page = null!;
-        x = y = 0;
-        return false;
-    }
-
-    private bool Allocate(AtlasPage page, int width, int height, out int x, out int y)
-    {
-        if (!page.TryAllocate(width, height, out x, out y, out var grown))
-        {
-            return false;
-        }
-
-        if (grown != null)
-        {
-            // Rare (a page doubles a few times at most), so the key copy is fine.
-            foreach (var key in _entries.Keys.ToArray())
-            {
-                var e = _entries[key];
-                _entries[key] = e with { Area = AtlasPage.Regrown(e.Area, grown) };
-            }
-        }
-
-        return true;
     }
 }
