@@ -12,7 +12,7 @@ internal sealed class PaintBudget
     public const double Seconds = 0.004;
 
     /// <summary>Pixels a frame may paint.</summary>
-    public const long Pixels = 500_000;
+    public const long Pixels = 250_000;
 
     private readonly Stopwatch _clock = new();
     private long _pixels;

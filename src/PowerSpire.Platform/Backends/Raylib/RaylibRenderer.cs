@@ -91,6 +91,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         UpdateMapping(canvasSize);
         _textTextures.BeginFrame();
         _budget.BeginFrame(unlimited: _savePath != null);
+
+        // Between frames, so no paint target interrupts the frame being drawn.
+        _sprites.PaintRequested();
+        if (_textTextures.Requested > 0)
+        {
+            _textTextures.PaintRequested(Glyphs);
+        }
         SpritesWaiting = 0;
         _clip = null;
         _inFrame = true;
@@ -177,7 +184,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f)
         {
             var key = TextTextureCache.KeyFor(text, style, pixelsPerUnit, out var alpha);
-            if (_textTextures.TryGet(key, out var painted) || (_textTextures.ShouldPaint(key) && PaintText(key, out painted)))
+            if (_textTextures.TryGet(key, out var painted) || (_savePath != null && PaintText(key, out painted)))
             {
                 var b = painted.Bounds;
                 var a = painted.Area;
@@ -186,6 +193,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 TexturedQuads.End();
                 return;
             }
+
+            _textTextures.Want(key);
         }
 
         Glyphs.DrawRelative(layout, style, anchored, 1f, pixelsPerUnit);
@@ -295,7 +304,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _visible = new Rect(0f, 0f, size.X, size.Y);
     }
 
-    // Over this frame's paint budget a sprite shows at a neighbouring painted size, or waits for a later frame.
+    // A sprite not painted yet is painted before the next frame; meanwhile it shows at a neighbouring painted size,
+    // or not at all. A frame being saved paints everything at once.
     private bool TextureFor(Sprite sprite, int bucket, out CachedTexture texture)
     {
         if (_sprites.TryGet(sprite, bucket, out texture))
@@ -303,9 +313,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return true;
         }
 
-        if (!_sprites.HasBudget)
+        if (_savePath == null)
         {
             SpritesWaiting++;
+            _sprites.Request(sprite, bucket);
             return _sprites.TryGetNearest(sprite, bucket, out texture);
         }
 

@@ -6,8 +6,10 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// Sprites painted once per resolution bucket (powers of 1.5, so scale tweens reuse a few textures) at about twice the
 /// on-screen size, so bilinear filtering averages the extra pixels into smooth edges. Sprites that fit are painted
-/// straight into shared atlas pages; bigger ones get a texture of their own. Painting is paid out of a time budget
-/// per frame: a sprite over budget shows at a neighbouring bucket if one is painted, or waits a frame or two.
+/// straight into shared atlas pages; bigger ones get a texture of their own. A sprite shown before it is painted is
+/// asked for and painted before the next frame, out of that frame's budget; meanwhile it shows at a neighbouring
+/// bucket if one is painted. Painting between frames keeps the software driver from finishing a half-drawn frame
+/// each time a paint target is entered.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
@@ -22,6 +24,8 @@ internal sealed class SpriteCache : IDisposable
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = [];
     private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
+    private readonly List<(Sprite Sprite, int Bucket)> _requests = [];
+    private readonly HashSet<(Sprite Sprite, int Bucket)> _requested = [];
     private readonly List<RenderTexture2D> _ownTargets = [];
     private readonly PaintBudget _budget;
     private readonly AtlasPages _atlas;
@@ -69,6 +73,39 @@ internal sealed class SpriteCache : IDisposable
 
     /// <summary>Screen pixels per local unit along the transform's two axes.</summary>
     public static Vector2 AxisScale(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    /// <summary>Sprites asked for and not painted yet.</summary>
+    public int Requested => _requests.Count;
+
+    /// <summary>Asks for a sprite to be painted before the next frame.</summary>
+    public void Request(Sprite sprite, int bucket)
+    {
+        if (_requested.Add((sprite, bucket)))
+        {
+            _requests.Add((sprite, bucket));
+        }
+    }
+
+    /// <summary>Paints what was asked for, oldest first, while the budget lasts (outside any texture mode).</summary>
+    public void PaintRequested()
+    {
+        var done = 0;
+        while (done < _requests.Count && HasBudget)
+        {
+            var (sprite, bucket) = _requests[done++];
+            if (!_textures.ContainsKey((sprite, bucket)))
+            {
+                Paint(sprite, bucket);
+            }
+        }
+
+        for (var i = 0; i < done; i++)
+        {
+            _requested.Remove(_requests[i]);
+        }
+
+        _requests.RemoveRange(0, done);
+    }
 
     /// <summary>Looks up a painted texture.</summary>
     public bool TryGet(Sprite sprite, int bucket, out CachedTexture texture) => _textures.TryGetValue((sprite, bucket), out texture);
@@ -128,6 +165,8 @@ internal sealed class SpriteCache : IDisposable
         _ownTargets.Clear();
         _textures.Clear();
         _keys.Clear();
+        _requests.Clear();
+        _requested.Clear();
     }
 
     private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale)

@@ -10,7 +10,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 internal sealed class TextTextureCache : IDisposable
 {
-    private const int PaintsPerFrame = 12;
+    private const int PaintsPerFrame = 24;
     private const int MaxEntries = 1500;
     private const long MaxPixels = 2048L * 1024L;
     private const int MaxSide = 1024;
@@ -18,6 +18,9 @@ internal sealed class TextTextureCache : IDisposable
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<Key, Entry> _entries = [];
     private readonly Dictionary<Key, int> _lastSeen = [];
+    private readonly List<Key> _requests = [];
+    private readonly HashSet<Key> _requested = [];
+    private readonly HashSet<Key> _refused = [];
     private readonly PaintBudget _budget;
     private readonly AtlasPages _atlas;
     private long _pixels;
@@ -41,6 +44,9 @@ internal sealed class TextTextureCache : IDisposable
     /// <summary>The strings held.</summary>
     public IEnumerable<string> Texts => _entries.Keys.Select(k => k.Text);
 
+    /// <summary>Texts asked for and not painted yet.</summary>
+    public int Requested => _requests.Count;
+
     /// <summary>Painted texts held.</summary>
     public int Count => _entries.Count;
 
@@ -63,9 +69,11 @@ internal sealed class TextTextureCache : IDisposable
     /// <summary>Looks up a painted text.</summary>
     public bool TryGet(in Key key, out Entry entry) => _entries.TryGetValue(key, out entry);
 
-    /// <summary>True when a text not painted yet should be: it was also shown last frame (so it is not a
-    /// counter changing every frame) and this frame's paint budget is not spent.</summary>
-    public bool ShouldPaint(in Key key)
+    /// <summary>
+    /// Notes a text shown without its painted picture; one that was also shown last frame (so it is not a counter
+    /// changing every frame) is asked for, to be painted before the next frame while there is room.
+    /// </summary>
+    public void Want(in Key key)
     {
         if (_lastSeen.Count > 4 * MaxEntries)
         {
@@ -74,7 +82,31 @@ internal sealed class TextTextureCache : IDisposable
 
         var steady = _lastSeen.TryGetValue(key, out var seen) && seen == _frame - 1;
         _lastSeen[key] = _frame;
-        return steady && _paints < PaintsPerFrame && _budget.HasRoom && _entries.Count < MaxEntries && _pixels < MaxPixels;
+        if (steady && _entries.Count < MaxEntries && _pixels < MaxPixels && !_refused.Contains(key) && _requested.Add(key))
+        {
+            _requests.Add(key);
+        }
+    }
+
+    /// <summary>Paints the texts asked for, oldest first, while this frame's share of the budget lasts (outside any texture mode).</summary>
+    public void PaintRequested(TextDrawer drawer)
+    {
+        var done = 0;
+        while (done < _requests.Count && _paints < PaintsPerFrame && _budget.HasRoom)
+        {
+            var key = _requests[done++];
+            if (!_entries.ContainsKey(key) && !TryPaint(key, drawer, out _))
+            {
+                _refused.Add(key);
+            }
+        }
+
+        for (var i = 0; i < done; i++)
+        {
+            _requested.Remove(_requests[i]);
+        }
+
+        _requests.RemoveRange(0, done);
     }
 
     /// <summary>Paints a text into a page; false (draw it directly) when it is too big or the pages are full.
@@ -114,6 +146,9 @@ internal sealed class TextTextureCache : IDisposable
     public void Dispose()
     {
         _entries.Clear();
+        _requests.Clear();
+        _requested.Clear();
+        _refused.Clear();
         _pixels = 0;
     }
 
