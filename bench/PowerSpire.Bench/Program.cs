@@ -95,6 +95,7 @@ public static class Program
         var catalogue = ChildRuns.Spawn("catalogue");
         var rssLevel = ChildRuns.Spawn("rss-level", FreshFolder("rss-level"));
         var rssTour = ChildRuns.Spawn("rss-tour", FreshFolder("rss-tour"));
+        var empty = ChildRuns.Spawn("empty-window");
         var rows = tour.Rows;
         Console.WriteLine();
         Console.WriteLine("| What | Measured | Target |");
@@ -103,8 +104,10 @@ public static class Program
         Console.WriteLine($"| worst frame on a first visit | {string.Join(", ", rows.Select(r => $"{r.Name} {r.FirstVisitWorstMs:F0}"))} ms | ≤ 25 ms |");
         Console.WriteLine($"| process start to first drawn frame | {Get(first, "first_frame_s"):F2} s first run, {Get(returning, "first_frame_s"):F2} s returning | ≤ 0.4 s |");
         Console.WriteLine($"| start to home interactive (returning player) | {Get(returning, "home_interactive_s"):F2} s (worst frame {Get(returning, "startup_worst_frame_ms"):F0} ms) | ≤ 1.5 s |");
-        Console.WriteLine($"| catalogue parse, cold | {Get(catalogue, "catalogue_ms"):F0} ms ({Get(catalogue, "levels"):F0} levels) | ≤ 30 ms |");
+        Console.WriteLine($"| catalogue parse, cold | {Get(catalogue, "catalogue_ms"):F0} ms ({Get(catalogue, "levels"):F0} levels; reading {Get(catalogue, "catalogue_read_ms"):F0}, warm {Get(catalogue, "warm_read_ms") + Get(catalogue, "warm_levels_ms"):F0}) | ≤ 30 ms |");
         Console.WriteLine($"| peak RSS, 30 s on level {WindowTour.BusyLevel} / home, shop, win, minigame, gallery | {Get(rssLevel, "peak_rss_mb"):F0} / {Get(rssTour, "peak_rss_mb"):F0} MB | ≤ 150 MB |");
+        Console.WriteLine($"| peak RSS of an empty window (the GL driver's share) | {Get(empty, "empty_window_rss_mb"):F0} MB | |");
+        Console.WriteLine($"| painted textures held at home | {Get(returning, "home_painted_mb"):F0} MB | |");
         Console.WriteLine($"| managed allocation per frame, steady | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.BytesPerFrame:F0}"))} B | 0 B |");
         Console.WriteLine($"| steady frame time, mean / p95 / max | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.Mean:F1}/{r.Steady.P95:F1}/{r.Steady.Max:F1}"))} ms | |");
         Console.WriteLine($"| texture switches per frame | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Switches}"))} | |");

@@ -175,22 +175,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var axis = SpriteCache.AxisScale(m);
         var pixelsPerUnit = MathF.Max(axis.X, axis.Y);
         var anchored = Matrix3x2.CreateTranslation(TextDrawer.Anchor(style, local)) * m;
+        var cacheable = TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f;
+        var alpha = 1f;
+        var key = cacheable ? TextTextureCache.KeyFor(text, style, pixelsPerUnit, out alpha) : default;
+
+        // A painted text knows its bounds; only texts drawn glyph by glyph measure theirs for the cull.
+        if (cacheable && _textTextures.TryGet(key, out var painted))
+        {
+            DrawPainted(painted, anchored, alpha);
+            return;
+        }
+
         var layout = Glyphs.LayoutOf(text);
         if (IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
         {
             return;
         }
 
-        if (TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f)
+        if (cacheable)
         {
-            var key = TextTextureCache.KeyFor(text, style, pixelsPerUnit, out var alpha);
-            if (_textTextures.TryGet(key, out var painted) || (_savePath != null && PaintText(key, out painted)))
+            if (_savePath != null && PaintText(key, out painted))
             {
-                var b = painted.Bounds;
-                var a = painted.Area;
-                TexturedQuads.Begin(a.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
-                TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, a.U0, a.V0, a.U1, a.V1);
-                TexturedQuads.End();
+                DrawPainted(painted, anchored, alpha);
                 return;
             }
 
@@ -198,6 +204,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         Glyphs.DrawRelative(layout, style, anchored, 1f, pixelsPerUnit);
+    }
+
+    private void DrawPainted(in TextTextureCache.Entry painted, in Matrix3x2 anchored, float alpha)
+    {
+        var b = painted.Bounds;
+        if (IsOffScreen(anchored, b))
+        {
+            return;
+        }
+
+        var a = painted.Area;
+        TexturedQuads.Begin(a.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
+        TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, a.U0, a.V0, a.U1, a.V1);
+        TexturedQuads.End();
     }
 
     /// <inheritdoc/>
