@@ -93,6 +93,11 @@ internal static class ChildRuns
         run.RunUntil(() =>
         {
             worst = Math.Max(worst, run.Host.LastFrameWork);
+            if (run.Host.LastFrameWork > 0.03 && Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1")
+            {
+                Console.WriteLine($"  slow start-up frame #{run.Host.FramesRun} in {run.Scene}: {run.Host.LastFrameWork * 1000:F0} ms, drawing {run.Host.LastDrawWork * 1000:F0} ms, at {(DateTime.UtcNow - started).TotalSeconds:F2} s");
+            }
+
             return GameRun.HomeInteractive;
         }, 1200);
         Report("home_interactive_s", (DateTime.UtcNow - started).TotalSeconds);

@@ -29,6 +29,7 @@ internal sealed class GameRun : IDisposable
     public static GameRun Start(string dataDir, bool fixedClock)
     {
         var options = GameOptions.Parse(["--data-dir", dataDir, "--ads-fill", "0"], out _)!;
+        _ = StartupWarmUp.Begin();
         var engine = new Engine();
         var window = new WindowHostOptions
         {

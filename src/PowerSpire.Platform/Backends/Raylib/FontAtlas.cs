@@ -129,47 +129,73 @@ internal sealed class FontAtlas : IDisposable
     {
         var image = RL.LoadImageFromTexture(font.Texture);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        RL.ImageAlphaPremultiply(ref image);
-        var texture = Upload(image);
+        var coverage = Coverage(image);
+        var (width, height) = (image.Width, image.Height);
+        RL.UnloadImage(image);
+        var texture = Upload(coverage, width, height);
         var (codepoints, glyphs) = ReadGlyphs(font, texture);
         if (cacheKey != null && cacheFolder != null)
         {
-            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, font.BaseSize, image.Width, image.Height, codepoints, glyphs, Coverage(image)));
+            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, font.BaseSize, width, height, codepoints, glyphs, coverage));
         }
 
-        RL.UnloadImage(image);
         return new FontAtlas(texture, font.BaseSize, codepoints, glyphs, owns ? font : null) { FontPath = path };
     }
 
-    private static unsafe FontAtlas FromCache(FontAtlasCache.Data data, string path)
+    private static FontAtlas FromCache(FontAtlasCache.Data data, string path) =>
+        new(Upload(data.Coverage, data.Width, data.Height), data.BaseSize, data.Codepoints, data.Glyphs, null) { FontPath = path };
+
+    // Premultiplied white is coverage in every channel, so a grey-and-alpha texture (read back as grey, grey, grey,
+    // alpha) holds it at half the size. The mipmaps are averaged here: the software driver takes far longer.
+    private static unsafe Texture2D Upload(byte[] coverage, int width, int height)
     {
-        // Premultiplied white: every channel is the coverage.
-        var pixels = new byte[data.Coverage.Length * 4];
-        for (var i = 0; i < data.Coverage.Length; i++)
+        var levels = new List<(byte[] Data, int Width, int Height)> { (coverage, width, height) };
+        while (levels[^1].Width > 1 || levels[^1].Height > 1)
         {
-            var a = data.Coverage[i];
-            pixels[i * 4] = a;
-            pixels[(i * 4) + 1] = a;
-            pixels[(i * 4) + 2] = a;
-            pixels[(i * 4) + 3] = a;
+            levels.Add(HalfSize(levels[^1].Data, levels[^1].Width, levels[^1].Height));
         }
 
-        Texture2D texture;
+        var pixels = new byte[levels.Sum(l => l.Data.Length) * 2];
+        var at = 0;
+        foreach (var (data, _, _) in levels)
+        {
+            for (var i = 0; i < data.Length; i++, at += 2)
+            {
+                pixels[at] = data[i];
+                pixels[at + 1] = data[i];
+            }
+        }
+
+        uint id;
         fixed (byte* p = pixels)
         {
-            texture = Upload(new Raylib_cs.Image { Data = p, Width = data.Width, Height = data.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayAlpha, levels.Count);
         }
 
-        return new FontAtlas(texture, data.BaseSize, data.Codepoints, data.Glyphs, null) { FontPath = path };
-    }
-
-    private static Texture2D Upload(Raylib_cs.Image image)
-    {
-        var texture = RL.LoadTextureFromImage(image);
-        RL.GenTextureMipmaps(ref texture);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedGrayAlpha };
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private static (byte[] Data, int Width, int Height) HalfSize(byte[] source, int width, int height)
+    {
+        var w = Math.Max(1, width / 2);
+        var h = Math.Max(1, height / 2);
+        var half = new byte[w * h];
+        for (var y = 0; y < h; y++)
+        {
+            var y0 = Math.Min(2 * y, height - 1) * width;
+            var y1 = Math.Min((2 * y) + 1, height - 1) * width;
+            for (var x = 0; x < w; x++)
+            {
+                var x0 = Math.Min(2 * x, width - 1);
+                var x1 = Math.Min((2 * x) + 1, width - 1);
+                half[(y * w) + x] = (byte)((source[y0 + x0] + source[y0 + x1] + source[y1 + x0] + source[y1 + x1] + 2) / 4);
+            }
+        }
+
+        return (half, w, h);
     }
 
     private static unsafe byte[] Coverage(Raylib_cs.Image image)
