@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PowerSpire.Game;
+using PowerSpire.Game.Flow;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes.Gallery;
@@ -39,10 +40,10 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         Gallery();
     }
 
-    /// <summary>Home, after the loading bar.</summary>
+    /// <summary>Home, from the last moments of the loading bar, so the frame that builds it counts.</summary>
     public void Home()
     {
-        run.RunUntil(() => run.Scene == GameConstant.SCENE_HOME, 600);
+        run.RunUntil(() => run.Scene == GameConstant.SCENE_HOME || GameObject.FindObjectOfType<LoadingScene>() is { sliderValue: >= 0.85f }, 600);
         Visit("home", () => { });
     }
 

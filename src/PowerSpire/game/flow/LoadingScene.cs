@@ -23,7 +23,7 @@ public sealed class LoadingScene : Component
     public Text? _message;
 
     /// <summary>Seconds the bar takes to fill when the catalogue is ready in time.</summary>
-    public float _fillSeconds = 0.5f;
+    public float _fillSeconds = 0.4f;
 
     /// <summary>Seconds the held bar waits for the level catalogue before the message shows.</summary>
     public float _catalogueTimeLimit = 12f;
