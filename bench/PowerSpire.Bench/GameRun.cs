@@ -28,7 +28,7 @@ internal sealed class GameRun : IDisposable
     /// <summary>Opens the window and starts the game; a fixed clock for repeatable figures, or real time at 60 fps like a player's run.</summary>
     public static GameRun Start(string dataDir, bool fixedClock)
     {
-        var options = GameOptions.Parse(["--data-dir", dataDir, "--ads-fill", "0"], out _)!;
+        var options = GameOptions.Parse(["--data-dir", dataDir], out _)!;
         _ = StartupWarmUp.Begin();
         var engine = new Engine();
         var window = new WindowHostOptions
