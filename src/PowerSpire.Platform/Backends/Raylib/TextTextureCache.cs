@@ -17,14 +17,16 @@ internal sealed class TextTextureCache : IDisposable
     private const float BucketBase = 1.06f;
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<Key, Entry> _entries = [];
-    private readonly Dictionary<Key, int> _lastSeen = [];
+    // Texts shown unpainted in the last frame and in this one; swapped and cleared each frame, keeping their room,
+    // so labels changing size every frame cost no allocation once the sets have grown.
+    private HashSet<Key> _seenLast = [];
+    private HashSet<Key> _seenNow = [];
     private readonly List<Key> _requests = [];
     private readonly HashSet<Key> _requested = [];
     private readonly HashSet<Key> _refused = [];
     private readonly PaintBudget _budget;
     private readonly AtlasPages _atlas;
     private long _pixels;
-    private int _frame;
     private int _paints;
 
     /// <summary>Creates the cache over the shared pages and paint budget.</summary>
@@ -53,7 +55,8 @@ internal sealed class TextTextureCache : IDisposable
     /// <summary>Starts a frame: resets the paint count.</summary>
     public void BeginFrame()
     {
-        _frame++;
+        (_seenLast, _seenNow) = (_seenNow, _seenLast);
+        _seenNow.Clear();
         _paints = 0;
     }
 
@@ -75,14 +78,8 @@ internal sealed class TextTextureCache : IDisposable
     /// </summary>
     public void Want(in Key key)
     {
-        if (_lastSeen.Count > 4 * MaxEntries)
-        {
-            _lastSeen.Clear();
-        }
-
-        var steady = _lastSeen.TryGetValue(key, out var seen) && seen == _frame - 1;
-        _lastSeen[key] = _frame;
-        if (steady && _entries.Count < MaxEntries && _pixels < MaxPixels && !_refused.Contains(key) && _requested.Add(key))
+        _seenNow.Add(key);
+        if (_seenLast.Contains(key) && _entries.Count < MaxEntries && _pixels < MaxPixels && !_refused.Contains(key) && _requested.Add(key))
         {
             _requests.Add(key);
         }
