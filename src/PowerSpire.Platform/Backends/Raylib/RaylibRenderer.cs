@@ -22,6 +22,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private float _pixelsPerUnit = 1f;
     private Rect? _clip;
     private Rect _visible;
+    private bool _clipOnCpu;
+    private (int X, int Y, int Width, int Height)? _scissor;
     private (int X, int Y, int Width, int Height)? _canvasScissor;
     private bool _inFrame;
     private string? _savePath;
@@ -66,6 +68,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
     public double PaintedMegabytes => (_sprites.TextureBytes + _atlas.TextureBytes) / 1048576.0;
 
+    /// <summary>Clip changes the last frame made; each ends a draw call (a figure for the benchmark).</summary>
+    public int ClipChanges { get; private set; }
+
     /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
     public int SpritePages => _atlas.Count;
 
@@ -99,6 +104,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _textTextures.PaintRequested(Glyphs);
         }
         SpritesWaiting = 0;
+        ClipChanges = 0;
         _clip = null;
         _inFrame = true;
         RL.BeginDrawing();
@@ -115,7 +121,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
-        if (IsOffScreen(m, local))
+        if (IsOffScreen(m, local, quadsOnly: fill.Method != FillMethod.Radial360))
         {
             return;
         }
@@ -203,6 +209,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _textTextures.Want(key);
         }
 
+        if (_savePath != null && IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        {
+            return;
+        }
+
         Glyphs.DrawRelative(layout, style, anchored, 1f, pixelsPerUnit);
     }
 
@@ -232,6 +243,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         _clip = canvasRect;
+        ClipChanges++;
         ApplyClip();
     }
 
@@ -292,8 +304,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ok;
     }
 
-    // Wholly outside the window or the clip: nothing to draw, and nothing to paint for it.
-    private bool IsOffScreen(in Matrix3x2 m, Rect local)
+    // Wholly outside the window or the clip: nothing to draw, and nothing to paint for it. Otherwise it sets up the
+    // clip for what is drawn next: nothing when it lies inside, the quads cut on the CPU when they are axis-aligned,
+    // else the scissor (each scissor change ends a draw call, which the software driver pays for).
+    private bool IsOffScreen(in Matrix3x2 m, Rect local, bool quadsOnly = true)
     {
         var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
         var b = Vector2.Transform(new Vector2(local.X + local.Width, local.Y), m);
@@ -301,7 +315,52 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var d = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), m);
         var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
         var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return max.X < _visible.X || max.Y < _visible.Y || min.X > _visible.X + _visible.Width || min.Y > _visible.Y + _visible.Height;
+        var v = _visible;
+        if (max.X < v.X || max.Y < v.Y || min.X > v.X + v.Width || min.Y > v.Y + v.Height)
+        {
+            return true;
+        }
+
+        TexturedQuads.Clip = null;
+        if (_clipOnCpu && (min.X < v.X || min.Y < v.Y || max.X > v.X + v.Width || max.Y > v.Y + v.Height))
+        {
+            var axisAligned = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
+            if (quadsOnly && axisAligned)
+            {
+                TexturedQuads.Clip = v;
+            }
+            else
+            {
+                SetScissor(ScissorOf(v));
+            }
+        }
+
+        return false;
+    }
+
+    private static (int X, int Y, int Width, int Height) ScissorOf(Rect r)
+    {
+        var x = (int)MathF.Floor(r.X);
+        var y = (int)MathF.Floor(r.Y);
+        return (x, y, Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y));
+    }
+
+    private void SetScissor((int X, int Y, int Width, int Height)? scissor)
+    {
+        if (_scissor == scissor)
+        {
+            return;
+        }
+
+        _scissor = scissor;
+        if (scissor is var (x, y, w, h))
+        {
+            RL.BeginScissorMode(x, y, w, h);
+        }
+        else
+        {
+            RL.EndScissorMode();
+        }
     }
 
     private void UpdateMapping(Vector2 canvasSize)
@@ -371,15 +430,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void LeaveScene()
+    private void LeaveScene()
     {
         Rlgl.DrawRenderBatchActive();
         RL.EndScissorMode();
+        _scissor = null;
+        TexturedQuads.Clip = null;
         Blending.End();
     }
 
     private void EnterScene()
     {
+        _scissor = null;
         Rlgl.DisableBackfaceCulling();
         Blending.BeginScene();
         ApplyClip();
@@ -392,18 +454,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
+        TexturedQuads.Clip = null;
         if (_clip is not Rect r)
         {
             _visible = new Rect(0f, 0f, TargetSize.X, TargetSize.Y);
-            if (_canvasScissor is var (cx, cy, cw, ch))
-            {
-                RL.BeginScissorMode(cx, cy, cw, ch);
-            }
-            else
-            {
-                RL.EndScissorMode();
-            }
-
+            _clipOnCpu = false;
+            SetScissor(_canvasScissor);
             return;
         }
 
@@ -417,9 +473,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             max = Vector2.Max(min, Vector2.Min(max, new Vector2(bx + bw, by + bh)));
         }
 
-        var x = (int)MathF.Floor(min.X);
-        var y = (int)MathF.Floor(min.Y);
         _visible = Rect.FromMinMax(min, max);
-        RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));
+
+        // Without bars the clip is cut per quad as it is drawn (see IsOffScreen); with bars the scissor does it all.
+        _clipOnCpu = _canvasScissor == null;
+        SetScissor(_clipOnCpu ? null : ScissorOf(_visible));
     }
 }
