@@ -3,6 +3,7 @@ using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform;
+using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
 
@@ -32,7 +33,10 @@ internal static class ChildRuns
                 StartUp(dir);
                 return 0;
             case "catalogue":
-                Catalogue();
+                Catalogue(warmFirst: false);
+                return 0;
+            case "catalogue-warmed":
+                Catalogue(warmFirst: true);
                 return 0;
             case "rss-level":
                 Rss(dir, 1800, tour => { tour.Home(); tour.Level(); });
@@ -111,7 +115,9 @@ internal static class ChildRuns
     private static void EmptyWindow()
     {
         var engine = new Engine();
+        var opening = Stopwatch.StartNew();
         using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f });
+        Report("window_open_ms", opening.Elapsed.TotalMilliseconds);
         for (var i = 0; i < 30; i++)
         {
             host.RunFrame();
@@ -120,10 +126,18 @@ internal static class ChildRuns
         Report("empty_window_rss_mb", MemoryProbe.PeakRssMb());
     }
 
-    private static void Catalogue()
+    // Cold, or after the start-up warm-up the game runs on a worker while its window opens.
+    private static void Catalogue(bool warmFirst)
     {
         var engine = new Engine();
         PlatformSetup.InstallForTests(engine);
+        if (warmFirst)
+        {
+            var warm = Stopwatch.StartNew();
+            StartupWarmUp.Begin().Wait();
+            Report("warm_up_ms", warm.Elapsed.TotalMilliseconds);
+        }
+
         var watch = Stopwatch.StartNew();
         LevelConfig.Instance.LoadLevelFiles();
         var read = watch.Elapsed.TotalMilliseconds;

@@ -93,6 +93,7 @@ public static class Program
         var first = ChildRuns.Spawn("startup", startDir);
         var returning = ChildRuns.Spawn("startup", startDir);
         var catalogue = ChildRuns.Spawn("catalogue");
+        var warmed = ChildRuns.Spawn("catalogue-warmed");
         var rssLevel = ChildRuns.Spawn("rss-level", FreshFolder("rss-level"));
         var rssTour = ChildRuns.Spawn("rss-tour", FreshFolder("rss-tour"));
         var empty = ChildRuns.Spawn("empty-window");
@@ -106,6 +107,7 @@ public static class Program
         Console.WriteLine($"| start to home interactive (returning player) | {Get(returning, "home_interactive_s"):F2} s (worst frame {Get(returning, "startup_worst_frame_ms"):F0} ms) | ≤ 1.5 s |");
         Console.WriteLine($"| catalogue parse, cold | {Get(catalogue, "catalogue_ms"):F0} ms ({Get(catalogue, "levels"):F0} levels; reading {Get(catalogue, "catalogue_read_ms"):F0}, warm {Get(catalogue, "warm_read_ms") + Get(catalogue, "warm_levels_ms"):F0}) | ≤ 30 ms |");
         Console.WriteLine($"| peak RSS, 30 s on level {WindowTour.BusyLevel} / home, shop, win, minigame, gallery | {Get(rssLevel, "peak_rss_mb"):F0} / {Get(rssTour, "peak_rss_mb"):F0} MB | ≤ 150 MB |");
+        Console.WriteLine($"| catalogue parse after the start-up warm-up (run while the window opens: {Get(empty, "window_open_ms"):F0} ms) | {Get(warmed, "catalogue_ms"):F0} ms (warm-up {Get(warmed, "warm_up_ms"):F0} ms on its worker) | ≤ 30 ms |");
         Console.WriteLine($"| peak RSS of an empty window (the GL driver's share) | {Get(empty, "empty_window_rss_mb"):F0} MB | |");
         Console.WriteLine($"| painted textures held at home | {Get(returning, "home_painted_mb"):F0} MB | |");
         Console.WriteLine($"| managed allocation per frame, steady | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.BytesPerFrame:F0}"))} B | 0 B |");
