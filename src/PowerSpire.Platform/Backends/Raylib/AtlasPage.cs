@@ -73,15 +73,6 @@ internal sealed class AtlasPage : IDisposable
         return true;
     }
 
-    /// <summary>Empties the page for reuse (outside any texture mode); it keeps its height.</summary>
-    public void Reset()
-    {
-        RL.BeginTextureMode(Target);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        RL.EndTextureMode();
-        _x = _y = _rowHeight = 0;
-    }
-
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
     public CachedTexture AreaOf(int x, int y, int width, int height)
     {
