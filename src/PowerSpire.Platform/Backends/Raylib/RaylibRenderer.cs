@@ -21,10 +21,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
     private float _pixelsPerUnit = 1f;
     private Rect? _clip;
-    private Rect _visible;
-    private bool _clipOnCpu;
-    private (int X, int Y, int Width, int Height)? _scissor;
-    private (int X, int Y, int Width, int Height)? _canvasScissor;
+    private readonly ScreenClip _screenClip = new();
     private bool _inFrame;
     private string? _savePath;
 
@@ -121,7 +118,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
-        if (IsOffScreen(m, local, quadsOnly: fill.Method != FillMethod.Radial360))
+        if (_screenClip.IsOffScreen(m, local, quadsOnly: fill.Method != FillMethod.Radial360))
         {
             return;
         }
@@ -157,7 +154,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
-        if (IsOffScreen(m, local))
+        if (_screenClip.IsOffScreen(m, local))
         {
             return;
         }
@@ -193,7 +190,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var layout = Glyphs.LayoutOf(text);
-        if (IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        if (_screenClip.IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
         {
             return;
         }
@@ -209,7 +206,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _textTextures.Want(key);
         }
 
-        if (_savePath != null && IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        if (_savePath != null && _screenClip.IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
         {
             return;
         }
@@ -220,7 +217,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void DrawPainted(in TextTextureCache.Entry painted, in Matrix3x2 anchored, float alpha)
     {
         var b = painted.Bounds;
-        if (IsOffScreen(anchored, b))
+        if (_screenClip.IsOffScreen(anchored, b))
         {
             return;
         }
@@ -304,65 +301,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ok;
     }
 
-    // Wholly outside the window or the clip: nothing to draw, and nothing to paint for it. Otherwise it sets up the
-    // clip for what is drawn next: nothing when it lies inside, the quads cut on the CPU when they are axis-aligned,
-    // else the scissor (each scissor change ends a draw call, which the software driver pays for).
-    private bool IsOffScreen(in Matrix3x2 m, Rect local, bool quadsOnly = true)
-    {
-        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
-        var b = Vector2.Transform(new Vector2(local.X + local.Width, local.Y), m);
-        var c = Vector2.Transform(new Vector2(local.X, local.Y + local.Height), m);
-        var d = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        var v = _visible;
-        if (max.X < v.X || max.Y < v.Y || min.X > v.X + v.Width || min.Y > v.Y + v.Height)
-        {
-            return true;
-        }
-
-        TexturedQuads.Clip = null;
-        if (_clipOnCpu && (min.X < v.X || min.Y < v.Y || max.X > v.X + v.Width || max.Y > v.Y + v.Height))
-        {
-            var axisAligned = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
-            if (quadsOnly && axisAligned)
-            {
-                TexturedQuads.Clip = v;
-            }
-            else
-            {
-                SetScissor(ScissorOf(v));
-            }
-        }
-
-        return false;
-    }
-
-    private static (int X, int Y, int Width, int Height) ScissorOf(Rect r)
-    {
-        var x = (int)MathF.Floor(r.X);
-        var y = (int)MathF.Floor(r.Y);
-        return (x, y, Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y));
-    }
-
-    private void SetScissor((int X, int Y, int Width, int Height)? scissor)
-    {
-        if (_scissor == scissor)
-        {
-            return;
-        }
-
-        _scissor = scissor;
-        if (scissor is var (x, y, w, h))
-        {
-            RL.BeginScissorMode(x, y, w, h);
-        }
-        else
-        {
-            RL.EndScissorMode();
-        }
-    }
-
     private void UpdateMapping(Vector2 canvasSize)
     {
         var size = TargetSize;
@@ -377,10 +315,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         // Bars appear only when the canvas shape differs from the window's; the scissor keeps them clear.
         var drawn = canvas * _pixelsPerUnit;
         var bars = offset.X >= 1f || offset.Y >= 1f;
-        _canvasScissor = bars
+        _screenClip.SetScreen(size, bars
             ? ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), (int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y))
-            : null;
-        _visible = new Rect(0f, 0f, size.X, size.Y);
+            : null);
     }
 
     // A sprite not painted yet is painted before the next frame; meanwhile it shows at a neighbouring painted size,
@@ -433,15 +370,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void LeaveScene()
     {
         Rlgl.DrawRenderBatchActive();
-        RL.EndScissorMode();
-        _scissor = null;
-        TexturedQuads.Clip = null;
+        _screenClip.Leave();
         Blending.End();
     }
 
     private void EnterScene()
     {
-        _scissor = null;
+        _screenClip.Enter();
         Rlgl.DisableBackfaceCulling();
         Blending.BeginScene();
         ApplyClip();
@@ -449,34 +384,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void ApplyClip()
     {
-        if (!_inFrame)
+        if (_inFrame)
         {
-            return;
+            _screenClip.Apply(_clip, _canvasToPixels, TargetSize);
         }
-
-        TexturedQuads.Clip = null;
-        if (_clip is not Rect r)
-        {
-            _visible = new Rect(0f, 0f, TargetSize.X, TargetSize.Y);
-            _clipOnCpu = false;
-            SetScissor(_canvasScissor);
-            return;
-        }
-
-        var a = Vector2.Transform(r.Min, _canvasToPixels);
-        var b = Vector2.Transform(r.Max, _canvasToPixels);
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        if (_canvasScissor is var (bx, by, bw, bh))
-        {
-            min = Vector2.Max(min, new Vector2(bx, by));
-            max = Vector2.Max(min, Vector2.Min(max, new Vector2(bx + bw, by + bh)));
-        }
-
-        _visible = Rect.FromMinMax(min, max);
-
-        // Without bars the clip is cut per quad as it is drawn (see IsOffScreen); with bars the scissor does it all.
-        _clipOnCpu = _canvasScissor == null;
-        SetScissor(_clipOnCpu ? null : ScissorOf(_visible));
     }
 }
