@@ -1,17 +1,21 @@
 using System.Diagnostics;
 using System.Numerics;
+using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
-using PowerSpire.Game;
-using PowerSpire.Level;
 using PowerSpire.Scenes;
 using PowerSpire.Scenes.Gallery;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
 
-/// <summary>Solver figures, then frame-loop figures for a big level and the gallery's busiest pages: frames per second and managed bytes per frame, headless and in the window.</summary>
+/// <summary>
+/// Frame-loop figures to watch (never pass or fail): headless update and draw walk; in the window every screen's
+/// first-visit worst frame, steady frame times, allocation and the engine's drawing against a bare loop; start-up
+/// times, a cold catalogue parse and peak memory, each in a fresh process.
+/// </summary>
 public static class Program
 {
     private const int WarmUp = 240;
@@ -19,96 +23,119 @@ public static class Program
     // The pages with the most figures, sprites and labels on screen at once.
     private static readonly string[] Pages = ["Hero skins 1-48", "Weapons", "Hero moves"];
 
-    /// <summary>Runs the benchmarks and prints figures (never pass or fail).</summary>
+    /// <summary>Runs the benchmarks and prints figures.</summary>
     public static int Main(string[] args)
     {
+        if (ChildRuns.RunChild(args) is int code)
+        {
+            return code;
+        }
+
         SolverBench.Run();
         if (args.Length > 0 && args[0] == "solver")
         {
             return 0;
         }
 
-        var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
         AudioStartup.Run();
-        Console.WriteLine($"Gallery pages, {frames} frames measured after {WarmUp} warm-up frames");
-        Headless(frames);
-        if (DisplayCheck.HasDisplay())
+
+        var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
+        Console.WriteLine($"{frames} steady frames per screen");
+        if (args.Contains("--window-only") && DisplayCheck.HasDisplay())
         {
             Window(frames);
+            return 0;
         }
-        else
+
+        Headless(frames);
+        if (!DisplayCheck.HasDisplay())
         {
             Console.WriteLine("window: skipped (no display; run under xvfb-run for figures)");
+            return 0;
         }
 
+        var tour = Window(frames);
+        Summary(tour);
         return 0;
     }
-
-    // A late level: five towers of six to seven floors, every kind of target on screen.
-    private const int BusyLevel = 100;
 
     private static void Headless(int frames)
     {
         var engine = new Engine { ScreenSize = new Vector2(540, 960) };
         var host = new HeadlessHost(engine);
-        Prepare(engine);
-        OpenLevel(engine);
-        host.RunFrames(WarmUp * 2);
-        Measure($"headless, level {BusyLevel}", frames, host.StepFrame);
-        OpenMinigame(engine, host.StepFrame);
-        Measure("headless, minigame run", frames, host.StepFrame);
-        GalleryScene.Open(engine);
-        foreach (var page in Pages)
-        {
-            Show(page);
-            host.RunFrames(WarmUp);
-            Measure($"headless, {page}", frames, host.StepFrame);
-        }
-    }
-
-    private static void Window(int frames)
-    {
-        var engine = new Engine();
-        using var host = new RaylibWindowHost(engine, new WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f, Title = "PowerSpire bench" });
-        Prepare(engine);
-        OpenLevel(engine);
-        for (var i = 0; i < WarmUp * 2; i++)
-        {
-            host.RunFrame();
-        }
-
-        Measure($"window, level {BusyLevel}", frames, () => host.RunFrame());
-        OpenMinigame(engine, () => host.RunFrame());
-        Measure("window, minigame run", frames, () => host.RunFrame());
-        GalleryScene.Open(engine);
-        foreach (var page in Pages)
-        {
-            Show(page);
-            for (var i = 0; i < WarmUp; i++)
-            {
-                host.RunFrame();
-            }
-
-            Measure($"window, {page}", frames, () => host.RunFrame());
-        }
-
-        Console.WriteLine($"painted textures: {host.Renderer.CachedSpriteTextures} sprites, {host.Renderer.CachedTextTextures} texts");
-    }
-
-    private static void Prepare(Engine engine)
-    {
         PlatformSetup.InstallForTests(engine);
         EngineSystems.Install(engine);
         GameBootstrap.Install(engine, withServices: false);
         LevelConfig.Instance.LoadLevelFiles();
         MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        MainModel.level = WindowTour.BusyLevel;
+        MainModel.SetLevelPlaying(WindowTour.BusyLevel);
+        engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
+        host.RunFrames(WarmUp * 2);
+        Measure($"headless, level {WindowTour.BusyLevel}", frames, host.StepFrame);
+        OpenMinigame(engine, host.StepFrame);
+        Measure("headless, minigame run", frames, host.StepFrame);
+        GalleryScene.Open(engine);
+        foreach (var page in Pages)
+        {
+            var navigator = GameObject.FindObjectOfType<GalleryNavigator>() ?? throw new InvalidOperationException("no gallery");
+            navigator.Show(GalleryPages.All().ToList().FindIndex(p => p.Title.StartsWith(page, StringComparison.Ordinal)));
+            host.RunFrames(WarmUp);
+            Measure($"headless, {page}", frames, host.StepFrame);
+        }
     }
 
-    private static void OpenLevel(Engine engine)
+    private static WindowTour Window(int frames)
     {
-        MainModel.level = BusyLevel;
-        MainModel.SetLevelPlaying(BusyLevel);
-        engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
+        var dir = FreshFolder("tour");
+        GameRun.PrepareReturningPlayer(dir);
+        using var run = GameRun.Start(dir, fixedClock: true);
+        var tour = new WindowTour(run, frames, compareBare: true);
+        tour.Full();
+        Console.WriteLine($"painted: {run.Host.Renderer.CachedSpriteTextures} sprites on {run.Host.Renderer.SpritePages} pages, {run.Host.Renderer.CachedTextTextures} texts");
+        return tour;
+    }
+
+    private static void Summary(WindowTour tour)
+    {
+        var startDir = FreshFolder("start");
+        ChildRuns.Spawn("prepare", startDir);
+        var first = ChildRuns.Spawn("startup", startDir);
+        var returning = ChildRuns.Spawn("startup", startDir);
+        var catalogue = ChildRuns.Spawn("catalogue");
+        var warmed = ChildRuns.Spawn("catalogue-warmed");
+        var rssLevel = ChildRuns.Spawn("rss-level", FreshFolder("rss-level"));
+        var rssTour = ChildRuns.Spawn("rss-tour", FreshFolder("rss-tour"));
+        var empty = ChildRuns.Spawn("empty-window");
+        var rows = tour.Rows;
+        Console.WriteLine();
+        Console.WriteLine("| What | Measured | Target |");
+        Console.WriteLine("|---|---|---|");
+        Console.WriteLine($"| engine draw time / bare loop, same screen | {rows.Min(r => r.BareRatio):F2}–{rows.Max(r => r.BareRatio):F2}x | ≤ 1.15x |");
+        Console.WriteLine($"| worst frame on a first visit | {string.Join(", ", rows.Select(r => $"{r.Name} {r.FirstVisitWorstMs:F0}"))} ms | ≤ 25 ms |");
+        Console.WriteLine($"| process start to first drawn frame | {Get(first, "first_frame_s"):F2} s first run, {Get(returning, "first_frame_s"):F2} s returning | ≤ 0.4 s |");
+        Console.WriteLine($"| start to home interactive (returning player) | {Get(returning, "home_interactive_s"):F2} s (worst frame {Get(returning, "startup_worst_frame_ms"):F0} ms) | ≤ 1.5 s |");
+        Console.WriteLine($"| catalogue parse, cold | {Get(catalogue, "catalogue_ms"):F0} ms ({Get(catalogue, "levels"):F0} levels; reading {Get(catalogue, "catalogue_read_ms"):F0}, warm {Get(catalogue, "warm_read_ms") + Get(catalogue, "warm_levels_ms"):F0}) | ≤ 30 ms |");
+        Console.WriteLine($"| peak RSS, 30 s on level {WindowTour.BusyLevel} / home, shop, win, minigame, gallery | {Get(rssLevel, "peak_rss_mb"):F0} / {Get(rssTour, "peak_rss_mb"):F0} MB | ≤ 150 MB |");
+        Console.WriteLine($"| catalogue parse after the start-up warm-up (run while the window opens: {Get(empty, "window_open_ms"):F0} ms) | {Get(warmed, "catalogue_ms"):F0} ms (warm-up {Get(warmed, "warm_up_ms"):F0} ms on its worker) | ≤ 30 ms |");
+        Console.WriteLine($"| peak RSS of an empty window (the GL driver's share) | {Get(empty, "empty_window_rss_mb"):F0} MB | |");
+        Console.WriteLine($"| painted textures held at home | {Get(returning, "home_painted_mb"):F0} MB | |");
+        Console.WriteLine($"| managed allocation per frame, steady | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.BytesPerFrame:F0}"))} B | 0 B |");
+        Console.WriteLine($"| steady frame time, mean / p95 / max | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.Mean:F1}/{r.Steady.P95:F1}/{r.Steady.Max:F1}"))} ms | |");
+        Console.WriteLine($"| texture switches per frame | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Switches}"))} | |");
+    }
+
+    private static double Get(Dictionary<string, double> results, string key) => results.TryGetValue(key, out var v) ? v : double.NaN;
+
+    private static string FreshFolder(string name)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"powerspire-bench-{Environment.ProcessId}-{name}");
+        if (Directory.Exists(dir))
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+
+        return dir;
     }
 
     // A boss level, paid for so no popup stops it, stepped through the opening and the countdown into the run.
@@ -132,13 +159,6 @@ public static class Program
         {
             Console.WriteLine("minigame: the countdown never ended; the figures below are of its opening");
         }
-    }
-
-    private static void Show(string title)
-    {
-        var navigator = GameObject.FindObjectOfType<GalleryNavigator>() ?? throw new InvalidOperationException("no gallery");
-        var index = GalleryPages.All().ToList().FindIndex(p => p.Title.StartsWith(title, StringComparison.Ordinal));
-        navigator.Show(index);
     }
 
     // Counted in a second pass, so the reads of the allocation counter do not weigh on the timing above.

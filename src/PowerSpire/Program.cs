@@ -111,6 +111,8 @@ public static class Program
             return 1;
         }
 
+        // Opening the window takes a while on a software driver; meanwhile a worker compiles the content readers.
+        _ = StartupWarmUp.Begin();
         var engine = new Engine();
         var windowOptions = new WindowHostOptions
         {

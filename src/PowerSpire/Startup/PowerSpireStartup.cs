@@ -1,6 +1,7 @@
 using PowerSpire.Level.Design;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
+using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Services;
 
 namespace PowerSpire.Startup;
@@ -19,6 +20,12 @@ public sealed class PowerSpireStartup : IGameStartup
     public void Start(Engine engine, IAppHost host, GameOptions options)
     {
         PlatformSetup.InstallDesktop(engine, options.DataDir, wantSound: !host.IsHeadless, options.Dev);
+        if (host is RaylibWindowHost window)
+        {
+            // Later starts read the rasterised font from here instead of rasterising it again.
+            window.Renderer.FontCacheFolder = DataFolder.Path;
+        }
+
         EngineSystems.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);

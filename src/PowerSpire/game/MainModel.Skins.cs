@@ -9,8 +9,6 @@ namespace PowerSpire.Game;
 /// <summary>The skin catalogue and the owned and worn skins of the player model.</summary>
 public static partial class MainModel
 {
-    private static readonly JsonSerializerOptions SkinJson = new() { IncludeFields = true };
-
     /// <summary>Loads a text resource by path, null when absent; the content folder by default.</summary>
     public static Func<string, string?> loadText = ReadContent;
 
@@ -146,7 +144,7 @@ public static partial class MainModel
 
         try
         {
-            var config = JsonSerializer.Deserialize<SkinConfig>(text, SkinJson) ?? new SkinConfig();
+            var config = JsonSerializer.Deserialize(text, SkinJsonContext.Default.SkinConfig) ?? new SkinConfig();
             config.skins ??= [];
             config.skins.RemoveAll(s => s is null);
             foreach (var info in config.skins)

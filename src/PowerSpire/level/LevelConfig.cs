@@ -81,7 +81,7 @@ public sealed class LevelConfig
 
         try
         {
-            var names = JsonSerializer.Deserialize<List<string?>>(text) ?? [];
+            var names = JsonSerializer.Deserialize(text, LevelJsonContext.Default.ListString) ?? [];
             return names.Where(n => !string.IsNullOrEmpty(n)).Select(n => n!).ToList();
         }
         catch (JsonException e)

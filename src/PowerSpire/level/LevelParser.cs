@@ -6,9 +6,6 @@ namespace PowerSpire.Level;
 /// <summary>Turns a level file's text into a level record; broken text gives an empty record and a log line.</summary>
 public static class LevelParser
 {
-    /// <summary>Field-name mapping used for level files.</summary>
-    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     /// <summary>The level record of a file; an empty record, with an error line naming the file, when the text is not a JSON object of the right shape.</summary>
     public static CastleModeConfig Parse(string fileName, string? text)
     {
@@ -32,7 +29,7 @@ public static class LevelParser
 
         try
         {
-            var record = JsonSerializer.Deserialize<CastleModeConfig>(text, Options);
+            var record = JsonSerializer.Deserialize(text, LevelJsonContext.Default.CastleModeConfig);
             if (record is null)
             {
                 Log.Error($"===========LevelConfig: {fileName} is not a JSON object; an empty level stands in its place");

@@ -3,6 +3,7 @@ using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Startup;
+using PowerSpire.Tests.Platform;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Tests.Backends;
@@ -39,6 +40,8 @@ public class RaylibWindowTests
     {
         var engine = new Engine { ClearColor = Sky };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
+        using var cache = new TestDataFolder();
+        host.Renderer.FontCacheFolder = cache.Path;
         var quit = 0;
         var firstFrames = 0;
         host.Quitting += () => quit++;
@@ -61,6 +64,13 @@ public class RaylibWindowTests
         Place(new Vector2(150, 1200), new Vector2(100, 100), (c, r) => c.Renderer.DrawSprite(Grey, c.World, r, new Color(1.25f, 1.25f, 1.25f), SpriteFill.Full));
         Place(new Vector2(1000, 1850), new Vector2(1, 1), (c, r) => c.Renderer.DrawSprite(Dot, c.World, r, Color.White, SpriteFill.Full));
         Log.ClearRecent();
+        var offScreenPaints = 0;
+        var edgePaints = 0;
+        var offScreen = new Sprite("test/off-screen", new Vector2(64, 64), c => { offScreenPaints++; c.FillRect(new Rect(0, 0, 64, 64), Color.White); });
+        var edge = new Sprite("test/edge", new Vector2(64, 64), c => { edgePaints++; c.FillRect(new Rect(0, 0, 64, 64), Color.White); });
+        Place(new Vector2(-400, 900), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(offScreen, c.World, r, Color.White, SpriteFill.Full));
+        Place(new Vector2(540, 2300), new Vector2(300, 100), (c, r) => c.Renderer.DrawText("gone", new TextStyle(80f, TextYellow, Color.Black, 6f), c.World, r));
+        Place(new Vector2(-60, 120), new Vector2(200, 200), (c, r) => c.Renderer.DrawSprite(edge, c.World, r, Color.White, SpriteFill.Full));
         var hero = FigureFactory.Hero(null, "90", 1);
         hero.Transform.SetAnchor(Vector2.Zero);
         hero.Transform.AnchoredPosition = new Vector2(900, 960);
@@ -71,16 +81,22 @@ public class RaylibWindowTests
         var iconPath = Path.Combine(Path.GetTempPath(), $"powerspire-icon-{Environment.ProcessId}.png");
         Assert.True(GameIcon.Save(host, iconPath));
         AssertIcon(iconPath);
-        Assert.True(host.RunFrame());
         AssertFirstFrame(host);
-        for (var i = 0; i < 4; i++)
+
+        // Painting is spread over frames; a busy machine may need a few more before everything shows.
+        var frames = 0;
+        do
         {
             Assert.True(host.RunFrame());
+            frames++;
         }
+        while ((frames < 4 || host.Renderer.SpritesWaiting > 0) && frames < 120);
 
         Assert.Equal(1, firstFrames);
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
-        Assert.True(host.Renderer.SaveFrame(path));
+        host.Renderer.SaveNextFrame(path);
+        Assert.True(host.RunFrame());
+        Assert.True(host.Renderer.LastSaveSucceeded);
         var image = RL.LoadImage(path);
         try
         {
@@ -115,8 +131,13 @@ public class RaylibWindowTests
             File.Delete(path);
         }
 
+        // Wholly outside the window nothing is drawn or painted; a sprite across the edge is.
+        Assert.Equal(0, offScreenPaints);
+        Assert.Equal(1, edgePaints);
+        Assert.DoesNotContain(host.Renderer.CachedTextKeys, t => t == "gone");
         Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
         Assert.NotNull(host.Renderer.FontPath);
+        Assert.True(File.Exists(cache.File(FontAtlasCache.FileName)));
         Assert.Equal(new Vector2(540, 960), engine.ScreenSize);
         Assert.Equal(new Vector2(1080, 1920), engine.CanvasSize);
 
@@ -132,7 +153,9 @@ public class RaylibWindowTests
     private static void AssertFirstFrame(RaylibWindowHost host)
     {
         var path = Path.Combine(Path.GetTempPath(), $"powerspire-first-{Environment.ProcessId}.png");
-        Assert.True(host.Renderer.SaveFrame(path));
+        host.Renderer.SaveNextFrame(path);
+        Assert.True(host.RunFrame());
+        Assert.True(host.Renderer.LastSaveSucceeded);
         var image = RL.LoadImage(path);
         try
         {

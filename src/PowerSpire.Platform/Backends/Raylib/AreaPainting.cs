@@ -7,14 +7,9 @@ namespace PowerSpire.Platform.Backends.Raylib;
 internal static class AreaPainting
 {
     /// <summary>Enters the target clipped to the area, culling off (painted shapes wind either way); blending is the caller's.</summary>
-    public static void Begin(RenderTexture2D target, int x, int y, int width, int height, bool clear = false)
+    public static void Begin(RenderTexture2D target, int x, int y, int width, int height)
     {
         RL.BeginTextureMode(target);
-        if (clear)
-        {
-            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        }
-
         RL.BeginScissorMode(x, y, width, height);
         Rlgl.DisableBackfaceCulling();
     }

@@ -4,16 +4,20 @@ using RL = Raylib_cs.Raylib;
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
-/// One large shared texture that painted sprites are packed into in rows, so a screen of many different sprites
-/// draws from a few textures (each texture switch is a separate draw call, and the software driver pays for each).
+/// A shared texture that painted pictures are packed into in rows, so a screen of many different pictures draws
+/// from a few textures (each texture switch is a separate draw call, and the software driver pays for each).
+/// A page starts low and doubles its height as it fills, so it costs only what it holds.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Side of a page in pixels.</summary>
+    /// <summary>Width of a page, and the most its height grows to, in pixels.</summary>
     public const int Side = 2048;
 
-    /// <summary>Empty pixels kept around each sprite so filtering and mipmaps do not mix neighbours.</summary>
-    public const int Gutter = 8;
+    /// <summary>Height a new page starts with.</summary>
+    public const int StartHeight = 256;
+
+    /// <summary>Empty pixels kept around each picture so filtering does not mix neighbours.</summary>
+    public const int Gutter = 4;
 
     private int _x;
     private int _y;
@@ -22,74 +26,97 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Creates an empty, transparent page.</summary>
     public AtlasPage()
     {
-        Target = RL.LoadRenderTexture(Side, Side);
-        Texture = Target.Texture;
-        RL.SetTextureFilter(Texture, TextureFilter.Bilinear);
-        RL.SetTextureWrap(Texture, TextureWrap.Clamp);
-        Reset();
+        Target = ColorTarget.Load(Side, StartHeight);
     }
 
-    /// <summary>The page's render target.</summary>
-    public RenderTexture2D Target { get; }
+    /// <summary>The page's render target (colour only).</summary>
+    public RenderTexture2D Target { get; private set; }
 
-    /// <summary>The page's texture, with mipmaps once <see cref="RebuildMipmaps"/> ran.</summary>
-    public Texture2D Texture { get; private set; }
+    /// <summary>Current height in pixels.</summary>
+    public int Height => Target.Texture.Height;
 
-    /// <summary>True when something was painted since the mipmaps were last built.</summary>
-    public bool IsDirty { get; set; }
-
-    /// <summary>Finds room for a picture (top-left origin, like the page's drawing coordinates).</summary>
-    public bool TryAllocate(int width, int height, out int x, out int y)
+    /// <summary>
+    /// Finds room for a picture (top-left origin, like the page's drawing coordinates), growing the page when
+    /// that makes room; <paramref name="grown"/> tells the owner to move what it holds (see <see cref="Regrown"/>).
+    /// </summary>
+    public bool TryAllocate(int width, int height, out int x, out int y, out Growth? grown)
     {
+        grown = null;
         var w = width + (2 * Gutter);
         var h = height + (2 * Gutter);
-        if (_x + w > Side)
+        var nextX = _x;
+        var nextY = _y;
+        var row = _rowHeight;
+        if (nextX + w > Side)
         {
-            _x = 0;
-            _y += _rowHeight;
-            _rowHeight = 0;
+            nextX = 0;
+            nextY += row;
+            row = 0;
         }
 
-        if (w > Side || _y + h > Side)
+        if (w > Side || nextY + h > Side)
         {
             x = y = 0;
             return false;
         }
 
-        x = _x + Gutter;
-        y = _y + Gutter;
-        _x += w;
-        _rowHeight = Math.Max(_rowHeight, h);
-        return true;
-    }
+        while (nextY + h > Height)
+        {
+            grown = Grow(grown);
+        }
 
-    /// <summary>Empties the page for reuse (outside any texture mode).</summary>
-    public void Reset()
-    {
-        RL.BeginTextureMode(Target);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        RL.EndTextureMode();
-        _x = _y = _rowHeight = 0;
+        x = nextX + Gutter;
+        y = nextY + Gutter;
+        _x = nextX + w;
+        _y = nextY;
+        _rowHeight = Math.Max(row, h);
+        return true;
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
     public CachedTexture AreaOf(int x, int y, int width, int height)
     {
-        const float S = Side;
-        return new CachedTexture(Target.Texture.Id, x / S, (S - y - height) / S, (x + width) / S, (S - y) / S);
+        const float W = Side;
+        float h = Height;
+        return new CachedTexture(Target.Texture.Id, x / W, (h - y - height) / h, (x + width) / W, (h - y) / h);
     }
 
-    /// <summary>Rebuilds the mipmaps (outside any texture mode).</summary>
-    public void RebuildMipmaps()
+    /// <summary>An area handed out before the page grew, as it lies in the grown page.</summary>
+    public static CachedTexture Regrown(in CachedTexture area, Growth growth)
     {
-        var texture = Texture;
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        Texture = texture;
-        IsDirty = false;
+        if (area.Id != growth.OldId)
+        {
+            return area;
+        }
+
+        // Drawing rows keep their place; v counts from the bottom, which moved down by the added height.
+        float oldH = growth.OldHeight;
+        float newH = growth.NewHeight;
+        return new CachedTexture(growth.NewId, area.U0, (newH - (oldH * (1f - area.V0))) / newH, area.U1, (newH - (oldH * (1f - area.V1))) / newH);
     }
 
     /// <summary>Frees the page.</summary>
-    public void Dispose() => RL.UnloadRenderTexture(Target);
+    public void Dispose() => ColorTarget.Unload(Target);
+
+    // Doubles the height, copying what is painted so far to the same drawing rows of the new texture.
+    private Growth Grow(Growth? earlier)
+    {
+        var old = Target;
+        var grown = ColorTarget.Load(Side, Math.Min(Side, old.Texture.Height * 2));
+        RL.BeginTextureMode(grown);
+        Blending.BeginScene();
+        var source = new Rectangle(0f, 0f, Side, -old.Texture.Height);
+        RL.DrawTextureRec(old.Texture, source, System.Numerics.Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Blending.End();
+        RL.EndTextureMode();
+        ColorTarget.Unload(old);
+        Target = grown;
+        var oldId = earlier?.OldId ?? old.Texture.Id;
+        var oldHeight = earlier?.OldHeight ?? old.Texture.Height;
+        return new Growth(oldId, oldHeight, grown.Texture.Id, grown.Texture.Height);
+    }
+
+    /// <summary>How a page changed when it grew: its texture before and after.</summary>
+    public sealed record Growth(uint OldId, int OldHeight, uint NewId, int NewHeight);
 }

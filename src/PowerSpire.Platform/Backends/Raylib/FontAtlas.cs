@@ -7,6 +7,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// The text font: a TrueType face found on the system rasterised once at a large size for every codepoint the
 /// game shows, kept as a premultiplied, mipmapped texture; glyph metrics copied out for allocation-free layout.
+/// The rasterised atlas can be kept in a cache folder so later starts skip the rasteriser.
 /// </summary>
 internal sealed class FontAtlas : IDisposable
 {
@@ -25,19 +26,22 @@ internal sealed class FontAtlas : IDisposable
         "C:/Windows/Fonts/arialbd.ttf",
     ];
 
-    private readonly Font _font;
-    private readonly bool _ownsFont;
+    private readonly Font? _ownedFont;
     private readonly Dictionary<int, int> _indexByCodepoint = [];
     private readonly Glyph[] _glyphs;
     private readonly int _fallback;
 
-    private FontAtlas(Font font, bool ownsFont)
+    private FontAtlas(Texture2D texture, float baseSize, int[] codepoints, Glyph[] glyphs, Font? ownedFont)
     {
-        _font = font;
-        _ownsFont = ownsFont;
-        BaseSize = font.BaseSize;
-        Texture = PremultipliedCopy(font.Texture);
-        _glyphs = ReadGlyphs(font, Texture, _indexByCodepoint);
+        _ownedFont = ownedFont;
+        BaseSize = baseSize;
+        Texture = texture;
+        _glyphs = glyphs;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            _indexByCodepoint.TryAdd(codepoints[i], i);
+        }
+
         _fallback = _indexByCodepoint.TryGetValue('?', out var q) ? q : 0;
     }
 
@@ -74,8 +78,11 @@ internal sealed class FontAtlas : IDisposable
         return [.. list];
     }
 
-    /// <summary>Loads the first system face that exists, falling back to the library's own font.</summary>
-    public static FontAtlas Load()
+    /// <summary>
+    /// Loads the first system face that exists, falling back to the library's own font. With a cache folder the
+    /// rasterised atlas is read from there when it matches the face, and kept there after rasterising.
+    /// </summary>
+    public static FontAtlas Load(string? cacheFolder = null)
     {
         var codepoints = GameCodepoints();
         foreach (var path in Candidates)
@@ -85,17 +92,23 @@ internal sealed class FontAtlas : IDisposable
                 continue;
             }
 
+            var key = FontAtlasCache.KeyFor(path, AtlasSize, codepoints);
+            if (cacheFolder != null && FontAtlasCache.TryLoad(cacheFolder, key) is { } cached)
+            {
+                return FromCache(cached, path);
+            }
+
             var font = RL.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             if (RL.IsFontValid(font) && font.GlyphCount > 0)
             {
-                return new FontAtlas(font, true) { FontPath = path };
+                return FromFont(font, true, path, cacheFolder == null ? null : key, cacheFolder);
             }
 
             Log.Warning($"==========FontAtlas: could not load {path}");
         }
 
         Log.Warning("==========FontAtlas: no TrueType font found, using the built-in font");
-        return new FontAtlas(RL.GetFontDefault(), false);
+        return FromFont(RL.GetFontDefault(), false, null, null, null);
     }
 
     /// <summary>The glyph for a codepoint, or the fallback glyph.</summary>
@@ -106,28 +119,102 @@ internal sealed class FontAtlas : IDisposable
     public void Dispose()
     {
         RL.UnloadTexture(Texture);
-        if (_ownsFont)
+        if (_ownedFont is Font font)
         {
-            RL.UnloadFont(_font);
+            RL.UnloadFont(font);
         }
     }
 
-    private static Texture2D PremultipliedCopy(Texture2D source)
+    private static FontAtlas FromFont(Font font, bool owns, string? path, string? cacheKey, string? cacheFolder)
     {
-        var image = RL.LoadImageFromTexture(source);
+        var image = RL.LoadImageFromTexture(font.Texture);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        RL.ImageAlphaPremultiply(ref image);
-        var texture = RL.LoadTextureFromImage(image);
+        var coverage = Coverage(image);
+        var (width, height) = (image.Width, image.Height);
         RL.UnloadImage(image);
-        RL.GenTextureMipmaps(ref texture);
+        var texture = Upload(coverage, width, height);
+        var (codepoints, glyphs) = ReadGlyphs(font, texture);
+        if (cacheKey != null && cacheFolder != null)
+        {
+            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, font.BaseSize, width, height, codepoints, glyphs, coverage));
+        }
+
+        return new FontAtlas(texture, font.BaseSize, codepoints, glyphs, owns ? font : null) { FontPath = path };
+    }
+
+    private static FontAtlas FromCache(FontAtlasCache.Data data, string path) =>
+        new(Upload(data.Coverage, data.Width, data.Height), data.BaseSize, data.Codepoints, data.Glyphs, null) { FontPath = path };
+
+    // Premultiplied white is coverage in every channel, so a grey-and-alpha texture (read back as grey, grey, grey,
+    // alpha) holds it at half the size. The mipmaps are averaged here: the software driver takes far longer.
+    private static unsafe Texture2D Upload(byte[] coverage, int width, int height)
+    {
+        var levels = new List<(byte[] Data, int Width, int Height)> { (coverage, width, height) };
+        while (levels[^1].Width > 1 || levels[^1].Height > 1)
+        {
+            levels.Add(HalfSize(levels[^1].Data, levels[^1].Width, levels[^1].Height));
+        }
+
+        var pixels = new byte[levels.Sum(l => l.Data.Length) * 2];
+        var at = 0;
+        foreach (var (data, _, _) in levels)
+        {
+            for (var i = 0; i < data.Length; i++, at += 2)
+            {
+                pixels[at] = data[i];
+                pixels[at + 1] = data[i];
+            }
+        }
+
+        uint id;
+        fixed (byte* p = pixels)
+        {
+            id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayAlpha, levels.Count);
+        }
+
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedGrayAlpha };
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private static unsafe Glyph[] ReadGlyphs(Font font, Texture2D texture, Dictionary<int, int> indexByCodepoint)
+    private static (byte[] Data, int Width, int Height) HalfSize(byte[] source, int width, int height)
+    {
+        var w = Math.Max(1, width / 2);
+        var h = Math.Max(1, height / 2);
+        var half = new byte[w * h];
+        for (var y = 0; y < h; y++)
+        {
+            var y0 = Math.Min(2 * y, height - 1) * width;
+            var y1 = Math.Min((2 * y) + 1, height - 1) * width;
+            for (var x = 0; x < w; x++)
+            {
+                var x0 = Math.Min(2 * x, width - 1);
+                var x1 = Math.Min((2 * x) + 1, width - 1);
+                half[(y * w) + x] = (byte)((source[y0 + x0] + source[y0 + x1] + source[y1 + x0] + source[y1 + x1] + 2) / 4);
+            }
+        }
+
+        return (half, w, h);
+    }
+
+    private static unsafe byte[] Coverage(Raylib_cs.Image image)
+    {
+        var count = image.Width * image.Height;
+        var coverage = new byte[count];
+        var rgba = (byte*)image.Data;
+        for (var i = 0; i < count; i++)
+        {
+            coverage[i] = rgba[(i * 4) + 3];
+        }
+
+        return coverage;
+    }
+
+    private static unsafe (int[] Codepoints, Glyph[] Glyphs) ReadGlyphs(Font font, Texture2D texture)
     {
         var glyphs = new Glyph[font.GlyphCount];
+        var codepoints = new int[font.GlyphCount];
         var pad = font.GlyphPadding;
         var size = new Vector2(texture.Width, texture.Height);
         for (var i = 0; i < font.GlyphCount; i++)
@@ -150,9 +237,9 @@ internal sealed class FontAtlas : IDisposable
                 w,
                 h,
                 info.AdvanceX != 0 ? info.AdvanceX : rec.Width);
-            indexByCodepoint.TryAdd(info.Value, i);
+            codepoints[i] = info.Value;
         }
 
-        return glyphs;
+        return (codepoints, glyphs);
     }
 }

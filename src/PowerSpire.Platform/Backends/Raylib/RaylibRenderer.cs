@@ -5,83 +5,139 @@ using RL = Raylib_cs.Raylib;
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
-/// Draws the engine's frame into an off-screen target of the window's pixel size: canvas units (y up) map to
-/// pixels by one uniform scale, centred with bars when the shapes differ. Sprites come from the paint cache,
-/// texts from the glyph atlas; everything blends premultiplied. Needs an open window.
+/// Draws the engine's frame straight into the window's back buffer: canvas units (y up) map to pixels by one
+/// uniform scale, centred with bars (kept clear by a scissor) when the shapes differ, and a screen shake moves
+/// the mapping. Sprites come from the paint cache, texts from the glyph atlas; everything blends premultiplied.
+/// A frame can be saved as it is drawn. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private readonly SpriteCache _sprites = new();
-    private readonly TextDrawer _text;
-    private readonly TextTextureCache _textTextures = new();
-    private RenderTexture2D _target;
+    private readonly PaintBudget _budget = new();
+    private readonly AtlasPages _atlas = new();
+    private readonly SpriteCache _sprites;
+    private TextDrawer? _textDrawer;
+    private readonly TextTextureCache _textTextures;
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
     private float _pixelsPerUnit = 1f;
     private Rect? _clip;
+    private readonly ScreenClip _screenClip = new();
     private bool _inFrame;
+    private string? _savePath;
+    private RenderTexture2D? _picture;
 
-    /// <summary>Creates the renderer; call after the window is open.</summary>
+    /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
     {
-        _text = new TextDrawer(FontAtlas.Load());
+        _sprites = new SpriteCache(_budget, _atlas);
+        _textTextures = new TextTextureCache(_budget, _atlas);
     }
 
-    /// <summary>Pixel size of the frame target.</summary>
-    public Vector2 TargetSize { get; private set; }
+    /// <summary>Where the rasterised font is kept between runs (the data folder); null rasterises every run.
+    /// Set it before the first text is measured or drawn.</summary>
+    public string? FontCacheFolder { get; set; }
 
-    /// <summary>The rendered frame (upside down, as render targets are).</summary>
-    public Texture2D FrameTexture => _target.Texture;
+    /// <summary>Pixel size of the window's drawing area.</summary>
+    public Vector2 TargetSize { get; private set; } = Vector2.One;
+
+    /// <summary>Offset of the whole picture in canvas units for the next frame (the screen shake).</summary>
+    public Vector2 ShakeOffset { get; set; }
+
+    /// <summary>Whether the last frame asked to be saved was written; null while none was asked for.</summary>
+    public bool? LastSaveSucceeded { get; private set; }
 
     /// <summary>Path of the TrueType face in use, or null when the built-in font stands in.</summary>
-    public string? FontPath => _text.Font.FontPath;
+    public string? FontPath => Glyphs.Font.FontPath;
+
+    private TextDrawer Glyphs => _textDrawer ??= new TextDrawer(FontAtlas.Load(FontCacheFolder));
 
     /// <summary>Outlined texts held as painted textures (a figure for the benchmark).</summary>
     public int CachedTextTextures => _textTextures.Count;
 
+    /// <summary>The strings held as painted textures.</summary>
+    public IEnumerable<string> CachedTextKeys => _textTextures.Texts;
+
     /// <summary>Sprite textures painted so far (a figure for the benchmark).</summary>
     public int CachedSpriteTextures => _sprites.Count;
+
+    /// <summary>Sprite paints the last frame put off for lack of budget (a figure for the benchmark).</summary>
+    public int SpritesWaiting { get; private set; }
+
+    /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
+    public double PaintedMegabytes => (_sprites.TextureBytes + _atlas.TextureBytes) / 1048576.0;
+
+    /// <summary>Clip changes the last frame made; each ends a draw call (a figure for the benchmark).</summary>
+    public int ClipChanges { get; private set; }
+
+    /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
+    public int SpritePages => _atlas.Count;
 
     /// <summary>Screen pixels per canvas unit in the last frame.</summary>
     public float PixelsPerUnit => _pixelsPerUnit;
 
-    /// <summary>Sizes the frame target (the window's pixel size); recreated when it changes.</summary>
-    public void SetTargetSize(int width, int height)
+    /// <summary>Sets the drawing area's pixel size (the window's render size).</summary>
+    public void SetTargetSize(int width, int height) => TargetSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+
+    /// <summary>Saves the next frame drawn as a PNG (any folder), read back before it is shown; see <see cref="LastSaveSucceeded"/>.</summary>
+    public void SaveNextFrame(string path)
     {
-        width = Math.Max(width, 1);
-        height = Math.Max(height, 1);
-        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height)
-        {
-            return;
-        }
-
-        if (_target.Id != 0)
-        {
-            RL.UnloadRenderTexture(_target);
-        }
-
-        _target = RL.LoadRenderTexture(width, height);
-        RL.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        TargetSize = new Vector2(width, height);
+        _savePath = path;
+        LastSaveSucceeded = null;
     }
 
-    /// <summary>Maps a target pixel (y down) to canvas units (y up) through the last frame's transform.</summary>
+    /// <summary>
+    /// Draws one frame into an image of the given size instead of the window (a picture such as the window icon),
+    /// painting everything it shows at once; unload the image when done. Call between frames.
+    /// </summary>
+    public Raylib_cs.Image DrawPicture(int width, int height, Action draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        var previousSize = TargetSize;
+        var previousShake = ShakeOffset;
+        var target = RL.LoadRenderTexture(Math.Max(width, 1), Math.Max(height, 1));
+        _picture = target;
+        SetTargetSize(width, height);
+        ShakeOffset = Vector2.Zero;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _picture = null;
+            SetTargetSize((int)previousSize.X, (int)previousSize.Y);
+            ShakeOffset = previousShake;
+        }
+
+        var image = RL.LoadImageFromTexture(target.Texture);
+        RL.UnloadRenderTexture(target);
+        RL.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    /// <summary>Maps a window pixel (y down) to canvas units (y up) through the last frame's transform, shake left out.</summary>
     public Vector2 PixelToCanvas(Vector2 pixel) => Vector2.Transform(pixel, _pixelsToCanvas);
 
     /// <inheritdoc/>
     public void BeginFrame(Vector2 canvasSize, Color clear)
     {
-        if (_target.Id == 0)
-        {
-            SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
-        }
-
         UpdateMapping(canvasSize);
         _textTextures.BeginFrame();
+        _budget.BeginFrame(unlimited: PaintsAtOnce);
+
+        // Between frames, so no paint target interrupts the frame being drawn.
+        _sprites.PaintRequested();
+        if (_textTextures.Requested > 0)
+        {
+            _textTextures.PaintRequested(Glyphs);
+        }
+        SpritesWaiting = 0;
+        ClipChanges = 0;
         _clip = null;
         _inFrame = true;
         BeginTarget();
         RL.ClearBackground(RaylibColors.Straight(clear with { A = 1f }));
+        EnterScene();
     }
 
     /// <inheritdoc/>
@@ -93,11 +149,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
+        if (_screenClip.IsOffScreen(m, local, quadsOnly: fill.Method != FillMethod.Radial360))
+        {
+            return;
+        }
+
         var axis = SpriteCache.AxisScale(m);
         var perSpritePixel = sprite.IsSliced
             ? MathF.Max(axis.X, axis.Y)
             : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
-        var texture = TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel));
+        if (!TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel), out var texture))
+        {
+            return;
+        }
+
         EmitSprite(sprite, texture, m, local, fill, RaylibColors.Premultiplied(tint));
 
         // A tint above white (a hovered button) adds that much more of the sprite's own light on top.
@@ -131,8 +196,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
-        TexturedQuads.Begin(Rlgl.GetTextureIdDefault(), RaylibColors.Premultiplied(color), 1);
-        TexturedQuads.Quad(m, local.X, local.Y, local.X + local.Width, local.Y + local.Height, 0f, 0f, 1f, 1f);
+        if (_screenClip.IsOffScreen(m, local))
+        {
+            return;
+        }
+
+        // The pages' white area keeps fills on the texture the sprites around them use.
+        var white = _atlas.TryGetWhite(out var area) ? area : new CachedTexture(Rlgl.GetTextureIdDefault(), 0f, 0f, 1f, 1f);
+        TexturedQuads.Begin(white.Id, RaylibColors.Premultiplied(color), 1);
+        TexturedQuads.Quad(m, local.X, local.Y, local.X + local.Width, local.Y + local.Height, white.U0, white.V0, white.U1, white.V1);
         TexturedQuads.End();
     }
 
@@ -148,25 +220,58 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var axis = SpriteCache.AxisScale(m);
         var pixelsPerUnit = MathF.Max(axis.X, axis.Y);
         var anchored = Matrix3x2.CreateTranslation(TextDrawer.Anchor(style, local)) * m;
-        if (TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f)
+        var cacheable = TextDrawer.HasOutline(style, pixelsPerUnit) && style.Color.A > 0f;
+        var alpha = 1f;
+        var key = cacheable ? TextTextureCache.KeyFor(text, style, pixelsPerUnit, out alpha) : default;
+
+        // A painted text knows its bounds; only texts drawn glyph by glyph measure theirs for the cull.
+        if (cacheable && _textTextures.TryGet(key, out var painted))
         {
-            var key = TextTextureCache.KeyFor(text, style, pixelsPerUnit, out var alpha);
-            if (_textTextures.TryGet(key, out var painted) || (_textTextures.ShouldPaint(key) && PaintText(key, out painted)))
-            {
-                var b = painted.Bounds;
-                var a = painted.Area;
-                TexturedQuads.Begin(a.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
-                TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, a.U0, a.V0, a.U1, a.V1);
-                TexturedQuads.End();
-                return;
-            }
+            DrawPainted(painted, anchored, alpha);
+            return;
         }
 
-        _text.DrawRelative(_text.LayoutOf(text), style, anchored, 1f, pixelsPerUnit);
+        var layout = Glyphs.LayoutOf(text);
+        if (_screenClip.IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        {
+            return;
+        }
+
+        if (cacheable)
+        {
+            if (PaintsAtOnce && PaintText(key, out painted))
+            {
+                DrawPainted(painted, anchored, alpha);
+                return;
+            }
+
+            _textTextures.Want(key);
+        }
+
+        if (PaintsAtOnce && _screenClip.IsOffScreen(anchored, Glyphs.Bounds(layout, style)))
+        {
+            return;
+        }
+
+        Glyphs.DrawRelative(layout, style, anchored, 1f, pixelsPerUnit);
+    }
+
+    private void DrawPainted(in TextTextureCache.Entry painted, in Matrix3x2 anchored, float alpha)
+    {
+        var b = painted.Bounds;
+        if (_screenClip.IsOffScreen(anchored, b))
+        {
+            return;
+        }
+
+        var a = painted.Area;
+        TexturedQuads.Begin(a.Id, RaylibColors.Premultiplied(Color.White, alpha), 1);
+        TexturedQuads.Quad(anchored, b.X, b.Y, b.X + b.Width, b.Y + b.Height, a.U0, a.V0, a.U1, a.V1);
+        TexturedQuads.End();
     }
 
     /// <inheritdoc/>
-    public Vector2 MeasureText(string text, float fontSize) => _text.Measure(text, fontSize);
+    public Vector2 MeasureText(string text, float fontSize) => Glyphs.Measure(text, fontSize);
 
     /// <inheritdoc/>
     public void SetClip(Rect? canvasRect)
@@ -177,35 +282,65 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         _clip = canvasRect;
+        ClipChanges++;
         ApplyClip();
     }
 
     /// <inheritdoc/>
     public void EndFrame()
     {
-        LeaveTarget();
-        _sprites.EndFrame();
+        LeaveScene();
+        if (_picture != null)
+        {
+            RL.EndTextureMode();
+        }
+        else
+        {
+            if (_savePath is string path)
+            {
+                _savePath = null;
+                LastSaveSucceeded = SaveScreen(path);
+            }
+
+            RL.EndDrawing();
+        }
+
         _clip = null;
         _inFrame = false;
     }
 
-    /// <summary>Saves the last frame as a PNG (any folder); false with a log line on failure.</summary>
-    public bool SaveFrame(string path)
-    {
-        if (_target.Id == 0)
-        {
-            Log.Error("==========RaylibRenderer: no frame to save yet");
-            return false;
-        }
+    /// <summary>Starts keeping every quad drawn (the benchmark's bare-loop comparison); stop with <see cref="StopRecording"/>.</summary>
+    public RecordedFrame StartRecording() => TexturedQuads.Recording = new RecordedFrame();
 
+    /// <summary>Stops keeping quads.</summary>
+    public void StopRecording() => TexturedQuads.Recording = null;
+
+    /// <summary>Frees every painted sprite and text (call between frames when a scene goes); what shows next is painted again.</summary>
+    public void ReleasePainted()
+    {
+        _sprites.Dispose();
+        _textTextures.Dispose();
+        _atlas.Dispose();
+    }
+
+    /// <summary>Frees the sprite textures and the font.</summary>
+    public void Dispose()
+    {
+        ReleasePainted();
+        _textDrawer?.Font.Dispose();
+        _textDrawer = null;
+    }
+
+    // Reads the back buffer before it is shown (after the swap its contents are undefined).
+    private static bool SaveScreen(string path)
+    {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
         {
             Directory.CreateDirectory(folder);
         }
 
-        var image = RL.LoadImageFromTexture(_target.Texture);
-        RL.ImageFlipVertical(ref image);
+        var image = RL.LoadImageFromScreen();
         var ok = RL.ExportImage(image, path);
         RL.UnloadImage(image);
         if (!ok)
@@ -216,106 +351,112 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ok;
     }
 
-    /// <summary>Frees the target, the sprite textures and the font.</summary>
-    public void Dispose()
-    {
-        _sprites.Dispose();
-        _textTextures.Dispose();
-        _text.Font.Dispose();
-        if (_target.Id != 0)
-        {
-            RL.UnloadRenderTexture(_target);
-            _target = default;
-        }
-    }
-
     private void UpdateMapping(Vector2 canvasSize)
     {
         var size = TargetSize;
         var canvas = Vector2.Max(canvasSize, Vector2.One);
         _pixelsPerUnit = MathF.Min(size.X / canvas.X, size.Y / canvas.Y);
         var offset = (size - (canvas * _pixelsPerUnit)) / 2f;
-        _canvasToPixels = new Matrix3x2(_pixelsPerUnit, 0f, 0f, -_pixelsPerUnit, offset.X, offset.Y + (canvas.Y * _pixelsPerUnit));
-        Matrix3x2.Invert(_canvasToPixels, out _pixelsToCanvas);
+        var steady = new Matrix3x2(_pixelsPerUnit, 0f, 0f, -_pixelsPerUnit, offset.X, offset.Y + (canvas.Y * _pixelsPerUnit));
+        Matrix3x2.Invert(steady, out _pixelsToCanvas);
+        var shake = ShakeOffset * _pixelsPerUnit;
+        _canvasToPixels = steady * Matrix3x2.CreateTranslation(shake.X, -shake.Y);
+
+        // Bars appear only when the canvas shape differs from the window's; the scissor keeps them clear.
+        var drawn = canvas * _pixelsPerUnit;
+        var bars = offset.X >= 1f || offset.Y >= 1f;
+        _screenClip.SetScreen(size, bars
+            ? ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), (int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y))
+            : null);
     }
 
-    private CachedTexture TextureFor(Sprite sprite, int bucket)
+    // A sprite not painted yet is painted before the next frame; meanwhile it shows at a neighbouring painted size,
+    // or not at all. A frame being saved paints everything at once.
+    private bool TextureFor(Sprite sprite, int bucket, out CachedTexture texture)
     {
-        if (_sprites.TryGet(sprite, bucket, out var texture))
+        if (_sprites.TryGet(sprite, bucket, out texture))
         {
-            return texture;
+            return true;
+        }
+
+        if (!PaintsAtOnce)
+        {
+            SpritesWaiting++;
+            _sprites.Request(sprite, bucket);
+            return _sprites.TryGetNearest(sprite, bucket, out texture);
         }
 
         SuspendFrame();
         texture = _sprites.Paint(sprite, bucket);
         ResumeFrame();
-        return texture;
+        return true;
     }
 
     private bool PaintText(in TextTextureCache.Key key, out TextTextureCache.Entry entry)
     {
         SuspendFrame();
-        var painted = _textTextures.TryPaint(key, _text, out entry);
+        var painted = _textTextures.TryPaint(key, Glyphs, out entry);
         ResumeFrame();
         return painted;
     }
 
-    // Painting needs its own target; step out of the frame and back in.
+    // Painting needs its own target; step out of the frame and back in (leaving a target returns to the window).
     private void SuspendFrame()
     {
         if (_inFrame)
         {
-            LeaveTarget();
+            LeaveScene();
         }
-    }
-
-    private void LeaveTarget()
-    {
-        Rlgl.DrawRenderBatchActive();
-        if (_clip != null)
-        {
-            RL.EndScissorMode();
-        }
-
-        Blending.End();
-        RL.EndTextureMode();
     }
 
     private void ResumeFrame()
     {
         if (_inFrame)
         {
-            BeginTarget();
-            ApplyClip();
+            if (_picture is RenderTexture2D picture)
+            {
+                RL.BeginTextureMode(picture);
+            }
+
+            EnterScene();
         }
     }
 
+    // A frame saved or drawn as a picture shows everything at once; a played frame spreads painting over frames.
+    private bool PaintsAtOnce => _savePath != null || _picture != null;
+
     private void BeginTarget()
     {
-        RL.BeginTextureMode(_target);
+        if (_picture is RenderTexture2D picture)
+        {
+            RL.BeginTextureMode(picture);
+        }
+        else
+        {
+            RL.BeginDrawing();
+        }
+    }
+
+    private void LeaveScene()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _screenClip.Leave();
+        Blending.End();
+    }
+
+    private void EnterScene()
+    {
+        _screenClip.Enter();
         Rlgl.DisableBackfaceCulling();
         Blending.BeginScene();
+        ApplyClip();
     }
 
     private void ApplyClip()
     {
-        if (!_inFrame)
+        if (_inFrame)
         {
-            return;
+            _screenClip.Apply(_clip, _canvasToPixels, TargetSize);
         }
-
-        if (_clip is not Rect r)
-        {
-            RL.EndScissorMode();
-            return;
-        }
-
-        var a = Vector2.Transform(r.Min, _canvasToPixels);
-        var b = Vector2.Transform(r.Max, _canvasToPixels);
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        var x = (int)MathF.Floor(min.X);
-        var y = (int)MathF.Floor(min.Y);
-        RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));
     }
 }

@@ -65,6 +65,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         engine.Pointer = Pointer;
         engine.Keyboard = Keyboard;
         engine.ScreenSize = Renderer.TargetSize;
+
+        // What a scene painted goes with it; the next scene paints what it shows.
+        engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
     }
 
     /// <inheritdoc/>
@@ -101,6 +104,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <summary>Seconds the last frame took to step and draw (before waiting for the frame rate).</summary>
     public double LastFrameWork { get; private set; }
 
+    /// <summary>Seconds the last frame took to draw (painting included), a part of <see cref="LastFrameWork"/>.</summary>
+    public double LastDrawWork { get; private set; }
+
     /// <inheritdoc/>
     public void Shake(float strength, float seconds) => _shake.Start(strength, seconds);
 
@@ -114,7 +120,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         {
             if (_options.MaxFrames is int max && FramesRun >= max)
             {
-                if (_options.ScreenshotPath is string path && !Renderer.SaveFrame(path))
+                if (_options.ScreenshotPath != null && Renderer.LastSaveSucceeded != true)
                 {
                     return 1;
                 }
@@ -164,10 +170,17 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Keyboard.Refresh();
         _engine.Step(delta);
         AfterStep();
+        if (_options.ScreenshotPath is string path && _options.MaxFrames is int max && FramesRun + 1 >= max)
+        {
+            Renderer.SaveNextFrame(path);
+        }
+
+        Renderer.ShakeOffset = _shake.Step(delta);
+        var drawStart = _clock.Elapsed.TotalSeconds;
         _engine.Render(Renderer);
-        Present(_shake.Step(delta) * Renderer.PixelsPerUnit);
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
+        LastDrawWork = _clock.Elapsed.TotalSeconds - drawStart;
         return true;
     }
 
@@ -209,19 +222,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
             _handCursor = hand;
             RL.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
         }
-    }
-
-    private void Present(Vector2 offsetPixels)
-    {
-        var target = Renderer.TargetSize;
-        var window = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
-        var offset = offsetPixels * (window / target);
-        RL.BeginDrawing();
-        RL.ClearBackground(RaylibColors.Straight(_engine.ClearColor with { A = 1f }));
-        var source = new Rectangle(0f, 0f, target.X, -target.Y);
-        var dest = new Rectangle(offset.X, offset.Y, window.X, window.Y);
-        RL.DrawTexturePro(Renderer.FrameTexture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        RL.EndDrawing();
     }
 
     private void UpdatePause()

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// Sprites painted once per resolution bucket (powers of 1.5, so scale tweens reuse a few textures) at about twice the
-/// on-screen size; trilinear mipmaps then average the extra pixels into smooth edges. Sprites that fit are packed
-/// into shared atlas pages. A sprite painted mid-frame is drawn that frame from its own small texture; at the end
-/// of the frame the pages' mipmaps are rebuilt once and the sprite moves to its page.
+/// on-screen size, so bilinear filtering averages the extra pixels into smooth edges. Sprites that fit are painted
+/// straight into shared atlas pages; bigger ones get a texture of their own. A sprite shown before it is painted is
+/// asked for and painted before the next frame, out of that frame's budget; meanwhile it shows at a neighbouring
+/// bucket if one is painted. Painting between frames keeps the software driver from finishing a half-drawn frame
+/// each time a paint target is entered.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
@@ -19,14 +20,45 @@ internal sealed class SpriteCache : IDisposable
     private const int MaxSide = 4096;
     private const int MaxAtlasSide = 1024;
     private const int MinBucket = -12;
+    private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
     private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = [];
+    private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
+    private readonly List<(Sprite Sprite, int Bucket)> _requests = [];
+    private readonly HashSet<(Sprite Sprite, int Bucket)> _requested = [];
     private readonly List<RenderTexture2D> _ownTargets = [];
-    private readonly List<AtlasPage> _pages = [];
-    private readonly List<((Sprite Sprite, int Bucket) Key, CachedTexture InPage, RenderTexture2D Interim)> _moves = [];
+    private readonly PaintBudget _budget;
+    private readonly AtlasPages _atlas;
+
+    /// <summary>Creates the cache over the shared pages and paint budget.</summary>
+    public SpriteCache(PaintBudget budget, AtlasPages atlas)
+    {
+        _budget = budget;
+        _atlas = atlas;
+        atlas.Grown += Regrow;
+    }
 
     /// <summary>Textures painted so far.</summary>
     public int Count => _textures.Count;
+
+    /// <summary>Bytes of texture the sprites painted outside the pages hold.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var t in _ownTargets)
+            {
+                bytes += 4L * t.Texture.Width * t.Texture.Height;
+            }
+
+            return bytes;
+        }
+    }
+
+    /// <summary>True while this frame's painting budget lasts; the first paint of a frame always runs, so a sprite
+    /// too big for the budget still shows.</summary>
+    public bool HasBudget => _budget.Paints == 0 || _budget.HasRoom;
 
     /// <summary>The bucket for a sprite shown at some screen pixels per sprite pixel.</summary>
     public static int BucketFor(Sprite sprite, float screenPixelsPerSpritePixel)
@@ -42,94 +74,104 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Screen pixels per local unit along the transform's two axes.</summary>
     public static Vector2 AxisScale(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
+    /// <summary>Sprites asked for and not painted yet.</summary>
+    public int Requested => _requests.Count;
+
+    /// <summary>Asks for a sprite to be painted before the next frame.</summary>
+    public void Request(Sprite sprite, int bucket)
+    {
+        if (_requested.Add((sprite, bucket)))
+        {
+            _requests.Add((sprite, bucket));
+        }
+    }
+
+    /// <summary>Paints what was asked for, oldest first, while the budget lasts (outside any texture mode).</summary>
+    public void PaintRequested()
+    {
+        var done = 0;
+        while (done < _requests.Count && HasBudget)
+        {
+            var (sprite, bucket) = _requests[done++];
+            if (!_textures.ContainsKey((sprite, bucket)))
+            {
+                Paint(sprite, bucket);
+            }
+        }
+
+        for (var i = 0; i < done; i++)
+        {
+            _requested.Remove(_requests[i]);
+        }
+
+        _requests.RemoveRange(0, done);
+    }
+
     /// <summary>Looks up a painted texture.</summary>
     public bool TryGet(Sprite sprite, int bucket, out CachedTexture texture) => _textures.TryGetValue((sprite, bucket), out texture);
+
+    /// <summary>The painted bucket of a sprite closest to the one wanted (the sharper one first), if any.</summary>
+    public bool TryGetNearest(Sprite sprite, int bucket, out CachedTexture texture)
+    {
+        for (var step = 1; step <= NearestReach; step++)
+        {
+            if (_textures.TryGetValue((sprite, bucket + step), out texture) || _textures.TryGetValue((sprite, bucket - step), out texture))
+            {
+                return true;
+            }
+        }
+
+        texture = default;
+        return false;
+    }
 
     /// <summary>Paints a sprite at a bucket; the caller must not be inside another texture mode.</summary>
     public CachedTexture Paint(Sprite sprite, int bucket)
     {
+        _budget.Start();
         var scale = MathF.Pow(BucketBase, bucket);
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
-        var own = RL.LoadRenderTexture(width, height);
-        PaintInto(own, sprite, 0, 0, width, height, scale, true);
-        var texture = own.Texture;
-        RL.GenTextureMipmaps(ref texture);
-
-        // A one-pixel texture has no smaller levels to blend.
-        RL.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        var cached = new CachedTexture(texture.Id, 0f, 0f, 1f, 1f);
-        var key = (sprite, bucket);
-        _textures[key] = cached;
-
+        CachedTexture cached;
         if (width <= MaxAtlasSide && height <= MaxAtlasSide)
         {
-            var page = PageWithRoom(width, height, out var x, out var y);
-            PaintInto(page.Target, sprite, x, y, width, height, scale, false);
-            page.IsDirty = true;
-            _moves.Add((key, page.AreaOf(x, y, width, height), own));
+            var page = _atlas.Allocate(width, height, out var x, out var y);
+            PaintInto(page.Target, sprite, x, y, width, height, scale);
+            cached = page.AreaOf(x, y, width, height);
         }
         else
         {
+            var own = ColorTarget.Load(width, height);
+            PaintInto(own, sprite, 0, 0, width, height, scale);
             _ownTargets.Add(own);
+            cached = new CachedTexture(own.Texture.Id, 0f, 0f, 1f, 1f);
         }
 
+        var key = (sprite, bucket);
+        _textures[key] = cached;
+        _keys.Add(key);
+        _budget.Stop((long)width * height);
         return cached;
     }
 
-    /// <summary>After the frame: rebuilds changed pages' mipmaps and moves this frame's new sprites onto them.</summary>
-    public void EndFrame()
-    {
-        if (_moves.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var page in _pages)
-        {
-            if (page.IsDirty)
-            {
-                page.RebuildMipmaps();
-            }
-        }
-
-        foreach (var (key, inPage, interim) in _moves)
-        {
-            _textures[key] = inPage;
-            RL.UnloadRenderTexture(interim);
-        }
-
-        _moves.Clear();
-    }
-
-    /// <summary>Frees every texture.</summary>
+    /// <summary>Frees the textures of its own and forgets the page areas (the owner frees the pages).</summary>
     public void Dispose()
     {
-        foreach (var (_, _, interim) in _moves)
-        {
-            RL.UnloadRenderTexture(interim);
-        }
-
         foreach (var t in _ownTargets)
         {
-            RL.UnloadRenderTexture(t);
+            ColorTarget.Unload(t);
         }
 
-        foreach (var page in _pages)
-        {
-            page.Dispose();
-        }
-
-        _moves.Clear();
         _ownTargets.Clear();
-        _pages.Clear();
         _textures.Clear();
+        _keys.Clear();
+        _requests.Clear();
+        _requested.Clear();
     }
 
-    private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale, bool clear)
+    private static void PaintInto(RenderTexture2D target, Sprite sprite, int x, int y, int width, int height, float scale)
     {
-        AreaPainting.Begin(target, x, y, width, height, clear);
+        AreaPainting.Begin(target, x, y, width, height);
         Blending.BeginPaint();
         Rlgl.PushMatrix();
 
@@ -150,16 +192,11 @@ internal sealed class SpriteCache : IDisposable
         AreaPainting.End();
     }
 
-    private AtlasPage PageWithRoom(int width, int height, out int x, out int y)
+    private void Regrow(AtlasPage.Growth growth)
     {
-        if (_pages.Count > 0 && _pages[^1].TryAllocate(width, height, out x, out y))
+        foreach (var key in _keys)
         {
-            return _pages[^1];
+            _textures[key] = AtlasPage.Regrown(_textures[key], growth);
         }
-
-        var page = new AtlasPage();
-        _pages.Add(page);
-        page.TryAllocate(width, height, out x, out y);
-        return page;
     }
 }

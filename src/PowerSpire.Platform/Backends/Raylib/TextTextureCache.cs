@@ -5,24 +5,38 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// Outlined texts painted once at their on-screen size into shared pages, then drawn as a single quad: the
 /// outline's many glyph copies cost once instead of every frame. A few texts are painted per frame once they hold
-/// still (counters changing every frame, and the rest meanwhile, draw glyph by glyph and look the same). When the
-/// pages are full everything is dropped at the start of a frame and repainted as texts show up again.
+/// still (counters changing every frame, and the rest meanwhile, draw glyph by glyph and look the same). Once a
+/// scene has painted its share of texts the rest draw glyph by glyph until the scene goes.
 /// </summary>
 internal sealed class TextTextureCache : IDisposable
 {
-    private const int PaintsPerFrame = 12;
+    private const int PaintsPerFrame = 24;
     private const int MaxEntries = 1500;
-    private const int MaxPages = 3;
+    private const long MaxPixels = 2048L * 1024L;
     private const int MaxSide = 1024;
     private const float BucketBase = 1.06f;
     private static readonly float LogBase = MathF.Log(BucketBase);
-    // Sized for their limits at once: growing them in play would allocate in the middle of a frame.
+    // Sized for its limit at once: growing it in play would allocate in the middle of a frame.
     private readonly Dictionary<Key, Entry> _entries = new(MaxEntries + 1);
-    private readonly Dictionary<Key, int> _lastSeen = new((4 * MaxEntries) + 1);
-    private readonly List<AtlasPage> _pages = [];
-    private int _frame;
+    // Texts shown unpainted in the last frame and in this one; swapped and cleared each frame, keeping their room,
+    // so labels changing size every frame cost no allocation once the sets have grown.
+    private HashSet<Key> _seenLast = [];
+    private HashSet<Key> _seenNow = [];
+    private readonly List<Key> _requests = [];
+    private readonly HashSet<Key> _requested = [];
+    private readonly HashSet<Key> _refused = [];
+    private readonly PaintBudget _budget;
+    private readonly AtlasPages _atlas;
+    private long _pixels;
     private int _paints;
-    private bool _resetRequested;
+
+    /// <summary>Creates the cache over the shared pages and paint budget.</summary>
+    public TextTextureCache(PaintBudget budget, AtlasPages atlas)
+    {
+        _budget = budget;
+        _atlas = atlas;
+        atlas.Grown += Regrow;
+    }
 
     /// <summary>Everything that changes the painted picture; opacity is left out and applied when drawing.</summary>
     public readonly record struct Key(string Text, float FontSize, float OutlineWidth, Color Color, Color Outline, TextAlign Align, TextVerticalAlign VerticalAlign, int Bucket);
@@ -30,26 +44,21 @@ internal sealed class TextTextureCache : IDisposable
     /// <summary>A painted text: where it lies in its page and what it covers relative to the anchor, in local units.</summary>
     public readonly record struct Entry(CachedTexture Area, Rect Bounds);
 
+    /// <summary>The strings held.</summary>
+    public IEnumerable<string> Texts => _entries.Keys.Select(k => k.Text);
+
+    /// <summary>Texts asked for and not painted yet.</summary>
+    public int Requested => _requests.Count;
+
     /// <summary>Painted texts held.</summary>
     public int Count => _entries.Count;
 
-    /// <summary>Starts a frame: resets the paint budget and empties the pages when they filled up.</summary>
+    /// <summary>Starts a frame: resets the paint count.</summary>
     public void BeginFrame()
     {
-        _frame++;
+        (_seenLast, _seenNow) = (_seenNow, _seenLast);
+        _seenNow.Clear();
         _paints = 0;
-        if (!_resetRequested && _entries.Count <= MaxEntries)
-        {
-            return;
-        }
-
-        foreach (var page in _pages)
-        {
-            page.Reset();
-        }
-
-        _entries.Clear();
-        _resetRequested = false;
     }
 
     /// <summary>The cache key of a style drawn at some pixels per unit, with the opacity taken out.</summary>
@@ -64,18 +73,38 @@ internal sealed class TextTextureCache : IDisposable
     /// <summary>Looks up a painted text.</summary>
     public bool TryGet(in Key key, out Entry entry) => _entries.TryGetValue(key, out entry);
 
-    /// <summary>True when a text not painted yet should be: it was also shown last frame (so it is not a
-    /// counter changing every frame) and this frame's paint budget is not spent.</summary>
-    public bool ShouldPaint(in Key key)
+    /// <summary>
+    /// Notes a text shown without its painted picture; one that was also shown last frame (so it is not a counter
+    /// changing every frame) is asked for, to be painted before the next frame while there is room.
+    /// </summary>
+    public void Want(in Key key)
     {
-        if (_lastSeen.Count > 4 * MaxEntries)
+        _seenNow.Add(key);
+        if (_seenLast.Contains(key) && _entries.Count < MaxEntries && _pixels < MaxPixels && !_refused.Contains(key) && _requested.Add(key))
         {
-            _lastSeen.Clear();
+            _requests.Add(key);
+        }
+    }
+
+    /// <summary>Paints the texts asked for, oldest first, while this frame's share of the budget lasts (outside any texture mode).</summary>
+    public void PaintRequested(TextDrawer drawer)
+    {
+        var done = 0;
+        while (done < _requests.Count && _paints < PaintsPerFrame && _budget.HasRoom)
+        {
+            var key = _requests[done++];
+            if (!_entries.ContainsKey(key) && !TryPaint(key, drawer, out _))
+            {
+                _refused.Add(key);
+            }
         }
 
-        var steady = _lastSeen.TryGetValue(key, out var seen) && seen == _frame - 1;
-        _lastSeen[key] = _frame;
-        return steady && _paints < PaintsPerFrame && !_resetRequested;
+        for (var i = 0; i < done; i++)
+        {
+            _requested.Remove(_requests[i]);
+        }
+
+        _requests.RemoveRange(0, done);
     }
 
     /// <summary>Paints a text into a page; false (draw it directly) when it is too big or the pages are full.
@@ -95,12 +124,9 @@ internal sealed class TextTextureCache : IDisposable
             return false;
         }
 
-        if (!TryAllocate(width, height, out var page, out var x, out var y))
-        {
-            _resetRequested = true;
-            return false;
-        }
-
+        var page = _atlas.Allocate(width, height, out var x, out var y);
+        _pixels += (long)width * height;
+        _budget.Start();
         AreaPainting.Begin(page.Target, x, y, width, height);
         Blending.BeginScene();
 
@@ -108,43 +134,29 @@ internal sealed class TextTextureCache : IDisposable
         var m = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * new Matrix3x2(width / bounds.Width, 0f, 0f, -height / bounds.Height, x, y + height);
         drawer.DrawRelative(layout, style, m, 1f, scale);
         AreaPainting.End();
+        _budget.Stop((long)width * height);
         entry = new Entry(page.AreaOf(x, y, width, height), bounds);
         _entries[key] = entry;
         return true;
     }
 
-    /// <summary>Frees the pages.</summary>
+    /// <summary>Forgets the painted texts (the owner frees the pages); painting starts afresh.</summary>
     public void Dispose()
     {
-        foreach (var page in _pages)
-        {
-            page.Dispose();
-        }
-
-        _pages.Clear();
         _entries.Clear();
+        _requests.Clear();
+        _requested.Clear();
+        _refused.Clear();
+        _pixels = 0;
     }
 
-    private bool TryAllocate(int width, int height, out AtlasPage page, out int x, out int y)
+    private void Regrow(AtlasPage.Growth growth)
     {
-        foreach (var p in _pages)
+        // Rare (a page doubles a few times at most), so the key copy is fine.
+        foreach (var key in _entries.Keys.ToArray())
         {
-            if (p.TryAllocate(width, height, out x, out y))
-            {
-                page = p;
-                return true;
-            }
+            var e = _entries[key];
+            _entries[key] = e with { Area = AtlasPage.Regrown(e.Area, growth) };
         }
-
-        if (_pages.Count < MaxPages)
-        {
-            page = new AtlasPage();
-            _pages.Add(page);
-            return page.TryAllocate(width, height, out x, out y);
-        }
-
-        page = null!;
-        x = y = 0;
-        return false;
     }
 }

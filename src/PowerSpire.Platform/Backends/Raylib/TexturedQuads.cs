@@ -8,6 +8,13 @@ internal static class TexturedQuads
 {
     private const int RlQuads = 0x0007;
 
+    /// <summary>When set, quads (drawn by an axis-aligned transform) are cut to this pixel rectangle, texture
+    /// coordinates moved along, instead of leaving it to a scissor.</summary>
+    public static Rect? Clip { get; set; }
+
+    /// <summary>When set, every quad is also kept here (the benchmark's bare-loop comparison).</summary>
+    public static RecordedFrame? Recording { get; set; }
+
     /// <summary>Starts a run of quads on a texture with one premultiplied colour.</summary>
     public static void Begin(uint textureId, Raylib_cs.Color color, int quads)
     {
@@ -16,6 +23,7 @@ internal static class TexturedQuads
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
+        Recording?.BeginRun(textureId, color);
     }
 
     /// <summary>Ends a run.</summary>
@@ -28,6 +36,12 @@ internal static class TexturedQuads
     /// <summary>An axis-aligned local quad with its texture range (v grows upwards like y).</summary>
     public static void Quad(in Matrix3x2 m, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
     {
+        if (Clip is Rect clip)
+        {
+            ClippedQuad(m, clip, x0, y0, x1, y1, u0, v0, u1, v1);
+            return;
+        }
+
         Vertex(m, x0, y0, u0, v0);
         Vertex(m, x1, y0, u1, v0);
         Vertex(m, x1, y1, u1, v1);
@@ -43,9 +57,60 @@ internal static class TexturedQuads
         Vertex(m, c.X, c.Y, uc.X, uc.Y);
     }
 
+    private static void ClippedQuad(in Matrix3x2 m, Rect clip, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
+    {
+        var px0 = (x0 * m.M11) + m.M31;
+        var px1 = (x1 * m.M11) + m.M31;
+        var py0 = (y0 * m.M22) + m.M32;
+        var py1 = (y1 * m.M22) + m.M32;
+        if (!ClipSpan(ref px0, ref px1, ref u0, ref u1, clip.X, clip.X + clip.Width)
+            || !ClipSpan(ref py0, ref py1, ref v0, ref v1, clip.Y, clip.Y + clip.Height))
+        {
+            return;
+        }
+
+        PixelVertex(px0, py0, u0, v0);
+        PixelVertex(px1, py0, u1, v0);
+        PixelVertex(px1, py1, u1, v1);
+        PixelVertex(px0, py1, u0, v1);
+    }
+
+    // Cuts a span (either way round) to [lo, hi], moving its texture coordinates with it; false when nothing is left.
+    private static bool ClipSpan(ref float a, ref float b, ref float ta, ref float tb, float lo, float hi)
+    {
+        if (MathF.Max(a, b) <= lo || MathF.Min(a, b) >= hi)
+        {
+            return false;
+        }
+
+        if (a == b)
+        {
+            return true;
+        }
+
+        var na = Math.Clamp(a, lo, hi);
+        var nb = Math.Clamp(b, lo, hi);
+        var span = tb - ta;
+        var length = b - a;
+        var nta = ta + (span * (na - a) / length);
+        tb = ta + (span * (nb - a) / length);
+        ta = nta;
+        a = na;
+        b = nb;
+        return true;
+    }
+
     private static void Vertex(in Matrix3x2 m, float x, float y, float u, float v)
     {
+        var px = (x * m.M11) + (y * m.M21) + m.M31;
+        var py = (x * m.M12) + (y * m.M22) + m.M32;
+        PixelVertex(px, py, u, v);
+    }
+
+    private static void PixelVertex(float px, float py, float u, float v)
+    {
         Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f((x * m.M11) + (y * m.M21) + m.M31, (x * m.M12) + (y * m.M22) + m.M32);
+        Rlgl.Vertex2f(px, py);
+        Recording?.Vertex(px, py, u, v);
     }
 }

@@ -20,12 +20,7 @@ public static class WindowIcon
     public static RlImage Paint(RaylibRenderer renderer, RectTransform picture, int pixels = Pixels)
     {
         ArgumentNullException.ThrowIfNull(renderer);
-        var previous = renderer.TargetSize;
-        renderer.SetTargetSize(pixels, pixels);
-        PictureDrawing.Draw(renderer, picture, Color.Black);
-        var image = RL.LoadImageFromTexture(renderer.FrameTexture);
-        renderer.SetTargetSize((int)previous.X, (int)previous.Y);
-        RL.ImageFlipVertical(ref image);
+        var image = renderer.DrawPicture(pixels, pixels, () => PictureDrawing.Draw(renderer, picture, Color.Black));
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         RoundCorners(image, CornerShare * pixels);
         return image;

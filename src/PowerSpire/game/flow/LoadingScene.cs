@@ -3,14 +3,15 @@ using PowerSpire.Platform;
 namespace PowerSpire.Game.Flow;
 
 /// <summary>
-/// Controller of the first scene: loads the stored player and the skin catalogue, fills the bar by 0.01 a frame,
-/// waits for the level catalogue (up to a time limit, then says so), and opens the home scene, or the level at once
-/// for a player still in the two tutorial levels.
+/// Controller of the first scene: loads the stored player and the skin catalogue, fills the bar over a short time
+/// (by the clock, so a slow first frame does not stretch it), holds it short of full until the level catalogue
+/// exists (up to a time limit, then says so), and opens the home scene, or the level at once for a player still in
+/// the two tutorial levels.
 /// </summary>
 public sealed class LoadingScene : Component
 {
-    /// <summary>What the bar gains each frame.</summary>
-    public const float STEP = 0.01f;
+    /// <summary>Where the bar holds while the level catalogue is not there yet.</summary>
+    public const float CATALOGUE_HOLD = 0.9f;
 
     /// <summary>Shown when the level catalogue has not come within the time limit.</summary>
     public const string MESSAGE_NO_LEVELS = "The levels could not be loaded. Please restart the game.";
@@ -21,7 +22,10 @@ public sealed class LoadingScene : Component
     /// <summary>Where the waiting message is shown.</summary>
     public Text? _message;
 
-    /// <summary>Seconds the full bar waits for the level catalogue before the message shows.</summary>
+    /// <summary>Seconds the bar takes to fill when the catalogue is ready in time.</summary>
+    public float _fillSeconds = 0.4f;
+
+    /// <summary>Seconds the held bar waits for the level catalogue before the message shows.</summary>
     public float _catalogueTimeLimit = 12f;
 
     /// <summary>A level to open at once instead of the usual choice (the --level option); null for none.</summary>
@@ -59,19 +63,18 @@ public sealed class LoadingScene : Component
             return;
         }
 
-        SetValue(_value + STEP);
-        if (_value < 1f)
-        {
-            return;
-        }
-
-        if (MainModel.levelConfig == null || MainModel.levelCount == 0)
+        var ready = MainModel.levelConfig != null && MainModel.levelCount > 0;
+        var step = Time.UnscaledDeltaTime / MathF.Max(_fillSeconds, 1e-3f);
+        SetValue(ready ? _value + step : MathF.Min(_value + step, CATALOGUE_HOLD));
+        if (!ready && _value >= CATALOGUE_HOLD)
         {
             WaitForCatalogue();
-            return;
         }
 
-        Leave();
+        if (_value >= 1f)
+        {
+            Leave();
+        }
     }
 
     private void WaitForCatalogue()

@@ -34,6 +34,9 @@ public sealed partial class MainScene : Component
     /// <summary>Seconds of the fades.</summary>
     public float _fadeDuration = 1f;
 
+    /// <summary>Share of the fade-in after which the home takes input.</summary>
+    public const float FADE_INPUT_SHARE = 0.5f;
+
     /// <summary>The hero shown in the worn skin.</summary>
     public SkeletonFigure? _character;
 
@@ -93,7 +96,10 @@ public sealed partial class MainScene : Component
         Initialise();
         if (_fading != null)
         {
-            FadeTweens.Fade(_fading, 0f, _fadeDuration).SetEase(Ease.Linear).OnComplete(() => _fading.RaycastTarget = false);
+            FadeTweens.Fade(_fading, 0f, _fadeDuration).SetEase(Ease.Linear);
+
+            // Taps get through once the home is mostly visible; nobody should sit out the whole fade.
+            Tweens.Delay(_fadeDuration * FADE_INPUT_SHARE, OpenInput, this);
         }
 
         Display();
@@ -148,8 +154,17 @@ public sealed partial class MainScene : Component
         }
 
         _fading.RaycastTarget = true;
+        Tweens.Kill(_fading);
         FadeTweens.Fade(_fading, 1f, _fadeDuration).SetEase(Ease.Linear)
             .OnComplete(() => Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME));
+    }
+
+    private void OpenInput()
+    {
+        if (!_leaving && _fading != null)
+        {
+            _fading.RaycastTarget = false;
+        }
     }
 
     /// <summary>Slides the home buttons back in.</summary>

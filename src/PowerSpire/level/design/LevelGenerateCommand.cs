@@ -31,7 +31,7 @@ public static class LevelGenerateCommand
                 + $"{(won ? "winnable" : "NOT WINNABLE")}, first drops {v.winningFirstDrops}/{v.firstDrops}, seed {designed.Seed}");
         }
 
-        File.WriteAllText(Path.Combine(levelFolder, "levels.json"), System.Text.Json.JsonSerializer.Serialize(names) + "\n");
+        File.WriteAllText(Path.Combine(levelFolder, "levels.json"), System.Text.Json.JsonSerializer.Serialize(names, LevelJsonContext.Default.ListString) + "\n");
         var skinFolder = Path.Combine(args[0], "skin-config");
         Directory.CreateDirectory(skinFolder);
         File.WriteAllText(Path.Combine(skinFolder, "config-skins.json"), SkinCatalogueWriter.ToJson(SkinCatalogueDesigner.Build()));

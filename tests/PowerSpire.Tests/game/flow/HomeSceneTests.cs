@@ -29,6 +29,33 @@ public class HomeSceneTests
         Assert.Equal(7, MainModel.levelPlaying);
     }
 
+    [Fact]
+    public void Home_takes_the_start_tap_half_way_through_its_fade_in_and_fades_out_from_there()
+    {
+        var rig = FlowRig.Create();
+        FlowRig.NormalLevels(10, 1);
+        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 4);
+        MainModel.LoadGame();
+        rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_HOME);
+        var home = rig.Scene<MainScene>();
+        var loads = EndSequenceTests.RecordLoads(rig);
+        rig.Run((int)(home._fadeDuration * MainScene.FADE_INPUT_SHARE * 60f) - 3);
+        Assert.True(home._fading!.RaycastTarget);
+
+        rig.Run(6);
+        Assert.False(home._fading.RaycastTarget);
+        Assert.InRange(home._fading.Alpha, 0.3f, 0.7f);
+        rig.Click("BtnStart");
+
+        Assert.True(home._fading.RaycastTarget);
+        rig.Run(20);
+        Assert.True(home._fading.RaycastTarget);
+        Assert.True(home._fading.Alpha > 0.6f);
+        rig.Until(() => loads.Count > 0, 120);
+        Assert.Equal([GameConstant.SCENE_GAME], loads);
+        Assert.Equal(4, MainModel.levelPlaying);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

@@ -10,20 +10,21 @@ public class LoadingSceneTests
     [InlineData(0, GameConstant.SCENE_GAME)]
     [InlineData(1, GameConstant.SCENE_GAME)]
     [InlineData(2, GameConstant.SCENE_HOME)]
-    public void The_bar_fills_by_a_hundredth_a_frame_then_opens_a_tutorial_level_or_home(int stored, string next)
+    public void The_bar_fills_over_its_time_then_opens_a_tutorial_level_or_home(int stored, string next)
     {
         var rig = FlowRig.Create();
         FlowRig.NormalLevels(5, 1);
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, stored);
         rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_LOADING);
         var loading = rig.Scene<LoadingScene>();
+        var half = (int)MathF.Round(loading._fillSeconds * 30f);
 
-        rig.Run(50);
-        Assert.Equal(0.5f, loading.sliderValue, 0.02f);
-        Assert.Equal(0.5f, loading._slider!.FillAmount, 0.02f);
+        rig.Run(half);
+        Assert.Equal(0.5f, loading.sliderValue, 0.04f);
+        Assert.Equal(0.5f, loading._slider!.FillAmount, 0.04f);
         var frames = rig.Until(() => rig.SceneName != GameConstant.SCENE_LOADING, 200);
 
-        Assert.InRange(frames, 49, 52);
+        Assert.InRange(frames, half - 2, half + 2);
         Assert.True(loading.sliderValue >= 1f);
         Assert.Equal(next, rig.SceneName);
         Assert.Equal(stored, MainModel.levelPlaying);
@@ -32,7 +33,23 @@ public class LoadingSceneTests
     }
 
     [Fact]
-    public void A_full_bar_waits_for_the_level_catalogue_says_so_after_the_limit_and_goes_on_when_it_comes()
+    public void The_bar_follows_the_clock_so_slow_frames_do_not_stretch_it()
+    {
+        var rig = FlowRig.Create();
+        FlowRig.NormalLevels(5, 1);
+        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 4);
+        rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_LOADING);
+        var loading = rig.Scene<LoadingScene>();
+
+        rig.Engine.Step(loading._fillSeconds / 2f);
+        Assert.Equal(0.5f, loading.sliderValue, 0.01f);
+        rig.Engine.Step(loading._fillSeconds / 2f);
+
+        Assert.Equal(GameConstant.SCENE_HOME, rig.SceneName);
+    }
+
+    [Fact]
+    public void The_bar_holds_short_of_full_for_the_level_catalogue_says_so_after_the_limit_and_goes_on_when_it_comes()
     {
         var rig = FlowRig.Create();
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 3);
@@ -40,8 +57,9 @@ public class LoadingSceneTests
         var loading = rig.Scene<LoadingScene>();
         loading._catalogueTimeLimit = 2f;
 
-        rig.Run(200);
+        rig.Run(140);
         Assert.Equal(GameConstant.SCENE_LOADING, rig.SceneName);
+        Assert.Equal(LoadingScene.CATALOGUE_HOLD, loading.sliderValue, 0.001f);
         Assert.False(loading.isShowingMessage);
         rig.Run(40);
         Assert.True(loading.isShowingMessage);
@@ -49,7 +67,8 @@ public class LoadingSceneTests
         Assert.True(loading._message.GameObject.ActiveSelf);
 
         FlowRig.NormalLevels(5, 1);
-        rig.Run(2);
+        rig.Until(() => rig.SceneName != GameConstant.SCENE_LOADING, 20);
+        Assert.True(loading.sliderValue >= 1f);
         Assert.Equal(GameConstant.SCENE_HOME, rig.SceneName);
     }
 }

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Globalization;
+using PowerSpire.Game;
+using PowerSpire.Level;
+using PowerSpire.Platform;
+using PowerSpire.Startup;
+
+namespace PowerSpire.Bench;
+
+/// <summary>
+/// Figures that need a fresh process (start-up, a cold catalogue parse, peak memory): the bench runs itself with
+/// "--child NAME" and reads back "RESULT key=value" lines.
+/// </summary>
+internal static class ChildRuns
+{
+    private const string Marker = "RESULT ";
+
+    /// <summary>Runs a child mode in this process; returns the exit code, or null when the arguments name none.</summary>
+    public static int? RunChild(string[] args)
+    {
+        if (args.Length < 2 || args[0] != "--child")
+        {
+            return null;
+        }
+
+        var dir = args.Length > 2 ? args[2] : Path.Combine(Path.GetTempPath(), "powerspire-bench-child");
+        switch (args[1])
+        {
+            case "prepare":
+                GameRun.PrepareReturningPlayer(dir);
+                return 0;
+            case "startup":
+                StartUp(dir);
+                return 0;
+            case "catalogue":
+                Catalogue(warmFirst: false);
+                return 0;
+            case "catalogue-warmed":
+                Catalogue(warmFirst: true);
+                return 0;
+            case "rss-level":
+                Rss(dir, 1800, tour => { tour.Home(); tour.Level(); });
+                return 0;
+            case "rss-tour":
+                Rss(dir, 300, tour => tour.Full());
+                return 0;
+            case "empty-window":
+                EmptyWindow();
+                return 0;
+            default:
+                return 2;
+        }
+    }
+
+    /// <summary>Runs a child mode in a new process and returns its results.</summary>
+    public static Dictionary<string, double> Spawn(params string[] args)
+    {
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add("--child");
+        foreach (var a in args)
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        using var process = Process.Start(info)!;
+        var results = new Dictionary<string, double>();
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(Marker, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var parts = line[Marker.Length..].Split('=', 2);
+            results[parts[0]] = double.Parse(parts[1], CultureInfo.InvariantCulture);
+        }
+
+        process.WaitForExit();
+        return results;
+    }
+
+    private static void Report(string key, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker}{key}={value:F4}"));
+
+    // From process start, as a player's run: real time at 60 fps.
+    private static void StartUp(string dir)
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        using var run = GameRun.Start(dir, fixedClock: false);
+        run.Host.RunFrame();
+        Report("first_frame_s", (DateTime.UtcNow - started).TotalSeconds);
+        Report("first_frame_rss_mb", MemoryProbe.PeakRssMb());
+        Report("first_frame_painted_mb", run.Host.Renderer.PaintedMegabytes);
+        var worst = 0.0;
+        run.RunUntil(() =>
+        {
+            worst = Math.Max(worst, run.Host.LastFrameWork);
+            if (run.Host.LastFrameWork > 0.03 && Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1")
+            {
+                Console.WriteLine($"  slow start-up frame #{run.Host.FramesRun} in {run.Scene}: {run.Host.LastFrameWork * 1000:F0} ms, drawing {run.Host.LastDrawWork * 1000:F0} ms, at {(DateTime.UtcNow - started).TotalSeconds:F2} s");
+            }
+
+            return GameRun.HomeInteractive;
+        }, 1200);
+        Report("home_interactive_s", (DateTime.UtcNow - started).TotalSeconds);
+        Report("home_rss_mb", MemoryProbe.PeakRssMb());
+        Report("home_managed_mb", GC.GetTotalMemory(true) / 1048576.0);
+        Report("home_painted_mb", run.Host.Renderer.PaintedMegabytes);
+        Report("startup_worst_frame_ms", worst * 1000.0);
+    }
+
+    // What the window and the GL driver cost before the game holds anything.
+    private static void EmptyWindow()
+    {
+        var engine = new Engine();
+        var opening = Stopwatch.StartNew();
+        using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f });
+        Report("window_open_ms", opening.Elapsed.TotalMilliseconds);
+        for (var i = 0; i < 30; i++)
+        {
+            host.RunFrame();
+        }
+
+        Report("empty_window_rss_mb", MemoryProbe.PeakRssMb());
+    }
+
+    // Cold, or after the start-up warm-up the game runs on a worker while its window opens.
+    private static void Catalogue(bool warmFirst)
+    {
+        var engine = new Engine();
+        PlatformSetup.InstallForTests(engine);
+        if (warmFirst)
+        {
+            var warm = Stopwatch.StartNew();
+            StartupWarmUp.Begin().Wait();
+            Report("warm_up_ms", warm.Elapsed.TotalMilliseconds);
+        }
+
+        var watch = Stopwatch.StartNew();
+        LevelConfig.Instance.LoadLevelFiles();
+        var read = watch.Elapsed.TotalMilliseconds;
+        MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        var parsed = watch.Elapsed.TotalMilliseconds;
+        MainModel.LoadSkinConfig();
+        Report("catalogue_ms", watch.Elapsed.TotalMilliseconds);
+        Report("catalogue_read_ms", read);
+        Report("catalogue_levels_ms", parsed - read);
+        Report("levels", MainModel.levelCount);
+        watch.Restart();
+        LevelConfig.Instance.LoadLevelFiles();
+        read = watch.Elapsed.TotalMilliseconds;
+        MainModel.LoadLevelConfig(LevelConfig.Instance.levels);
+        Report("warm_read_ms", read);
+        Report("catalogue_rss_mb", MemoryProbe.PeakRssMb());
+        Report("warm_levels_ms", watch.Elapsed.TotalMilliseconds - read);
+    }
+
+    private static void Rss(string dir, int steadyFrames, Action<WindowTour> plan)
+    {
+        GameRun.PrepareReturningPlayer(dir);
+        using var run = GameRun.Start(dir, fixedClock: true);
+        plan(new WindowTour(run, steadyFrames, compareBare: false));
+        Report("peak_rss_mb", MemoryProbe.PeakRssMb());
+    }
+}

@@ -1,0 +1,104 @@
+using RL = Raylib_cs.Raylib;
+
+namespace PowerSpire.Platform.Backends.Raylib;
+
+/// <summary>
+/// The atlas pages painted sprites and texts share, so a card, its picture and its label come from one texture
+/// and draw without switching. Holds a small white area for flat fills too. Owners keep the areas they were given
+/// and move them when a page grows (<see cref="Grown"/>).
+/// </summary>
+internal sealed class AtlasPages : IDisposable
+{
+    private const int WhiteSide = 8;
+    private readonly List<AtlasPage> _pages = [];
+    private CachedTexture _white;
+
+    /// <summary>Raised when a page grew: areas on its old texture must be moved with <see cref="AtlasPage.Regrown"/>.</summary>
+    public event Action<AtlasPage.Growth>? Grown;
+
+    /// <summary>Pages held.</summary>
+    public int Count => _pages.Count;
+
+    /// <summary>Bytes of texture the pages hold.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var page in _pages)
+            {
+                bytes += 4L * AtlasPage.Side * page.Height;
+            }
+
+            return bytes;
+        }
+    }
+
+    /// <summary>The white area of the first page for flat fills; false before any page exists.</summary>
+    public bool TryGetWhite(out CachedTexture white)
+    {
+        white = _white;
+        return _pages.Count > 0;
+    }
+
+    /// <summary>Finds room for a picture on the newest page, or on a new one (outside any texture mode).</summary>
+    public AtlasPage Allocate(int width, int height, out int x, out int y)
+    {
+        if (_pages.Count > 0 && TryAllocate(_pages[^1], width, height, out x, out y))
+        {
+            return _pages[^1];
+        }
+
+        var page = new AtlasPage();
+        _pages.Add(page);
+        if (_pages.Count == 1)
+        {
+            AddWhite(page);
+        }
+
+        TryAllocate(page, width, height, out x, out y);
+        return page;
+    }
+
+    /// <summary>Frees every page.</summary>
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+        {
+            page.Dispose();
+        }
+
+        _pages.Clear();
+        _white = default;
+    }
+
+    private void AddWhite(AtlasPage page)
+    {
+        TryAllocate(page, WhiteSide, WhiteSide, out var x, out var y);
+        RL.BeginTextureMode(page.Target);
+        RL.DrawRectangle(x - 2, y - 2, WhiteSide + 4, WhiteSide + 4, Raylib_cs.Color.White);
+        RL.EndTextureMode();
+
+        // The middle texel only, so filtering never reaches the edge.
+        var area = page.AreaOf(x, y, WhiteSide, WhiteSide);
+        var u = (area.U0 + area.U1) / 2f;
+        var v = (area.V0 + area.V1) / 2f;
+        _white = new CachedTexture(area.Id, u, v, u, v);
+    }
+
+    private bool TryAllocate(AtlasPage page, int width, int height, out int x, out int y)
+    {
+        if (!page.TryAllocate(width, height, out x, out y, out var grown))
+        {
+            return false;
+        }
+
+        if (grown != null)
+        {
+            _white = AtlasPage.Regrown(_white, grown);
+            Grown?.Invoke(grown);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace PowerSpire.Platform.Backends.Raylib;
+
+/// <summary>
+/// Render targets with a colour texture only: the paint caches never need depth, and a depth buffer roughly
+/// triples what a large target costs on the software driver.
+/// </summary>
+internal static class ColorTarget
+{
+    /// <summary>A cleared, transparent target of the size, bilinear and clamped, without mipmaps.</summary>
+    public static unsafe RenderTexture2D Load(int width, int height)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(fbo))
+        {
+            Log.Error($"==========ColorTarget: a {width}x{height} target is incomplete");
+        }
+
+        var target = new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        RL.BeginTextureMode(target);
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        RL.EndTextureMode();
+        return target;
+    }
+
+    /// <summary>Frees the target and its texture.</summary>
+    public static void Unload(RenderTexture2D target) => RL.UnloadRenderTexture(target);
+}
