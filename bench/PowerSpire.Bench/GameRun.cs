@@ -48,7 +48,7 @@ internal sealed class GameRun : IDisposable
     public static void PrepareReturningPlayer(string dataDir)
     {
         var engine = new Engine();
-        PlatformSetup.InstallDesktop(engine, dataDir, wantSound: false, developmentEditor: false);
+        PlatformSetup.InstallDesktop(engine, dataDir, developmentEditor: false);
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 5);
         PlayerPrefs.Save();
     }

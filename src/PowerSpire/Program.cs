@@ -98,7 +98,7 @@ public static class Program
         var host = new HeadlessHost(engine);
         startup.Start(engine, host, options);
         host.RunFrames(options.FrameLimit ?? GameOptions.DefaultFrames);
-        host.Quit();
+        HeadlessHost.Quit();
         Log.Info($"Ran {host.FramesRun} frames headless.");
         return 0;
     }
@@ -125,15 +125,25 @@ public static class Program
 
             // A screenshot is a picture of the asked size; only a window to play in has to fit the screen.
             FitToMonitor = options.ScreenshotPath == null,
+
+            // Saving the icon plays nothing.
+            Sound = options.IconPath == null,
         };
         using var host = new RaylibWindowHost(engine, windowOptions);
         if (options.IconPath != null)
         {
-            return GameIcon.Save(host, options.IconPath) ? 0 : 1;
+            return GameIcon.WithPicture(picture => WindowIcon.Save(host.Renderer, picture, options.IconPath)) ? 0 : 1;
         }
 
-        FirstFrame.Attach(host);
+        host.FirstFrameShown += () => FirstFrame.Shown(() => GameIcon.WithPicture(picture =>
+        {
+            WindowIcon.Set(host.Renderer, picture);
+            return true;
+        }));
         startup.Start(engine, host, options);
+
+        // Later starts read the rasterised font from the data folder instead of rasterising it again.
+        host.Renderer.FontCacheFolder = DataFolder.Path;
         return host.Run();
     }
 }

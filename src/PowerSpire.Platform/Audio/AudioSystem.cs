@@ -1,6 +1,6 @@
 namespace PowerSpire.Platform;
 
-/// <summary>The engine's audio: owns the device and steps it once per frame with real time.</summary>
+/// <summary>The engine's audio: owns the device the host gave it and steps it once per frame with real time.</summary>
 public sealed class AudioSystem : EngineSystem, IDisposable
 {
     /// <summary>A system over a device.</summary>
@@ -18,10 +18,6 @@ public sealed class AudioSystem : EngineSystem, IDisposable
         ArgumentNullException.ThrowIfNull(engine);
         return engine.GetSystem<AudioSystem>() ?? engine.AddSystem(new AudioSystem(new SilentAudioDevice()));
     }
-
-    /// <summary>The sound card when <paramref name="wantSound"/> and one works, else the silent device.</summary>
-    public static IAudioDevice OpenDevice(bool wantSound) =>
-        (wantSound ? RaylibAudioDevice.TryOpen() : null) ?? (IAudioDevice)new SilentAudioDevice();
 
     /// <inheritdoc/>
     public override void Update() => Device.Update(Engine.Clock.UnscaledDeltaTime);

@@ -4,11 +4,10 @@ namespace PowerSpire.Platform;
 public static class PlatformSetup
 {
     /// <summary>
-    /// Sets up a desktop run: the data folder (null keeps the default), the file store, the sound card when
-    /// <paramref name="wantSound"/> (silent when there is none), the desktop service stand-ins, and saving the
-    /// store when the app quits. The host turns the desktop vibrator's pulses into its screen shake.
+    /// Sets up a desktop run: the data folder (null keeps the default), the file store, the audio the host gave
+    /// (silent when it gave none), the desktop service stand-ins, and saving the store when the app quits. The host turns the desktop vibrator's pulses into its screen shake.
     /// </summary>
-    public static void InstallDesktop(Engine engine, string? dataFolder, bool wantSound, bool developmentEditor)
+    public static void InstallDesktop(Engine engine, string? dataFolder, bool developmentEditor)
     {
         ArgumentNullException.ThrowIfNull(engine);
         if (dataFolder != null)
@@ -20,7 +19,7 @@ public static class PlatformSetup
         Application.IsDevelopmentEditor = developmentEditor;
         PlayerPrefs.Store = FileKeyValueStore.InDataFolder();
         MainThreadDispatcher.For(engine);
-        var audio = engine.GetSystem<AudioSystem>() ?? engine.AddSystem(new AudioSystem(AudioSystem.OpenDevice(wantSound)));
+        var audio = AudioSystem.For(engine);
         PlatformServices.InstallDesktop(engine, folder);
         ServiceTicker.For(engine);
         Application.Quitting += () =>

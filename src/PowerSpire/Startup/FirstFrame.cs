@@ -1,23 +1,20 @@
 using System.Diagnostics;
 using PowerSpire.Platform;
-using PowerSpire.Platform.Backends.Raylib;
 
 namespace PowerSpire.Startup;
 
 /// <summary>What waits until the window's first picture is up: a log line of how long start-up took, then the icon.</summary>
 public static class FirstFrame
 {
-    /// <summary>Hooks the work to the host's first frame.</summary>
-    public static void Attach(RaylibWindowHost host)
+    /// <summary>
+    /// Runs when the host shows its first frame. Painting the icon takes a moment on a software renderer, so the
+    /// first picture comes first and <paramref name="showIcon"/> after it.
+    /// </summary>
+    public static void Shown(Action showIcon)
     {
-        ArgumentNullException.ThrowIfNull(host);
-
-        // Painting the icon takes a moment on a software renderer; the first picture comes first.
-        host.FirstFrameShown += () =>
-        {
-            Log.Info($"First frame shown {MillisecondsSinceLaunch()} ms after launch.");
-            GameIcon.Show(host);
-        };
+        ArgumentNullException.ThrowIfNull(showIcon);
+        Log.Info($"First frame shown {MillisecondsSinceLaunch()} ms after launch.");
+        showIcon();
     }
 
     private static long MillisecondsSinceLaunch()

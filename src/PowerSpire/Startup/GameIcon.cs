@@ -1,37 +1,22 @@
 using PowerSpire.Platform;
-using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Scenes;
 
 namespace PowerSpire.Startup;
 
-/// <summary>Puts the game's icon on the window, or saves it as the desktop entry's PNG, painting it fresh each time.</summary>
+/// <summary>The game's icon for the window or the desktop entry's PNG, painted fresh each time it is asked for.</summary>
 public static class GameIcon
 {
-    /// <summary>Makes the icon the window's.</summary>
-    public static void Show(RaylibWindowHost host)
+    /// <summary>
+    /// Paints the icon and hands it to <paramref name="use"/> (the host puts it on the window or saves it). The
+    /// picture is a root of the running engine only while it is used, so no frame ever draws it.
+    /// </summary>
+    public static T WithPicture<T>(Func<RectTransform, T> use)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        WithPicture(picture =>
-        {
-            WindowIcon.Set(host.Renderer, picture);
-            return true;
-        });
-    }
-
-    /// <summary>Saves the icon as a PNG; false with a log line when it cannot be written.</summary>
-    public static bool Save(RaylibWindowHost host, string path)
-    {
-        ArgumentNullException.ThrowIfNull(host);
-        return WithPicture(picture => WindowIcon.Save(host.Renderer, picture, path));
-    }
-
-    // The picture is a root of the running engine only while it is painted, so no frame ever draws it.
-    private static T WithPicture<T>(Func<RectTransform, T> paint)
-    {
+        ArgumentNullException.ThrowIfNull(use);
         var picture = GameIconBuilder.Build();
         try
         {
-            return paint(picture.Transform);
+            return use(picture.Transform);
         }
         finally
         {

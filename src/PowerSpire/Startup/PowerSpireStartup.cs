@@ -1,7 +1,6 @@
 using PowerSpire.Level.Design;
 using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
-using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Services;
 
 namespace PowerSpire.Startup;
@@ -19,13 +18,7 @@ public sealed class PowerSpireStartup : IGameStartup
     /// <inheritdoc/>
     public void Start(Engine engine, IAppHost host, GameOptions options)
     {
-        PlatformSetup.InstallDesktop(engine, options.DataDir, wantSound: !host.IsHeadless, options.Dev);
-        if (host is RaylibWindowHost window)
-        {
-            // Later starts read the rasterised font from here instead of rasterising it again.
-            window.Renderer.FontCacheFolder = DataFolder.Path;
-        }
-
+        PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
         EngineSystems.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
@@ -54,9 +47,6 @@ public sealed class PowerSpireStartup : IGameStartup
 
     private static void ConnectHost(IAppHost host)
     {
-        host.Paused += () => Application.NotifyPause(true);
-        host.Resumed += () => Application.NotifyPause(false);
-        host.Quitting += Application.NotifyQuit;
         if (PlatformServices.Vibrator is DesktopVibrator vibrator)
         {
             vibrator.Vibrated += ms =>

@@ -50,18 +50,19 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public void Quitting_pauses_first_and_each_event_fires_once()
+    public void The_host_reports_to_the_app_lifecycle_and_quitting_pauses_first()
     {
-        var host = new HeadlessHost(new Engine());
+        Application.Reset();
+        _ = new HeadlessHost(new Engine());
         var events = new List<string>();
-        host.Paused += () => events.Add("pause");
-        host.Resumed += () => events.Add("resume");
-        host.Quitting += () => events.Add("quit");
+        Application.PauseChanged += paused => events.Add(paused ? "pause" : "resume");
+        Application.Quitting += () => events.Add("quit");
 
-        host.Pause();
-        host.Pause();
-        host.Resume();
-        host.Quit();
+        HeadlessHost.Pause();
+        HeadlessHost.Pause();
+        HeadlessHost.Resume();
+        HeadlessHost.Quit();
+        Application.Reset();
 
         Assert.Equal(["pause", "resume", "pause", "quit"], events);
     }

@@ -44,11 +44,16 @@ public class RaylibWindowTests
         host.Renderer.FontCacheFolder = cache.Path;
         var quit = 0;
         var firstFrames = 0;
-        host.Quitting += () => quit++;
+        Application.Reset();
+        Application.Quitting += () => quit++;
         host.FirstFrameShown += () =>
         {
             firstFrames++;
-            GameIcon.Show(host);
+            GameIcon.WithPicture(picture =>
+            {
+                WindowIcon.Set(host.Renderer, picture);
+                return true;
+            });
         };
 
         // Canvas 1080x1920 on a 540x960 window: pixel = (x / 2, (1920 - y) / 2).
@@ -79,7 +84,7 @@ public class RaylibWindowTests
         // The icon is painted between frames: the frames must come out at the window's size, without the icon's
         // picture, the first one too (a one-frame screenshot saves it).
         var iconPath = Path.Combine(Path.GetTempPath(), $"powerspire-icon-{Environment.ProcessId}.png");
-        Assert.True(GameIcon.Save(host, iconPath));
+        Assert.True(GameIcon.WithPicture(picture => WindowIcon.Save(host.Renderer, picture, iconPath)));
         AssertIcon(iconPath);
         AssertFirstFrame(host);
 
@@ -145,9 +150,10 @@ public class RaylibWindowTests
         host.RunFrame();
         Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
 
-        host.RequestQuit();
+        Application.Quit();
         Assert.False(host.RunFrame());
         Assert.Equal(1, quit);
+        Application.Reset();
     }
 
     private static void AssertFirstFrame(RaylibWindowHost host)

@@ -156,7 +156,7 @@ internal sealed class ShippedGame : IDisposable
         GameController.onWinGame -= CountWin;
         GameController.onLoseGame -= CountLoss;
         GameController.readyEvent -= OnMinigameReady;
-        _host.Quit();
+        HeadlessHost.Quit();
         FlowServices.Current = new GameFlowServices();
         _data.Dispose();
     }

@@ -11,8 +11,6 @@ public sealed class HeadlessHost : IAppHost
     /// <summary>Length of one frame.</summary>
     public const float FrameTime = 1f / 60f;
 
-    private bool _quitRequested;
-
     /// <summary>Wraps an engine; sets its renderer, and its pointer and screen size when given.</summary>
     public HeadlessHost(Engine engine, IPointerDevice? pointer = null, Vector2? screenSize = null)
     {
@@ -29,15 +27,6 @@ public sealed class HeadlessHost : IAppHost
         }
     }
 
-    /// <inheritdoc/>
-    public event Action? Paused;
-
-    /// <inheritdoc/>
-    public event Action? Resumed;
-
-    /// <inheritdoc/>
-    public event Action? Quitting;
-
     /// <summary>The engine being run.</summary>
     public Engine Engine { get; }
 
@@ -51,16 +40,10 @@ public sealed class HeadlessHost : IAppHost
     public int FramesRun { get; private set; }
 
     /// <inheritdoc/>
-    public bool IsPaused { get; private set; }
-
-    /// <inheritdoc/>
     public bool IsHeadless => true;
 
     /// <summary>Strength of the last shake asked for (tests read it; nothing moves).</summary>
     public float LastShakeStrength { get; private set; }
-
-    /// <summary>True once a quit was asked for, of the host or of the app.</summary>
-    public bool QuitRequested => _quitRequested || Application.IsQuitRequested;
 
     /// <summary>Runs one frame.</summary>
     public void StepFrame()
@@ -74,10 +57,10 @@ public sealed class HeadlessHost : IAppHost
         FramesRun++;
     }
 
-    /// <summary>Runs a number of frames.</summary>
+    /// <summary>Runs a number of frames, fewer when something asks the app to close (<see cref="Application.Quit"/>).</summary>
     public void RunFrames(int frames)
     {
-        for (var i = 0; i < frames && !QuitRequested; i++)
+        for (var i = 0; i < frames && !Application.IsQuitRequested; i++)
         {
             StepFrame();
         }
@@ -100,35 +83,14 @@ public sealed class HeadlessHost : IAppHost
     }
 
     /// <summary>Simulates the app going to the background.</summary>
-    public void Pause()
-    {
-        if (!IsPaused)
-        {
-            IsPaused = true;
-            Paused?.Invoke();
-        }
-    }
+    public static void Pause() => Application.NotifyPause(true);
 
     /// <summary>Simulates the app coming back.</summary>
-    public void Resume()
-    {
-        if (IsPaused)
-        {
-            IsPaused = false;
-            Resumed?.Invoke();
-        }
-    }
+    public static void Resume() => Application.NotifyPause(false);
 
     /// <summary>Simulates closing the app: pause, then quit.</summary>
-    public void Quit()
-    {
-        Pause();
-        Quitting?.Invoke();
-    }
+    public static void Quit() => Application.NotifyQuit();
 
     /// <inheritdoc/>
     public void Shake(float strength, float seconds) => LastShakeStrength = strength;
-
-    /// <inheritdoc/>
-    public void RequestQuit() => _quitRequested = true;
 }

@@ -7,10 +7,10 @@ namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// Runs an engine in a resizable desktop window: steps it with real (capped) time, draws it through a
-/// <see cref="RaylibRenderer"/>, feeds the mouse as the pointer and the keys as the keyboard, reports pause,
-/// resume and quit, shakes the picture on request and can save a screenshot. The window opens at the asked size
-/// shrunk to fit the monitor and centred on it; F11 switches full screen, and the cursor turns to a hand over
-/// what can be pressed. A process can open one window only.
+/// <see cref="RaylibRenderer"/>, plays its audio on the sound card, feeds the mouse as the pointer and the keys as
+/// the keyboard, reports pause, resume and quit to <see cref="Application"/>, shakes the picture on request and
+/// can save a screenshot. The window opens at the asked size shrunk to fit the monitor and centred on it; F11
+/// switches full screen, and the cursor turns to a hand over what can be pressed. A process can open one window only.
 /// </summary>
 public sealed class RaylibWindowHost : IAppHost, IDisposable
 {
@@ -20,13 +20,13 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private readonly ScreenShake _shake = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private bool _seenFocus;
-    private bool _quitRequested;
+    private bool _paused;
     private bool _quitRaised;
     private bool _firstFrameReported;
     private bool _closed;
     private bool _handCursor;
 
-    /// <summary>Opens the window and attaches its renderer and pointer to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
+    /// <summary>Opens the window and attaches its renderer, pointer, keyboard and sound card to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
     public RaylibWindowHost(Engine engine, WindowHostOptions options)
     {
         if (s_windowOpened)
@@ -65,19 +65,14 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         engine.Pointer = Pointer;
         engine.Keyboard = Keyboard;
         engine.ScreenSize = Renderer.TargetSize;
+        if (options.Sound && engine.GetSystem<AudioSystem>() == null)
+        {
+            engine.AddSystem(new AudioSystem(RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice()));
+        }
 
         // What a scene painted goes with it; the next scene paints what it shows.
         engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
     }
-
-    /// <inheritdoc/>
-    public event Action? Paused;
-
-    /// <inheritdoc/>
-    public event Action? Resumed;
-
-    /// <inheritdoc/>
-    public event Action? Quitting;
 
     /// <summary>Raised once, when the first frame is on screen and before the next is drawn: for start-up work that
     /// should not delay the first picture (it may use the renderer; the next frame draws afresh).</summary>
@@ -93,9 +88,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     public RaylibKeyboard Keyboard { get; }
 
     /// <inheritdoc/>
-    public bool IsPaused { get; private set; }
-
-    /// <inheritdoc/>
     public bool IsHeadless => false;
 
     /// <summary>Frames run so far.</summary>
@@ -109,9 +101,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     /// <inheritdoc/>
     public void Shake(float strength, float seconds) => _shake.Start(strength, seconds);
-
-    /// <inheritdoc/>
-    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Runs frames until the window closes, a quit is asked for or the frame limit is hit; returns the exit code.</summary>
     public int Run()
@@ -141,7 +130,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <summary>Steps, draws and shows one frame; false once the window should close.</summary>
     public bool RunFrame()
     {
-        if (_closed || _quitRequested || Application.IsQuitRequested || RL.WindowShouldClose())
+        if (_closed || Application.IsQuitRequested || RL.WindowShouldClose())
         {
             RaiseQuit();
             return false;
@@ -184,7 +173,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         return true;
     }
 
-    /// <summary>Closes the window (raising <see cref="Quitting"/> if it was not raised yet).</summary>
+    /// <summary>Closes the window (reporting the quit to <see cref="Application"/> if it was not reported yet).</summary>
     public void Dispose()
     {
         if (_closed)
@@ -231,13 +220,13 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
         // Without a window manager the window may never get focus; only a focus once held can be lost.
         var background = RL.IsWindowMinimized() || (_seenFocus && !focused);
-        if (background == IsPaused)
+        if (background == _paused)
         {
             return;
         }
 
-        IsPaused = background;
-        (background ? Paused : Resumed)?.Invoke();
+        _paused = background;
+        Application.NotifyPause(background);
     }
 
     private void RaiseQuit()
@@ -248,12 +237,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         _quitRaised = true;
-        if (!IsPaused)
-        {
-            IsPaused = true;
-            Paused?.Invoke();
-        }
-
-        Quitting?.Invoke();
+        Application.NotifyQuit();
     }
 }

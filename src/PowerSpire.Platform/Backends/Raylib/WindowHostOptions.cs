@@ -32,4 +32,7 @@ public sealed record WindowHostOptions
 
     /// <summary>When set with <see cref="MaxFrames"/>, the last frame is saved here as a PNG.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Opens the sound card for the engine's audio (silent when there is none); off plays silently.</summary>
+    public bool Sound { get; init; } = true;
 }

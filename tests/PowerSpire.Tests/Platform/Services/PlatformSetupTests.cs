@@ -23,7 +23,7 @@ public sealed class PlatformSetupTests : IDisposable
     [Fact]
     public void The_desktop_set_up_saves_on_quit_and_reports_vibrations()
     {
-        PlatformSetup.InstallDesktop(_engine, _folder.Path, wantSound: false, developmentEditor: true);
+        PlatformSetup.InstallDesktop(_engine, _folder.Path, developmentEditor: true);
         var pulses = new List<long>();
         ((DesktopVibrator)PlatformServices.Vibrator).Vibrated += pulses.Add;
 

@@ -32,7 +32,7 @@ public sealed class DesktopVibrationTests
         }
         finally
         {
-            host.Quit();
+            HeadlessHost.Quit();
             FlowServices.Current = new GameFlowServices();
         }
     }

@@ -34,7 +34,7 @@ public class GameStartupTests
         }
         finally
         {
-            host.Quit();
+            HeadlessHost.Quit();
             FlowServices.Current = new GameFlowServices();
         }
     }

@@ -41,7 +41,7 @@ public sealed class StoredSoundSettingsTests
         }
         finally
         {
-            host.Quit();
+            HeadlessHost.Quit();
             FlowServices.Current = new GameFlowServices();
         }
     }

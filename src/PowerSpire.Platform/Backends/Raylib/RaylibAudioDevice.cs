@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using RL = Raylib_cs.Raylib;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// The sound card through raylib: one float stream whose callback, on the card's own thread, pulls the voice layer's
@@ -23,7 +24,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     }
 
     /// <inheritdoc/>
-    public bool IsAudible => !_disposed && Raylib.IsAudioDeviceReady();
+    public bool IsAudible => !_disposed && RL.IsAudioDeviceReady();
 
     /// <inheritdoc/>
     public VoiceMixer Mixer { get; } = new();
@@ -32,19 +33,19 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     public static RaylibAudioDevice? TryOpen()
     {
         // The libraries report a missing card in a screen of lines of their own: keep them quiet, one line says it.
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        QuietNativeErrors.Run(Raylib.InitAudioDevice);
-        var ready = Raylib.IsAudioDeviceReady();
-        var stream = ready ? Raylib.LoadAudioStream(VoiceMixer.DefaultSampleRate, 32, 1) : default;
-        ready = ready && Raylib.IsAudioStreamValid(stream);
+        RL.SetTraceLogLevel(TraceLogLevel.None);
+        QuietNativeErrors.Run(RL.InitAudioDevice);
+        var ready = RL.IsAudioDeviceReady();
+        var stream = ready ? RL.LoadAudioStream(VoiceMixer.DefaultSampleRate, 32, 1) : default;
+        ready = ready && RL.IsAudioStreamValid(stream);
 
         // Back to the level the window host runs with.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!ready)
         {
-            if (Raylib.IsAudioDeviceReady())
+            if (RL.IsAudioDeviceReady())
             {
-                Raylib.CloseAudioDevice();
+                RL.CloseAudioDevice();
             }
 
             Log.Info("==========Audio: no sound device, playing silently");
@@ -53,8 +54,8 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
         var device = new RaylibAudioDevice(stream);
         s_feeding = device.Mixer;
-        Raylib.SetAudioStreamCallback(stream, &Feed);
-        Raylib.PlayAudioStream(stream);
+        RL.SetAudioStreamCallback(stream, &Feed);
+        RL.PlayAudioStream(stream);
         return device;
     }
 
@@ -76,11 +77,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         }
 
         _disposed = true;
-        if (Raylib.IsAudioDeviceReady())
+        if (RL.IsAudioDeviceReady())
         {
-            Raylib.StopAudioStream(_stream);
-            Raylib.UnloadAudioStream(_stream);
-            Raylib.CloseAudioDevice();
+            RL.StopAudioStream(_stream);
+            RL.UnloadAudioStream(_stream);
+            RL.CloseAudioDevice();
         }
 
         s_feeding = null;

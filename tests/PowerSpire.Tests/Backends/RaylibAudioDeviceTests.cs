@@ -1,6 +1,7 @@
 using PowerSpire.Platform;
+using PowerSpire.Platform.Backends.Raylib;
 
-namespace PowerSpire.Tests.Platform.Audio;
+namespace PowerSpire.Tests.Backends;
 
 public sealed class RaylibAudioDeviceTests
 {

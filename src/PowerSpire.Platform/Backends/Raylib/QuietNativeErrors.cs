@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// Points the process's error stream at nothing for a while: the system sound libraries print a screen of lines
