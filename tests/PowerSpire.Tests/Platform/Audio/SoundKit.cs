@@ -1,7 +1,9 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform;
+
+namespace PowerSpire.Tests.Platform.Audio;
 
 /// <summary>Recipes for common game sound effects, made from tones. Each returns a fresh clip with the given name.</summary>
-public static class SoundKit
+internal static class SoundKit
 {
     private static Envelope Flat => new(0.002f, 0f, 1f, 0.03f);
 

@@ -1,9 +1,10 @@
 using System.Text;
+using PowerSpire.Platform;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Tests.Platform.Audio;
 
 /// <summary>Writes clips as 16-bit mono WAV files, to listen to made sounds outside the game.</summary>
-public static class WavFile
+internal static class WavFile
 {
     /// <summary>The clip as the bytes of a WAV file.</summary>
     public static byte[] Encode(AudioClip clip)
