@@ -6,12 +6,11 @@ namespace PowerSpire.Services;
 
 /// <summary>
 /// Registers the remote defaults, fetches and activates the server's values once at start-up, copies them into
-/// the model's tunables, swaps level files the server names and builds the level catalogue. Kept across scene loads.
+/// the model's tunables, swaps level files the server names and builds the level catalogue. Kept across scene
+/// loads; one fetch per run, so a copy placed in a scene loaded later removes itself.
 /// </summary>
-public sealed partial class RemoteConfig : Component
+public sealed partial class RemoteConfig : Singleton<RemoteConfig>
 {
-    private static RemoteConfig? s_running;
-    private Engine? _engine;
     private Task? _fetch;
     private float _fetchStartTime;
     private bool _fallbackParsed;
@@ -58,27 +57,12 @@ public sealed partial class RemoteConfig : Component
     /// <summary>Program-start state (tests).</summary>
     internal static void ResetStatics()
     {
-        s_running = null;
         isDataParsed = false;
         onDataParsed = null;
     }
 
     /// <inheritdoc/>
-    protected override void Awake()
-    {
-        // One fetch per run: a copy placed in a scene loaded later removes itself.
-        if (s_running != null && !s_running.IsDestroyed && s_running._engine == Engine.Current)
-        {
-            Enabled = false;
-            GameObject.Destroy(GameObject);
-            return;
-        }
-
-        s_running = this;
-        _engine = Engine.Current;
-        GameObject.DontDestroyOnLoad();
-        SetDefault();
-    }
+    protected override void OnSingletonAwake() => SetDefault();
 
     /// <inheritdoc/>
     protected override void Start() => FetchDataAsync();
