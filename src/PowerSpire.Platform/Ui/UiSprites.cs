@@ -23,20 +23,15 @@ public static class UiSprites
         shadow = MathF.Max(0f, shadow);
         var line = outline ?? Color.Clear;
         var name = Name($"ui/panel/{Hex(fill)}/{radius}/{Hex(line)}/{outlineWidth}/{shadow}");
-        if (SpriteLibrary.Has(name))
-        {
-            return SpriteLibrary.Load(name)!;
-        }
-
         var drop = shadow * 0.5f;
         var body = new Rect(shadow, shadow + drop, (2f * radius) + Core, (2f * radius) + Core);
         var size = new Vector2(body.Width + (2f * shadow), body.Height + (2f * shadow) + drop);
         var border = new Vector4(shadow + radius, shadow + drop + radius, shadow + radius, shadow + radius);
-        return SpriteLibrary.Register(new Sprite(name, size, canvas =>
+        return PaintedSprites.Get(name, size, canvas =>
         {
             PaintShadow(canvas, body with { Y = body.Y - drop }, radius, shadow);
             PaintBody(canvas, body, radius, fill, line, outlineWidth);
-        }, border));
+        }, border);
     }
 
     /// <summary>A filled circle, optionally outlined.</summary>
@@ -45,12 +40,7 @@ public static class UiSprites
         diameter = MathF.Max(2f, diameter);
         var line = outline ?? Color.Clear;
         var name = Name($"ui/circle/{Hex(fill)}/{diameter}/{Hex(line)}/{outlineWidth}");
-        if (SpriteLibrary.Has(name))
-        {
-            return SpriteLibrary.Load(name)!;
-        }
-
-        return SpriteLibrary.Register(new Sprite(name, new Vector2(diameter), canvas =>
+        return PaintedSprites.Get(name, new Vector2(diameter), canvas =>
         {
             var center = new Vector2(diameter / 2f);
             var r = diameter / 2f;
@@ -61,7 +51,7 @@ public static class UiSprites
             }
 
             canvas.FillCircle(center, r, fill);
-        }));
+        });
     }
 
     /// <summary>A pill-shaped button face: a darker lip below, the fill, and a light band across its top half.</summary>
@@ -70,14 +60,9 @@ public static class UiSprites
         height = MathF.Max(8f, height);
         var line = outline ?? Color.Clear;
         var name = Name($"ui/pill/{Hex(fill)}/{height}/{Hex(line)}/{outlineWidth}");
-        if (SpriteLibrary.Has(name))
-        {
-            return SpriteLibrary.Load(name)!;
-        }
-
         var r = height / 2f;
         var size = new Vector2(height + Core, height + Core);
-        return SpriteLibrary.Register(new Sprite(name, size, canvas =>
+        return PaintedSprites.Get(name, size, canvas =>
         {
             var whole = new Rect(0f, 0f, size.X, size.Y);
             PaintBody(canvas, whole, r, fill.Shade(0.72f), line, outlineWidth);
@@ -88,20 +73,15 @@ public static class UiSprites
             var glossInset = face.Height * 0.12f;
             var gloss = new Rect(face.X + glossInset, face.Y + (face.Height * 0.5f), face.Width - (2f * glossInset), (face.Height * 0.5f) - glossInset);
             canvas.FillRoundedRect(gloss, gloss.Height / 2f, Color.White.WithAlpha(0.22f));
-        }, new Vector4(r)));
+        }, new Vector4(r));
     }
 
     /// <summary>A vertical gradient meant to be stretched over any rectangle.</summary>
     public static Sprite GradientRect(Color bottom, Color top)
     {
         var name = Name($"ui/gradient/{Hex(bottom)}/{Hex(top)}");
-        if (SpriteLibrary.Has(name))
-        {
-            return SpriteLibrary.Load(name)!;
-        }
-
         var size = new Vector2(4f, 128f);
-        return SpriteLibrary.Register(new Sprite(name, size, canvas => canvas.FillGradient(new Rect(0f, 0f, size.X, size.Y), bottom, top)));
+        return PaintedSprites.Get(name, size, canvas => canvas.FillGradient(new Rect(0f, 0f, size.X, size.Y), bottom, top));
     }
 
     private static void PaintBody(IShapeCanvas canvas, Rect body, float radius, Color fill, Color outline, float outlineWidth)

@@ -117,5 +117,5 @@ public static class BackgroundTiles
     }
 
     private static Sprite Tile(string name, Vector2 size, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, size, paint));
+        PaintedSprites.Get(name, size, paint);
 }

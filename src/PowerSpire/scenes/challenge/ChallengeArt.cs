@@ -65,5 +65,5 @@ internal static class ChallengeArt
     public static Sprite Button(Color fill) => UiSprites.PillButton(fill, 150f, ChallengePalette.Ink, 5f);
 
     public static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, size, paint));
+        PaintedSprites.Get(name, size, paint);
 }

@@ -115,8 +115,5 @@ public static class IconSprites
         c.FillRect(new Rect(78, 40, 10, 18), UiPalette.Gold);
     });
 
-    private static Sprite Icon(string name, Action<IShapeCanvas> paint)
-    {
-        return SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, new Vector2(S), paint));
-    }
+    private static Sprite Icon(string name, Action<IShapeCanvas> paint) => PaintedSprites.Get(name, new Vector2(S), paint);
 }

@@ -13,19 +13,14 @@ internal static class FigureParts
     /// <summary>The sprite of a recipe painted in rig units over a size, registered once under its name.</summary>
     public static Sprite Sprite(string name, Vector2 size, Action<IShapeCanvas> paint)
     {
-        if (SpriteLibrary.Has(name))
+        var sprite = PaintedSprites.Get(name, size * PixelsPerUnit, c => paint(new ScaledCanvas(c, PixelsPerUnit)));
+        if (sprite.Size != size * PixelsPerUnit)
         {
-            var known = SpriteLibrary.Load(name)!;
-            if (known.Size != size * PixelsPerUnit)
-            {
-                // Two recipes under one name would silently share a picture.
-                Log.Error($"==========FigureParts: Sprite name used twice: {name}");
-            }
-
-            return known;
+            // Two recipes under one name would silently share a picture.
+            Log.Error($"==========FigureParts: Sprite name used twice: {name}");
         }
 
-        return SpriteLibrary.Register(new Sprite(name, size * PixelsPerUnit, c => paint(new ScaledCanvas(c, PixelsPerUnit))));
+        return sprite;
     }
 
     /// <summary>An attachment showing a recipe centred at an offset from its bone.</summary>

@@ -77,5 +77,5 @@ internal static class MinigameArt
     }
 
     private static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, size, paint));
+        PaintedSprites.Get(name, size, paint);
 }

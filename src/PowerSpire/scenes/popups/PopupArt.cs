@@ -93,5 +93,5 @@ internal static class PopupArt
     }
 
     private static Sprite Make(string name, Vector2 size, Action<IShapeCanvas> paint) =>
-        SpriteLibrary.Has(name) ? SpriteLibrary.Load(name)! : SpriteLibrary.Register(new Sprite(name, size, paint));
+        PaintedSprites.Get(name, size, paint);
 }
