@@ -1,7 +1,6 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
-using PowerSpire.Services;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.LevelSelect;
@@ -162,7 +161,7 @@ public sealed class PopupLevelSelect : Component
 
     private static int Slot(int page, int j) => (page * LEVEL_PER_PAGE) + j;
 
-    private static void Click() => AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+    private static void Click() => RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
 
     private void OnPageSwiped(int page)
     {

@@ -3,6 +3,7 @@ using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform;
 using PowerSpire.Services;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.LevelSelect;
 
@@ -62,7 +63,7 @@ public abstract class PopupRequireToPlay : Component
     /// <summary>Pays the price (or asks for the video) and lets the level begin; the price is paid once, however often it is pressed.</summary>
     public void PlayOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         if (_paid)
         {
             return;
@@ -96,7 +97,7 @@ public abstract class PopupRequireToPlay : Component
     /// <summary>Skips the level: the progression advances and the next level loads.</summary>
     public void SkipOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         var level = MainModel.levelPlaying;
         var wasBonus = MainModel.isLevelBonus;
         GameController.SkipLevel();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform;
-using PowerSpire.Services;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui;
 
@@ -21,7 +21,7 @@ public static class PopupButton
         button.TargetGraphic = image;
         button.OnClick.AddListener(() =>
         {
-            AudioManager.Instance.Play(GameConstant.AUDIO_CLICK, 1f);
+            RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
             onClick();
         });
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Platform;
-using PowerSpire.Services;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Settings;
 
@@ -127,7 +127,7 @@ public sealed class PopupCheat : Component
         Focus(_fieldKey);
     }
 
-    private static void Click() => AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+    private static void Click() => RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
 
     private bool PasswordRight()
     {

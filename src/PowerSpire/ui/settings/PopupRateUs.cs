@@ -2,6 +2,7 @@ using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Settings;
 
@@ -49,7 +50,7 @@ public sealed class PopupRateUs : Component
     /// <summary>Lights stars 1 to <paramref name="k"/>, reports the rating and, half a second later, closes or thanks.</summary>
     public void StarOnclick(int k)
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         StopCoroutine(_pending);
         Colour(k);
         _pending = StartCoroutine(AfterStars(k));
@@ -63,7 +64,7 @@ public sealed class PopupRateUs : Component
     /// <summary>The store button: the store page of this app on phones, then the popup closes.</summary>
     public void OkOnclick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         if (Application.Platform == RuntimePlatform.Android)
         {
             Application.OpenUrl(Application.StoreLink);
@@ -75,7 +76,7 @@ public sealed class PopupRateUs : Component
     /// <summary>Closes the popup without rating.</summary>
     public void CloseOnclick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         GameController.ClosePopup(PopupType.RateUs);
     }
 

@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Platform;
 using PowerSpire.Services;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Settings;
 
@@ -51,7 +52,7 @@ public sealed class PopupSetting : Component
     /// <summary>Toggles the sound and mutes or restores the sound player.</summary>
     public void SoundOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         Log.Info("Sound on click");
         _soundState = Toggle(_soundState, _imageSound, _spriteSoundOn, _spriteSoundOff);
         if (_soundState == 1)
@@ -67,7 +68,7 @@ public sealed class PopupSetting : Component
     /// <summary>Toggles the music and mutes or restores the music player.</summary>
     public void MusicOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _musicState = Toggle(_musicState, _imageMusic, _spriteMusicOn, _spriteMusicOff);
         if (_musicState == 1)
         {
@@ -82,7 +83,7 @@ public sealed class PopupSetting : Component
     /// <summary>Toggles vibration; turning it on gives one short vibration as a sample.</summary>
     public void VibrationOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _vibraState = Toggle(_vibraState, _imageVibra, _spriteVibraOn, _spriteVibraOff);
         if (_vibraState == 1)
         {
@@ -93,7 +94,7 @@ public sealed class PopupSetting : Component
     /// <summary>Closes the popup.</summary>
     public void CloseOnClick()
     {
-        AudioManager.Instance.Play(GameConstant.AUDIO_CLICK);
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         MainController.ClosePopup(PopupType.Setting);
     }
 

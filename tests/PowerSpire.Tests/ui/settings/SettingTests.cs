@@ -3,6 +3,8 @@ using PowerSpire.Platform;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Services;
 using PowerSpire.Tests.Ui.LevelSelect;
+using PowerSpire.Tests.Ui.Rewards;
+using PowerSpire.Ui.Rewards;
 using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Tests.Ui.Settings;
@@ -23,6 +25,23 @@ public class SettingTests
     private static bool MusicHeard => AudioManager.Instance.musics.Count > 0 && AudioManager.Instance.musics.TrueForAll(m => m.source!.Volume > 0f);
 
     private static bool SoundsHeard => AudioManager.Instance.sounds.Count > 0 && AudioManager.Instance.sounds.TrueForAll(s => s.source!.Volume > 0f);
+
+    [Fact]
+    public void A_press_in_the_settings_clicks_through_the_screens_sound_door()
+    {
+        var sounds = new RecordingRewardServices();
+        RewardServices.Current = sounds;
+        try
+        {
+            Open();
+            _f.Click(_setting._imageMusic);
+            Assert.Equal([GameConstant.AUDIO_CLICK], sounds.Sounds);
+        }
+        finally
+        {
+            RewardServices.Reset();
+        }
+    }
 
     [Fact]
     public void Music_off_shows_off_and_pressing_it_turns_the_music_on_and_the_model_gets_it_on_close()
