@@ -32,8 +32,6 @@ internal sealed class ShippedGame : IDisposable
         store.SetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 1_000_000);
         store.Save();
         Engine = ModelFixture.Fresh();
-        RemoteConfig.ResetStatics();
-        LevelConfig.Instance = new LevelConfig();
         _host = new HeadlessHost(Engine, Pointer, new System.Numerics.Vector2(1080, 1920)) { RenderFrames = false };
         GameController.onWinGame += CountWin;
         GameController.onLoseGame += CountLoss;

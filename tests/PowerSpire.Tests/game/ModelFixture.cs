@@ -7,16 +7,7 @@ namespace PowerSpire.Tests.Game;
 /// <summary>A fresh engine, store, model and hubs for one test.</summary>
 internal static class ModelFixture
 {
-    public static Engine Fresh()
-    {
-        var engine = new Engine();
-        PlayerPrefs.Store = new MemoryKeyValueStore();
-        MainModel.ResetRunTimeValues();
-        GameController.Reset();
-        MainController.Reset();
-        Log.ClearRecent();
-        return engine;
-    }
+    public static Engine Fresh() => StaticState.FreshEngine();
 
     /// <summary>A catalogue with one record per level type text, in order.</summary>
     public static void Catalogue(params string[] levelTypes)

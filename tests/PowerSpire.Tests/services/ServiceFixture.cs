@@ -16,9 +16,6 @@ internal static class ServiceFixture
     public static Engine Fresh()
     {
         var engine = ModelFixture.Fresh();
-        PlatformServices.InstallTestDoubles();
-        Application.Reset();
-        RemoteConfig.ResetStatics();
         LevelConfig.Instance = new LevelConfig { loadText = path => Files.TryGetValue(path, out var text) ? text : null };
         return engine;
     }

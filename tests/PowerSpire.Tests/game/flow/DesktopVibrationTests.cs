@@ -18,8 +18,6 @@ public sealed class DesktopVibrationTests
     {
         using var data = new TestDataFolder();
         var engine = ModelFixture.Fresh();
-        RemoteConfig.ResetStatics();
-        PowerSpire.Level.LevelConfig.Instance = new PowerSpire.Level.LevelConfig();
         var host = new HeadlessHost(engine);
         try
         {

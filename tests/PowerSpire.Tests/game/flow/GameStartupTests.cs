@@ -15,8 +15,6 @@ public class GameStartupTests
     {
         using var data = new TestDataFolder();
         var engine = ModelFixture.Fresh();
-        RemoteConfig.ResetStatics();
-        PowerSpire.Level.LevelConfig.Instance = new PowerSpire.Level.LevelConfig();
         var host = new HeadlessHost(engine);
         try
         {

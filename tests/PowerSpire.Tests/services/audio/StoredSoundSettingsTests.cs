@@ -18,8 +18,6 @@ public sealed class StoredSoundSettingsTests
     {
         using var data = new TestDataFolder();
         var engine = ModelFixture.Fresh();
-        RemoteConfig.ResetStatics();
-        PowerSpire.Level.LevelConfig.Instance = new PowerSpire.Level.LevelConfig();
         var store = new FileKeyValueStore(Path.Combine(data.Path, FileKeyValueStore.DefaultFileName));
         store.SetInt(GameConstant.PLAYER_PREF_MUSIC, music);
         store.SetInt(GameConstant.PLAYER_PREF_SOUND, sound);

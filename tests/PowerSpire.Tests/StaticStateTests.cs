@@ -1,0 +1,45 @@
+using PowerSpire.Game.Flow;
+using PowerSpire.Platform;
+using PowerSpire.Tests.Game;
+using PowerSpire.Ui.Rewards;
+
+namespace PowerSpire.Tests;
+
+public sealed class StaticStateTests
+{
+    public static TheoryData<string> Leftovers => ["quit asked", "screen services", "flow services", "ads"];
+
+    // What one test leaves in process-wide state, the next fixture does not see.
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public void A_fresh_fixture_starts_from_program_start_whatever_an_earlier_test_left(string leftover)
+    {
+        Leave(leftover);
+
+        ModelFixture.Fresh();
+
+        Assert.False(Application.IsQuitRequested);
+        Assert.IsType<DefaultRewardServices>(RewardServices.Current);
+        Assert.IsType<GameFlowServices>(FlowServices.Current);
+        Assert.IsType<FakeAdMediation>(PlatformServices.Ads);
+    }
+
+    private static void Leave(string leftover)
+    {
+        switch (leftover)
+        {
+            case "quit asked":
+                Application.Quit();
+                break;
+            case "screen services":
+                RewardServices.Current = new Ui.Rewards.RecordingRewardServices();
+                break;
+            case "flow services":
+                FlowServices.Current = new Game.Flow.RecordingFlowServices();
+                break;
+            default:
+                PlatformServices.Ads = new DesktopAdMediation(new Engine());
+                break;
+        }
+    }
+}
