@@ -25,26 +25,17 @@ public sealed class ResourceLoader
         set => _baseFolder = Normalize(value);
     }
 
-    /// <summary>The text of a resource, or null with a log line when it is missing, unreadable or not allowed.</summary>
-    public string? LoadText(string resourcePath)
-    {
-        var file = Resolve(resourcePath);
-        if (file == null)
-        {
-            Log.Error($"==========Resources: file not found \"{resourcePath}\"");
-            return null;
-        }
+    /// <summary>The loader over the content folder beside the executable, the one the game reads its content from.</summary>
+    public static ResourceLoader Default { get; } = new();
 
-        try
-        {
-            return File.ReadAllText(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"==========Resources: cannot read \"{resourcePath}\": {e.Message}");
-            return null;
-        }
-    }
+    /// <summary>The text of a resource, or null with a log line when it is missing, unreadable or not allowed.</summary>
+    public string? LoadText(string resourcePath) => Read(resourcePath, logMissing: true);
+
+    /// <summary>
+    /// The text of a resource, or null: quietly when there is no such file (a caller probing for optional
+    /// content), with a log line when the path is not allowed or the file cannot be read.
+    /// </summary>
+    public string? TryLoadText(string resourcePath) => Read(resourcePath, logMissing: false);
 
     /// <summary>True when a resource path names an existing file.</summary>
     public bool Exists(string resourcePath) => Resolve(resourcePath, quiet: true) != null;
@@ -84,6 +75,36 @@ public sealed class ResourceLoader
 
         var full = Path.GetFullPath(Path.Combine(_baseFolder, resourcePath));
         return full.StartsWith(_baseFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    private string? Read(string resourcePath, bool logMissing)
+    {
+        if (FullPathOf(resourcePath) == null)
+        {
+            Log.Error($"==========Resources: rejected resource path \"{resourcePath}\", which could leave the content folder");
+            return null;
+        }
+
+        var file = Resolve(resourcePath, quiet: true);
+        if (file == null)
+        {
+            if (logMissing)
+            {
+                Log.Error($"==========Resources: file not found \"{resourcePath}\"");
+            }
+
+            return null;
+        }
+
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"==========Resources: cannot read \"{resourcePath}\": {e.Message}");
+            return null;
+        }
     }
 
     private static bool IsWellFormed(string resourcePath)

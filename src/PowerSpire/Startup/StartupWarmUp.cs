@@ -1,6 +1,7 @@
 using System.Text.Json;
 using PowerSpire.Game;
 using PowerSpire.Level;
+using PowerSpire.Platform;
 
 namespace PowerSpire.Startup;
 
@@ -16,15 +17,15 @@ public static class StartupWarmUp
 
     private static void Run()
     {
-        var folder = ContentFiles.DefaultFolder;
-        var list = ContentFiles.ReadText(folder, LevelConfig.PATH_LEVEL_LIST);
+        var content = ResourceLoader.Default;
+        var list = content.TryLoadText(LevelConfig.PATH_LEVEL_LIST);
         var first = list == null ? null : JsonSerializer.Deserialize(list, LevelJsonContext.Default.ListString)?.FirstOrDefault();
-        if (first != null && ContentFiles.ReadText(folder, LevelConfig.PATH_LEVEL_CONFIG + first) is string level)
+        if (first != null && content.TryLoadText(LevelConfig.PATH_LEVEL_CONFIG + first) is string level)
         {
             _ = LevelParser.Parse(first, level);
         }
 
-        if (ContentFiles.ReadText(folder, GameConstant.PATH_SKIN_CONFIG) is string skins)
+        if (content.TryLoadText(GameConstant.PATH_SKIN_CONFIG) is string skins)
         {
             try
             {

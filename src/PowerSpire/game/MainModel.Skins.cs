@@ -132,7 +132,7 @@ public static partial class MainModel
         treasureSkins = [];
     }
 
-    private static string? ReadContent(string path) => ContentFiles.ReadText(ContentFiles.DefaultFolder, path);
+    private static string? ReadContent(string path) => ResourceLoader.Default.TryLoadText(path);
 
     private static SkinConfig ParseSkinConfig(string? text)
     {

@@ -21,7 +21,7 @@ public sealed class LevelConfig
     public List<LevelFile> levels = [];
 
     /// <summary>Loads a text by resource path, null when absent; the content folder by default.</summary>
-    public Func<string, string?> loadText = path => ContentFiles.ReadText(ContentFiles.DefaultFolder, path);
+    public Func<string, string?> loadText = path => ResourceLoader.Default.TryLoadText(path);
 
     /// <summary>The one instance, made on first use.</summary>
     public static LevelConfig Instance

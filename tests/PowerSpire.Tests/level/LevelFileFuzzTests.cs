@@ -17,7 +17,7 @@ public sealed class LevelFileFuzzTests
     public void Mutated_level_files_load_pass_the_designer_check_and_open_in_play_without_an_exception()
     {
         var seeds = new[] { 3, 14, 27, 60, 100, 135 }
-            .Select(i => ContentFiles.ReadText(ContentFiles.DefaultFolder, LevelConfig.PATH_LEVEL_CONFIG + LevelConfig.PREFIX_FILE_LEVEL_CONFIG + i)!)
+            .Select(i => ResourceLoader.Default.TryLoadText(LevelConfig.PATH_LEVEL_CONFIG + LevelConfig.PREFIX_FILE_LEVEL_CONFIG + i)!)
             .ToArray();
         var mutator = new TextMutator(1224);
 
@@ -37,7 +37,7 @@ public sealed class LevelFileFuzzTests
     private static void Play(string text)
     {
         var rig = FlowRig.Create();
-        var plain = ContentFiles.ReadText(ContentFiles.DefaultFolder, LevelConfig.PATH_LEVEL_CONFIG + "level-5")!;
+        var plain = ResourceLoader.Default.TryLoadText(LevelConfig.PATH_LEVEL_CONFIG + "level-5")!;
         MainModel.LoadLevelConfig([new LevelFile("level-0", plain), new LevelFile("level-1", plain), new LevelFile("level-2", plain), new LevelFile("fuzz", text), new LevelFile("level-4", plain)]);
         var scene = rig.PlayLevel(3);
         rig.Run(400);

@@ -41,7 +41,7 @@ public class ShippedLevelsTests
     [InlineData(135)]
     public void Shipped_files_are_what_the_designer_tools_make(int index)
     {
-        var file = ContentFiles.ReadText(ContentFiles.DefaultFolder, LevelConfig.PATH_LEVEL_CONFIG + "level-" + index);
+        var file = ResourceLoader.Default.TryLoadText(LevelConfig.PATH_LEVEL_CONFIG + "level-" + index);
 
         Assert.Equal(LevelFileWriter.ToJson(LevelDesigner.Build(index).Record), file);
     }

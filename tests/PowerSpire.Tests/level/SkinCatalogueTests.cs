@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using PowerSpire.Level;
 using PowerSpire.Level.Design.Skins;
+using PowerSpire.Platform;
 
 namespace PowerSpire.Tests.Level;
 
@@ -11,7 +12,7 @@ public class SkinCatalogueTests
 
     private static List<JsonElement> Skins()
     {
-        var text = ContentFiles.ReadText(ContentFiles.DefaultFolder, "skin-config/config-skins");
+        var text = ResourceLoader.Default.TryLoadText("skin-config/config-skins");
         Assert.NotNull(text);
         return JsonDocument.Parse(text).RootElement.GetProperty("skins").EnumerateArray().ToList();
     }
@@ -54,6 +55,6 @@ public class SkinCatalogueTests
     [Fact]
     public void The_shipped_file_is_what_the_designer_makes()
     {
-        Assert.Equal(SkinCatalogueWriter.ToJson(SkinCatalogueDesigner.Build()), ContentFiles.ReadText(ContentFiles.DefaultFolder, "skin-config/config-skins"));
+        Assert.Equal(SkinCatalogueWriter.ToJson(SkinCatalogueDesigner.Build()), ResourceLoader.Default.TryLoadText("skin-config/config-skins"));
     }
 }

@@ -10,8 +10,9 @@ public static class LevelCheckCommand
     public static int Run(string[] args, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(output);
-        var folder = args is { Length: > 0 } ? args[0] : ContentFiles.DefaultFolder;
-        var config = new LevelConfig { loadText = path => ContentFiles.ReadText(folder, path) };
+        var folder = args is { Length: > 0 } ? args[0] : ResourceLoader.DefaultBaseFolder;
+        var content = new ResourceLoader(folder);
+        var config = new LevelConfig { loadText = content.TryLoadText };
         config.LoadLevelFiles();
         if (config.levels.Count == 0)
         {

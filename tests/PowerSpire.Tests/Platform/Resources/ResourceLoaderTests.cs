@@ -50,4 +50,26 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.Null(_loader.LoadText(path));
         Assert.True(Log.Contains("rejected"));
     }
+
+    [Fact]
+    public void A_probe_reads_the_file_and_a_missing_one_reads_nothing_quietly()
+    {
+        Log.ClearRecent();
+
+        Assert.Equal("{\"level\":7}", _loader.TryLoadText("level-config/level-7"));
+        Assert.Null(_loader.TryLoadText("level-config/level-999"));
+        Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("level-config/../../secret")]
+    [InlineData("level-config/../level-config/../../secret")]
+    public void A_probe_that_would_leave_the_content_folder_reads_nothing_and_is_logged(string path)
+    {
+        Log.ClearRecent();
+
+        Assert.Null(_loader.TryLoadText(path));
+        Assert.Contains(Log.Recent, l => l.Level == LogLevel.Error && l.Message.Contains("rejected", StringComparison.Ordinal));
+    }
 }
