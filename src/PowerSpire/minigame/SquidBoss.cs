@@ -45,6 +45,10 @@ public sealed class SquidBoss : Component
     private WatchStep _next;
     private float _extra;
 
+    // The meter's two moves, each one tween played again at every look.
+    private Tween? _drain;
+    private Tween? _refill;
+
     /// <summary>Creates the watcher with its phase timer.</summary>
     public SquidBoss()
     {
@@ -237,7 +241,11 @@ public sealed class SquidBoss : Component
     private void Look()
     {
         Wait(WatchStep.Shoot, TIME_LOOK);
-        search?.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
+        if (search != null)
+        {
+            _drain = _drain?.Restart() ?? search.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
+        }
+
         _extra = MinigameBoss.instance?.Search() ?? 0f;
     }
 
@@ -247,7 +255,7 @@ public sealed class SquidBoss : Component
         if (search != null)
         {
             search.Color = GreenLight.WithAlpha(MeterOpacity);
-            search.TweenFill(1f, TIME_REFILL);
+            _refill = _refill?.Restart() ?? search.TweenFill(1f, TIME_REFILL);
         }
 
         figure?.SetAnimation(0, ANIM_ACTION_BACK, false);
