@@ -51,6 +51,7 @@ public static class Program
         Measure($"headless, level {BusyLevel}", frames, host.StepFrame);
         OpenMinigame(engine, host.StepFrame);
         Measure("headless, minigame run", frames, host.StepFrame);
+        ScreenRuns.Measure("headless", frames, host.StepFrame, Measure);
         GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
@@ -74,6 +75,7 @@ public static class Program
         Measure($"window, level {BusyLevel}", frames, () => host.RunFrame());
         OpenMinigame(engine, () => host.RunFrame());
         Measure("window, minigame run", frames, () => host.RunFrame());
+        ScreenRuns.Measure("window", frames, () => host.RunFrame(), Measure);
         GalleryScene.Open(engine);
         foreach (var page in Pages)
         {
