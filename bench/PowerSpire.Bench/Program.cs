@@ -75,6 +75,7 @@ public static class Program
         Measure($"headless, level {WindowTour.BusyLevel}", frames, host.StepFrame);
         OpenMinigame(engine, host.StepFrame);
         Measure("headless, minigame run", frames, host.StepFrame);
+        ScreenRuns.Measure("headless", frames, host.StepFrame, Measure);
         GalleryScene.Open(engine);
         foreach (var page in Pages)
         {

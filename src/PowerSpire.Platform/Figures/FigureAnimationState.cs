@@ -11,6 +11,11 @@ public sealed class FigureAnimationState
     private readonly List<FigureTrackEntry?> _tracks = [];
     private readonly List<FigureTrackEntry> _completed = new(8);
 
+    // Entries that left their tracks: reusable from the next step on, so a handler still holding one in this
+    // step never sees it turn into another play.
+    private readonly List<FigureTrackEntry> _released = new(8);
+    private readonly Stack<FigureTrackEntry> _free = new(8);
+
     /// <summary>Creates a state playing animations of a rig.</summary>
     public FigureAnimationState(Rig rig)
     {
@@ -45,13 +50,19 @@ public sealed class FigureAnimationState
             return null;
         }
 
-        var entry = new FigureTrackEntry(animation, track, loop) { MixDuration = DefaultMix };
+        var entry = Take(animation, track, loop);
         var previous = GetCurrent(track);
         if (previous != null && previous.TrackTime >= 0f && entry.MixDuration > 0f)
         {
+            Release(previous.MixingFrom);
+            ReleaseQueue(previous.Next);
             previous.MixingFrom = null;
             previous.Next = null;
             entry.MixingFrom = previous;
+        }
+        else
+        {
+            ReleaseTrack(previous);
         }
 
         SetTrack(track, entry);
@@ -70,7 +81,7 @@ public sealed class FigureAnimationState
             return null;
         }
 
-        var entry = new FigureTrackEntry(animation, track, loop) { MixDuration = DefaultMix };
+        var entry = Take(animation, track, loop);
         var last = GetCurrent(track);
         if (last == null)
         {
@@ -94,6 +105,7 @@ public sealed class FigureAnimationState
     {
         if (track >= 0 && track < _tracks.Count)
         {
+            ReleaseTrack(_tracks[track]);
             _tracks[track] = null;
         }
     }
@@ -103,6 +115,7 @@ public sealed class FigureAnimationState
     {
         for (var i = 0; i < _tracks.Count; i++)
         {
+            ReleaseTrack(_tracks[i]);
             _tracks[i] = null;
         }
     }
@@ -111,6 +124,12 @@ public sealed class FigureAnimationState
     public void Update(float delta)
     {
         delta *= TimeScale;
+        for (var i = 0; i < _released.Count; i++)
+        {
+            _free.Push(_released[i]);
+        }
+
+        _released.Clear();
         for (var i = 0; i < _tracks.Count; i++)
         {
             var entry = _tracks[i];
@@ -169,6 +188,7 @@ public sealed class FigureAnimationState
             entry.MixingFrom.TrackTime += delta * entry.MixingFrom.TimeScale;
             if (entry.MixTime >= entry.MixDuration)
             {
+                Release(entry.MixingFrom);
                 entry.MixingFrom = null;
             }
         }
@@ -180,9 +200,15 @@ public sealed class FigureAnimationState
             next.TrackTime = entry.TrackTime - next.Delay;
             if (next.MixDuration > 0f)
             {
+                Release(entry.MixingFrom);
                 entry.MixingFrom = null;
                 entry.Next = null;
                 next.MixingFrom = entry;
+            }
+            else
+            {
+                Release(entry.MixingFrom);
+                Release(entry);
             }
 
             _tracks[track] = next;
@@ -227,6 +253,46 @@ public sealed class FigureAnimationState
         }
 
         _tracks[track] = entry;
+    }
+
+    private FigureTrackEntry Take(FigureAnimation animation, int track, bool loop)
+    {
+        if (!_free.TryPop(out var entry))
+        {
+            return new FigureTrackEntry(animation, track, loop) { MixDuration = DefaultMix };
+        }
+
+        entry.Reuse(animation, track, loop);
+        entry.MixDuration = DefaultMix;
+        return entry;
+    }
+
+    // A play that left its track, with what it blended from and what was queued after it.
+    private void ReleaseTrack(FigureTrackEntry? entry)
+    {
+        if (entry != null)
+        {
+            Release(entry.MixingFrom);
+            ReleaseQueue(entry.Next);
+            Release(entry);
+        }
+    }
+
+    private void ReleaseQueue(FigureTrackEntry? first)
+    {
+        for (var queued = first; queued != null; queued = queued.Next)
+        {
+            Release(queued);
+        }
+    }
+
+    private void Release(FigureTrackEntry? entry)
+    {
+        if (entry != null && !entry.IsReleased)
+        {
+            entry.IsReleased = true;
+            _released.Add(entry);
+        }
     }
 
     private FigureAnimation? Find(string name)

@@ -1,6 +1,9 @@
 namespace PowerSpire.Platform.Figures;
 
-/// <summary>One play of an animation on a track: its clock, looping, speed and completion.</summary>
+/// <summary>
+/// One play of an animation on a track: its clock, looping, speed and completion. Entries are reused once they
+/// have left their track (replaced and blended out, dropped from the queue or cleared), so keep one only while it plays.
+/// </summary>
 public sealed class FigureTrackEntry
 {
     internal FigureTrackEntry(FigureAnimation animation, int trackIndex, bool loop)
@@ -14,13 +17,13 @@ public sealed class FigureTrackEntry
     public event Action<FigureTrackEntry>? Complete;
 
     /// <summary>The animation played.</summary>
-    public FigureAnimation Animation { get; }
+    public FigureAnimation Animation { get; private set; }
 
     /// <summary>Name of the animation played (what completion handlers compare).</summary>
     public string Name => Animation.Name;
 
     /// <summary>The track it plays on.</summary>
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
 
     /// <summary>Starts over at the end instead of holding the last frame.</summary>
     public bool Loop { get; set; }
@@ -69,5 +72,27 @@ public sealed class FigureTrackEntry
 
     internal float MixTime { get; set; }
 
+    /// <summary>Waiting to be reused: it has left its track.</summary>
+    internal bool IsReleased { get; set; }
+
     internal void RaiseComplete() => Complete?.Invoke(this);
+
+    // Back to a fresh play, as if just made; handlers of the old play are dropped.
+    internal void Reuse(FigureAnimation animation, int trackIndex, bool loop)
+    {
+        Animation = animation;
+        TrackIndex = trackIndex;
+        Loop = loop;
+        Complete = null;
+        TimeScale = 1f;
+        Alpha = 1f;
+        MixDuration = 0f;
+        TrackTime = 0f;
+        CompleteCount = 0;
+        Next = null;
+        Delay = 0f;
+        MixingFrom = null;
+        MixTime = 0f;
+        IsReleased = false;
+    }
 }

@@ -96,6 +96,9 @@ public abstract class Tween
     /// <summary>Set inside a sequence, which then drives it.</summary>
     internal Sequence? Parent { get; set; }
 
+    /// <summary>In its system's list of tweens (it leaves it some time after it ended).</summary>
+    internal bool IsListed { get; set; }
+
     private double ClockNow => IgnoresTimeScale ? _clock.UnscaledTimeExact : _clock.TimeExact;
 
     /// <summary>Sets the ease.</summary>
@@ -211,6 +214,32 @@ public abstract class Tween
 
     /// <summary>Jumps to the end value, completes and stops.</summary>
     public void Complete() => Kill(true);
+
+    /// <summary>
+    /// Plays it again from the start, from now, whether it ended, was killed or still runs: the start value is read
+    /// anew after its delay and its settings and callbacks are kept, so one tween serves a move made again and again.
+    /// A tween inside a sequence is left to the sequence.
+    /// </summary>
+    public Tween Restart()
+    {
+        if (Parent != null)
+        {
+            return this;
+        }
+
+        HasBegun = false;
+        IsComplete = false;
+        IsActive = true;
+        _paused = false;
+        _anchorLocal = 0f;
+        _anchorClock = ClockNow;
+        if (!IsListed)
+        {
+            Tweens.System.Add(this);
+        }
+
+        return this;
+    }
 
     /// <summary>A yield instruction that waits until it completes or is killed.</summary>
     public YieldInstruction WaitForCompletion() => _completion ??= new TweenCompletion(this);

@@ -134,7 +134,11 @@ public sealed class TweenSystem : EngineSystem
         return false;
     }
 
-    internal void Add(Tween tween) => _tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        _tweens.Add(tween);
+    }
 
     private void Compact()
     {
@@ -145,6 +149,10 @@ public sealed class TweenSystem : EngineSystem
             if (t.IsActive && t.Parent == null)
             {
                 _tweens[write++] = t;
+            }
+            else
+            {
+                t.IsListed = false;
             }
         }
 

@@ -45,7 +45,14 @@ public sealed partial class MinigameBoss
     }
 
     /// <summary>Shoots every runner still counted as moving, the player's last.</summary>
-    public void KillPlayer() => StartCoroutine(Shooting());
+    public void KillPlayer()
+    {
+        // Most looks catch no one: no shooting routine for those.
+        if (AnyoneMoving())
+        {
+            StartCoroutine(Shooting());
+        }
+    }
 
     /// <summary>Lets every runner move again; the watcher has turned away.</summary>
     public void UnLockAllPlayer()
@@ -100,6 +107,19 @@ public sealed partial class MinigameBoss
         {
             myPlayer!.Stop();
         }
+    }
+
+    private bool AnyoneMoving()
+    {
+        for (var i = 0; i < players.Count; i++)
+        {
+            if (players[i].IsMoving())
+            {
+                return true;
+            }
+        }
+
+        return myPlayer != null && myPlayer.IsMoving();
     }
 
     private bool CanRun() => _ready && myPlayer != null && !myPlayer.dead && myPlayer.isMe;

@@ -40,7 +40,27 @@ public sealed class SquidBoss : Component
 
     private const float MeterOpacity = 0.4f;
 
-    private readonly WaitForSeconds _look = new(TIME_LOOK);
+    // One timer for the whole run: each phase starts it, and what follows that phase runs when it calls back.
+    private readonly RoutineTimer _phase;
+    private WatchStep _next;
+    private float _extra;
+
+    // The meter's two moves, each one tween played again at every look.
+    private Tween? _drain;
+    private Tween? _refill;
+
+    /// <summary>Creates the watcher with its phase timer.</summary>
+    public SquidBoss()
+    {
+        _phase = new RoutineTimer(this, OnPhaseOver);
+    }
+
+    private enum WatchStep
+    {
+        Turn,
+        Shoot,
+        TurnAway,
+    }
 
     /// <summary>Raised at the start of each green phase with its length in seconds.</summary>
     public static event Action<float>? calculateTimeEvent;
@@ -146,19 +166,45 @@ public sealed class SquidBoss : Component
         figure?.SetAnimation(0, ANIM_IDLE, true);
     }
 
-    private void OnReady() => StartCoroutine(GreenPhase(GetSpeed(MinigameBoss.maxTime)));
+    private void OnReady() => GreenPhase(GetSpeed(MinigameBoss.maxTime));
 
-    private IEnumerator GreenPhase(float speed)
+    private void GreenPhase(float speed)
     {
+        var length = TIME_SOUND_PLAY / speed;
+        Wait(WatchStep.Turn, length);
         MinigameSounds.Play(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, speed);
         search?.GameObject.SetActive(false);
         Light(GreenLight, TEXT_GREEN);
         isRedLight = false;
-        var length = TIME_SOUND_PLAY / speed;
         calculateTimeEvent?.Invoke(length);
-        yield return new WaitForSeconds(length);
-        figure?.SetAnimation(0, ANIM_ACTION, false);
-        ShowRed();
+    }
+
+    private void Wait(WatchStep next, float seconds)
+    {
+        _next = next;
+        _phase.Start(seconds);
+    }
+
+    private void OnPhaseOver()
+    {
+        switch (_next)
+        {
+            case WatchStep.Turn:
+                figure?.SetAnimation(0, ANIM_ACTION, false);
+                ShowRed();
+                break;
+            case WatchStep.Shoot:
+                MinigameBoss.instance?.KillPlayer();
+                Wait(WatchStep.TurnAway, _extra);
+                break;
+            case WatchStep.TurnAway:
+                if (!finished)
+                {
+                    TurnAway();
+                }
+
+                break;
+        }
     }
 
     private void ShowRed()
@@ -182,34 +228,34 @@ public sealed class SquidBoss : Component
             if (!end)
             {
                 MinigameSounds.Play(GameConstant.AUDIO_SQUID_SEARCH);
-                StartCoroutine(Look());
+                Look();
             }
         }
         else if (entry.Name == ANIM_ACTION_BACK)
         {
             figure?.SetAnimation(0, ANIM_IDLE, true);
-            StartCoroutine(GreenPhase(GetSpeed(0f)));
+            GreenPhase(GetSpeed(0f));
         }
     }
 
-    private IEnumerator Look()
+    private void Look()
     {
-        search?.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
-        var controller = MinigameBoss.instance;
-        var extra = controller?.Search() ?? 0f;
-        yield return _look;
-        controller?.KillPlayer();
-        yield return new WaitForSeconds(extra);
-        if (finished)
+        Wait(WatchStep.Shoot, TIME_LOOK);
+        if (search != null)
         {
-            yield break;
+            _drain = _drain?.Restart() ?? search.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
         }
 
-        controller?.UnLockAllPlayer();
+        _extra = MinigameBoss.instance?.Search() ?? 0f;
+    }
+
+    private void TurnAway()
+    {
+        MinigameBoss.instance?.UnLockAllPlayer();
         if (search != null)
         {
             search.Color = GreenLight.WithAlpha(MeterOpacity);
-            search.TweenFill(1f, TIME_REFILL);
+            _refill = _refill?.Restart() ?? search.TweenFill(1f, TIME_REFILL);
         }
 
         figure?.SetAnimation(0, ANIM_ACTION_BACK, false);

@@ -1,4 +1,3 @@
-using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform;
 
@@ -50,12 +49,6 @@ public sealed partial class SquidPlayer
 
         mustDead = MinigameDice.Range(0, 10) < DOOM_CHANCE;
         Move();
-        StartCoroutine(StopAfter(length + (mustDead ? 0.2f : 0f)));
-    }
-
-    private IEnumerator StopAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        Stop();
+        _stopTimer.Start(length + (mustDead ? 0.2f : 0f));
     }
 }

@@ -70,7 +70,16 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     private const float WinEffectLife = 2f;
     private readonly WaitForSeconds _shotDelay = new(ShotDelay);
 
+    // A crowd runner's stop at the end of each green phase.
+    private readonly RoutineTimer _stopTimer;
+
     private bool _subscribed;
+
+    /// <summary>Creates a runner with its stop timer.</summary>
+    public SquidPlayer()
+    {
+        _stopTimer = new RoutineTimer(this, Stop);
+    }
 
     /// <summary>Whether the watcher would see this runner move: always when doomed, else only the player's running runner.</summary>
     public bool IsMoving() => !dead && (mustDead || (isMe && tweener != null && tweener.TimeScale != 0f));
