@@ -15,6 +15,8 @@ public sealed partial class GamePlayScene
     /// <summary>The level's hint button.</summary>
     public Button? _btnHint;
 
+    private bool _hintSearchGaveUp;
+
     /// <summary>True while the hint button may be shown: a board level past the tutorial, the hero idle and not held, the level not over.</summary>
     public bool isHintAvailable =>
         !MainModel.isTutorial && !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
@@ -29,6 +31,8 @@ public sealed partial class GamePlayScene
         }
 
         var result = LiveBoardLevel.Solve(_castleModeConfig, _redCastles, s_player.health);
+        // A search cut short proves nothing, so it never names the position lost.
+        _hintSearchGaveUp = result.gaveUp;
         if (result.gaveUp)
         {
             Log.Warning($"==========GamePlayScene: the hint search gave up after {result.states} states");
@@ -48,7 +52,11 @@ public sealed partial class GamePlayScene
 
         if (NextWinningDrop() == null)
         {
-            NameLostPosition();
+            if (!_hintSearchGaveUp)
+            {
+                NameLostPosition();
+            }
+
             return;
         }
 
@@ -67,7 +75,11 @@ public sealed partial class GamePlayScene
     {
         if (_handTutorial == null || s_player == null || NextWinningDrop() is not { } move)
         {
-            NameLostPosition();
+            if (!_hintSearchGaveUp)
+            {
+                NameLostPosition();
+            }
+
             return;
         }
 
