@@ -32,6 +32,7 @@ public static class Program
         }
 
         SolverBench.Run();
+        HintBench.Run();
         if (args.Length > 0 && args[0] == "solver")
         {
             return 0;

@@ -384,6 +384,9 @@ public static class GameConstant
     /// <summary>Rewarded: skip the level.</summary>
     public const string ADS_SKIP_LEVEL = "ads-skip-level";
 
+    /// <summary>Rewarded: show the next winning drop.</summary>
+    public const string ADS_HINT = "ads-hint";
+
     /// <summary>Rewarded: multiplied bonus gold.</summary>
     public const string ADS_BONUS_GOLD = "ads-bonus-gold";
 
@@ -504,6 +507,9 @@ public static class GameConstant
 
     /// <summary>Toast when no rewarded video can be shown.</summary>
     public const string MESSAGE_NO_ADS = "No Video ads are available at the moment";
+
+    /// <summary>Toast of the hint button when the level can no longer be won.</summary>
+    public const string MESSAGE_NO_WIN = "No way to win from here";
 
     /// <summary>Toast for features not open yet.</summary>
     public const string MESSAGE_NO_FEATURE = "This feature has been not opened yet. Come back later";

@@ -58,6 +58,9 @@ public static partial class GameController
     /// <summary>Raises <see cref="onEarnGold"/> with the gold.</summary>
     public static void EarnGold(int gold) => onEarnGold?.Invoke(gold);
 
+    /// <summary>Raises <see cref="onShowHint"/>.</summary>
+    public static void ShowHint() => onShowHint?.Invoke();
+
     /// <summary>Raises <see cref="onDisableTutorial"/>.</summary>
     public static void DisableTutorial() => onDisableTutorial?.Invoke();
 

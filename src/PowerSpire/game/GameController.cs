@@ -42,6 +42,9 @@ public static partial class GameController
     /// <summary>The level was skipped; the next one is to be played.</summary>
     public static event Action? onSkipLevel;
 
+    /// <summary>A hint was earned: show the next winning drop.</summary>
+    public static event Action? onShowHint;
+
     /// <summary>Hide the tutorial hand.</summary>
     public static event Action? onDisableTutorial;
 
@@ -101,7 +104,7 @@ public static partial class GameController
         isPlayChallenge = false;
         challengeResult = ChallengeResult.Lose;
         onUnlockNewLevel = onWinCastle = onShowStroke = onHideStroke = onWinGame = onLoseGame = onBonusGold = null;
-        onReplayLevel = onSkipLevel = onPlayLevelBonus = onPlayLevelSuperHard = onPlayLevelBoss = null;
+        onReplayLevel = onSkipLevel = onShowHint = onPlayLevelBonus = onPlayLevelSuperHard = onPlayLevelBoss = null;
         onGetFreeSkin = onClaimKeySpecial = onGetFreeKeys = onOpenPiggyBank = readyEvent = onShowRequireToPlay = null;
         onEarnGold = onUpdateBonusGoldWatchAds = null;
         onUseFreeSkin = null;

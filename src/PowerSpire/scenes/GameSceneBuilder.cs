@@ -64,6 +64,8 @@ public static class GameSceneBuilder
         scene._btnHome = topBar.Home;
         scene._btnReplay = topBar.Replay;
         scene._btnSkip = topBar.Skip;
+        scene._btnHint = topBar.Hint;
+        topBar.Hint.GameObject.SetActive(false);
         scene._topMenu = topBar.Root;
         scene._keyCount = keys;
         scene._castleProcess = topBar.Marks;
@@ -75,6 +77,7 @@ public static class GameSceneBuilder
         topBar.Home.OnClick.AddListener(scene.HomeOnClick);
         topBar.Replay.OnClick.AddListener(scene.ReplayOnClick);
         topBar.Skip.OnClick.AddListener(scene.SkipLevelOnClick);
+        topBar.Hint.OnClick.AddListener(scene.HintOnClick);
 
         // Escape in play leaves as the home button does.
         canvas.AddComponent<KeyShortcuts>();

@@ -184,7 +184,7 @@ internal sealed class ShippedGame : IDisposable
         ? _minigameReady
         : !GamePlayScene.s_lockInput && Hero.state == BluePlayer.State.Idle;
 
-    private void Click(GameObject target)
+    public void Click(GameObject target)
     {
         Pointer.Click(target);
         Until(() => Pointer.IsIdle, 30, "the click never ended");

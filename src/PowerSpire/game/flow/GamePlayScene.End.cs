@@ -95,6 +95,7 @@ public sealed partial class GamePlayScene
         _btnHome?.GameObject.SetActive(false);
         _btnReplay?.GameObject.SetActive(false);
         _btnSkip?.GameObject.SetActive(false);
+        _btnHint?.GameObject.SetActive(false);
         _keyCount?.GameObject.SetActive(false);
         _gameBoss?.SetActive(false);
     }

@@ -15,6 +15,7 @@ public sealed partial class GamePlayScene
         GameController.onLoseGame += LoseGame;
         GameController.onReplayLevel += LoadGameScene;
         GameController.onSkipLevel += LoadGameScene;
+        GameController.onShowHint += ShowHint;
         GameController.onEarnGold += EarnGold;
         GameController.onPlayLevelBonus += OnShowTopMenu;
         GameController.onPlayLevelSuperHard += OnShowTopMenu;
@@ -33,6 +34,7 @@ public sealed partial class GamePlayScene
         GameController.onLoseGame -= LoseGame;
         GameController.onReplayLevel -= LoadGameScene;
         GameController.onSkipLevel -= LoadGameScene;
+        GameController.onShowHint -= ShowHint;
         GameController.onEarnGold -= EarnGold;
         GameController.onPlayLevelBonus -= OnShowTopMenu;
         GameController.onPlayLevelSuperHard -= OnShowTopMenu;

@@ -78,6 +78,20 @@ public sealed class HandTutorial : Component
         PlayGesture();
     }
 
+    /// <summary>Shows one drag from the hero to a floor, over and over until the player presses the hero.</summary>
+    public void ShowHint(Vector2 from, Vector2 to)
+    {
+        // No tutorial steps: the next press hides the hand and nothing brings it back.
+        _dropTargets.Clear();
+        curDropIndex = 0;
+        dragPosition = from;
+        dropPosition = to;
+        Listen();
+        GameObject.KillTweens();
+        GameObject.SetActive(true);
+        PlayGesture();
+    }
+
     /// <summary>Hides the hand while the player drags; the gesture stops where it is.</summary>
     public void Hide()
     {

@@ -32,6 +32,14 @@ public static class IconSprites
         c.FillTriangle(new Vector2(62, 24), new Vector2(62, 104), new Vector2(112, 64), W);
     });
 
+    /// <summary>A light bulb.</summary>
+    public static Sprite Bulb => Icon("icons/bulb", c =>
+    {
+        c.FillCircle(new Vector2(64, 76), 38, W);
+        c.FillRoundedRect(new Rect(46, 18, 36, 30), 6, W);
+        c.FillRoundedRect(new Rect(44, 34, 40, 6), 3, UiPalette.Purple.Shade(0.8f));
+    });
+
     /// <summary>A play triangle.</summary>
     public static Sprite Play => Icon("icons/play", c => c.FillTriangle(new Vector2(36, 18), new Vector2(36, 110), new Vector2(108, 64), W));
 

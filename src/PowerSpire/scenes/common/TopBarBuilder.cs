@@ -4,7 +4,7 @@ using PowerSpire.Scenes.Rewards;
 
 namespace PowerSpire.Scenes.Common;
 
-/// <summary>Builds the level's top bar: home at the left, the title in the middle, replay and skip at the right, marks below.</summary>
+/// <summary>Builds the level's top bar: home at the left, the title in the middle, replay, hint and skip at the right, marks below.</summary>
 public static class TopBarBuilder
 {
     /// <summary>Height of the bar in reference units.</summary>
@@ -21,7 +21,7 @@ public static class TopBarBuilder
         UiKit.Panel(bar, UiPalette.Bar, 36f);
         // The bar takes drops so a hero let go over it goes back to his floor.
         bar.GetComponent<Image>()!.RaycastTarget = true;
-        var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-60f, 0f), new Vector2(480f, 110f));
+        var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-130f, 0f), new Vector2(380f, 110f));
         var marksSlot = UiKit.Node("CastleProcess", menu.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f));
         var marks = CastleMilestoneBuilder.Build(marksSlot.Transform, Vector2.Zero);
 
@@ -29,10 +29,11 @@ public static class TopBarBuilder
         var buttons = TopStrip("Buttons", area.Transform, HEIGHT - 16f, -24f, -8f);
         var home = UiKit.RoundButton(buttons.Transform, "BtnHome", IconSprites.Home, UiPalette.Blue, new Vector2(0f, 0.5f), new Vector2(100f, 0f), ButtonSize);
         var skip = UiKit.RoundButton(buttons.Transform, "BtnSkip", IconSprites.Skip, UiPalette.Orange, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), ButtonSize);
-        var replay = UiKit.RoundButton(buttons.Transform, "BtnReplay", IconSprites.Replay, UiPalette.Green, new Vector2(1f, 0.5f), new Vector2(-250f, 0f), ButtonSize);
+        var hint = UiKit.RoundButton(buttons.Transform, "BtnHint", IconSprites.Bulb, UiPalette.Purple, new Vector2(1f, 0.5f), new Vector2(-250f, 0f), ButtonSize);
+        var replay = UiKit.RoundButton(buttons.Transform, "BtnReplay", IconSprites.Replay, UiPalette.Green, new Vector2(1f, 0.5f), new Vector2(-400f, 0f), ButtonSize);
         var keySlot = UiKit.Node("KeySlot", area.Transform, new Vector2(1f, 0f), new Vector2(-150f, 60f), new Vector2(240f, 80f)).Transform;
         menu.SetActive(false);
-        return new TopBar(menu, title, home, replay, skip, marks, keySlot);
+        return new TopBar(menu, title, home, replay, hint, skip, marks, keySlot);
     }
 
     private static GameObject TopStrip(string name, RectTransform parent, float height, float widthDelta, float y)

@@ -15,6 +15,9 @@ public static class AdRewards
             case GameConstant.ADS_SKIP_LEVEL:
                 GameController.SkipLevel();
                 break;
+            case GameConstant.ADS_HINT:
+                GameController.ShowHint();
+                break;
             case GameConstant.ADS_BONUS_GOLD:
                 if (TryNumber(placement, data, out var gold))
                 {

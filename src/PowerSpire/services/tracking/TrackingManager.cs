@@ -31,6 +31,9 @@ public static partial class TrackingManager
     /// <summary>The level's skip button (also when the skip is free).</summary>
     public static void WatchAdsInGameSkipLevel() => Send("WATCH_AD_INGAME_SKIP_LEVEL");
 
+    /// <summary>A hint was shown on a level.</summary>
+    public static void HintLevel(int level) => Send("HINT_LEVEL_" + Decimal(level));
+
     /// <summary>The bonus-gold video earned its reward.</summary>
     public static void WatchAdsX5Reward() => Send("WATCH_AD_X5_REWARD");
 

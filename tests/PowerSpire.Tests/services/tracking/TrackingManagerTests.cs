@@ -19,6 +19,7 @@ public sealed class TrackingManagerTests
         ["WatchAdsUnlockSkin(31)"] = () => TrackingManager.WatchAdsUnlockSkin("31"),
         ["GetFreeSkin(44)"] = () => TrackingManager.GetFreeSkin("44"),
         ["GetFreeKeys"] = TrackingManager.GetFreeKeys,
+        ["HintLevel(17)"] = () => TrackingManager.HintLevel(17),
         ["OpenPiggyBank"] = TrackingManager.OpenPiggyBank,
         ["RateUs(3)"] = () => TrackingManager.RateUs(3),
         ["RateUsGood"] = TrackingManager.RateUsGood,
@@ -45,6 +46,7 @@ public sealed class TrackingManagerTests
     [InlineData("WatchAdsUnlockSkin(31)", "WATCH_AD_UNLOCK_SKIN", "value=Text:31", "WATCH_AD_UNLOCK_SKIN", "value=31")]
     [InlineData("GetFreeSkin(44)", "WATCH_AD_FREE_SKIN", "value=Text:44", "WATCH_AD_FREE_SKIN", "value=44")]
     [InlineData("GetFreeKeys", "WATCH_AD_X3_KEYS", "", "WATCH_AD_X3_KEYS", "")]
+    [InlineData("HintLevel(17)", "HINT_LEVEL_17", "", "HINT_LEVEL_17", "")]
     [InlineData("OpenPiggyBank", "WATCH_AD_OPEN_PIGGY_BANK", "", "WATCH_AD_OPEN_PIGGY_BANK", "")]
     [InlineData("RateUs(3)", "RATING", "value=Integer:3", "RATING", "value=3")]
     [InlineData("RateUsGood", "RATING_GOOD", "", "RATING_GOOD", "")]

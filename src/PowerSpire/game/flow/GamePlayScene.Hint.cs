@@ -1,0 +1,113 @@
+using PowerSpire.Board;
+using PowerSpire.Level;
+using PowerSpire.Platform;
+using PowerSpire.Services;
+using PowerSpire.Ui;
+
+namespace PowerSpire.Game.Flow;
+
+/// <summary>The hint button: the solver on the live board shows the next winning drop, or names a lost position.</summary>
+public sealed partial class GamePlayScene
+{
+    /// <summary>Loops of the replay button's pulse when the position is lost.</summary>
+    public const int REPLAY_PULSES = 3;
+
+    /// <summary>The level's hint button.</summary>
+    public Button? _btnHint;
+
+    private bool _hintSearchGaveUp;
+
+    /// <summary>True while the hint button may be shown: a board level past the tutorial, the hero idle and not held, the level not over.</summary>
+    public bool isHintAvailable =>
+        !MainModel.isTutorial && !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
+        _redCastles.Count > 0 && s_player is { lockInput: false, isBeganDrag: false };
+
+    /// <summary>The first drop of a winning order from the board as it stands; null when none is found.</summary>
+    public SolverMove? NextWinningDrop()
+    {
+        if (s_player == null || _redCastles.Count == 0)
+        {
+            return null;
+        }
+
+        var result = LiveBoardLevel.Solve(_castleModeConfig, _redCastles, s_player.health);
+        // A search cut short proves nothing, so it never names the position lost.
+        _hintSearchGaveUp = result.gaveUp;
+        if (result.gaveUp)
+        {
+            Log.Warning($"==========GamePlayScene: the hint search gave up after {result.states} states");
+        }
+
+        return result.isWinnable && result.moves.Count > 0 ? result.moves[0] : null;
+    }
+
+    /// <summary>Offers a hint through a rewarded video (free in the editor); a lost position costs nothing and says so.</summary>
+    public void HintOnClick()
+    {
+        Services.Play(GameConstant.AUDIO_CLICK);
+        if (!isHintAvailable)
+        {
+            return;
+        }
+
+        if (NextWinningDrop() == null)
+        {
+            if (!_hintSearchGaveUp)
+            {
+                NameLostPosition();
+            }
+
+            return;
+        }
+
+        if (Application.IsDevelopmentEditor)
+        {
+            ShowHint();
+        }
+        else
+        {
+            Services.ShowVideoReward(GameConstant.ADS_HINT);
+        }
+    }
+
+    // The reward: solved again, since the board may have moved while the ad played.
+    private void ShowHint()
+    {
+        if (_handTutorial == null || s_player == null || NextWinningDrop() is not { } move)
+        {
+            if (!_hintSearchGaveUp)
+            {
+                NameLostPosition();
+            }
+
+            return;
+        }
+
+        var tower = _redCastles[move.Castle];
+        _handTutorial.ShowHint(s_player.Transform.Position, HandTutorial.FloorPosition(tower, move.Floor));
+        TrackingManager.HintLevel(_levelPlaying);
+    }
+
+    private void NameLostPosition()
+    {
+        MessageManager.Show(GameConstant.MESSAGE_NO_WIN);
+        if (_btnReplay != null)
+        {
+            var t = _btnReplay.Transform;
+            t.KillTweens();
+            t.LocalScale = System.Numerics.Vector2.One;
+            t.TweenScale(1.2f, 0.25f).SetLoops(REPLAY_PULSES * 2, LoopMode.Yoyo);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Update() => UpdateHintButton();
+
+    private void UpdateHintButton()
+    {
+        if (_btnHint != null && _btnHint.GameObject.ActiveSelf != isHintAvailable)
+        {
+            _btnHint.GameObject.SetActive(isHintAvailable);
+        }
+    }
+}
