@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 
 namespace PowerSpire.Bench;

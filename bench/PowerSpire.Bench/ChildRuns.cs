@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;

@@ -1,7 +1,9 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;

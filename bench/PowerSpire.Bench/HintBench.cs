@@ -4,8 +4,9 @@ using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 
 namespace PowerSpire.Bench;
 

@@ -1,6 +1,6 @@
 using PowerSpire.Game;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Bench;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Gallery;
 using PowerSpire.Ui;
 

@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Storage;
 using PowerSpire.Startup;
 
 namespace PowerSpire;

@@ -1,7 +1,10 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
 using PowerSpire.Services;
 using PowerSpire.Ui.Rewards;
 

@@ -1,5 +1,7 @@
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Ui.Rewards;
 

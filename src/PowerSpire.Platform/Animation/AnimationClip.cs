@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>A named animation: keyframed tracks over a duration, with a wrap mode.</summary>
 public sealed class AnimationClip

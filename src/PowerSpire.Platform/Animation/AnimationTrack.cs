@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>Keyframes of one property of one object of a clip; the object is found by a path from the animator's object.</summary>
 public sealed class AnimationTrack

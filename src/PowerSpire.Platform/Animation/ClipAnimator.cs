@@ -1,4 +1,9 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
+
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>
 /// Plays named clips on an object and its children. Clips that run once stop on their last pose and

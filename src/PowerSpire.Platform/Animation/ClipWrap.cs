@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>What a clip does when it reaches its end.</summary>
 public enum ClipWrap

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>How a track moves between two keyframes.</summary>
 public enum TrackInterpolation

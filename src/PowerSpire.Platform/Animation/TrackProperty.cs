@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Animation;
 
 /// <summary>What a clip track animates.</summary>
 public enum TrackProperty

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// A mono recording made in code: float samples from -1 to 1 at a sample rate. A clip may be made later than it is

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// Plays one clip on an object with its own volume, pitch and loop flag. Volume 0 mutes it while it keeps

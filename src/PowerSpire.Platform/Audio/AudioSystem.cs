@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>The engine's audio: owns the device the host gave it and steps it once per frame with real time.</summary>
 public sealed class AudioSystem : EngineSystem, IDisposable

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// One clip on the voice layer, with its own volume, pitch and loop flag. Each play starts a run from the clip's

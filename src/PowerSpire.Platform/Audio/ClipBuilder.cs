@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Layers tones and buffers at chosen times into one clip (effects made of several parts).</summary>
 public sealed class ClipBuilder

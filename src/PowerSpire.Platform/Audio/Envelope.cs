@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>An attack-decay-sustain-release loudness curve; times in seconds, sustain as a level from 0 to 1.</summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)

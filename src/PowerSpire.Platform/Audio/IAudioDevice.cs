@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Where sound goes: a sound card through the backend, or nowhere (silent, still mixing what plays).</summary>
 public interface IAudioDevice : IDisposable

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>One playing slot of a device for one clip, with its own volume, pitch and loop flag.</summary>
 public interface IAudioVoice : IDisposable

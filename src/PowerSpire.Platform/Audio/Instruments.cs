@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Ready tones to play melodies and beats with (pitch is set per note by the sequencer).</summary>
 public static class Instruments

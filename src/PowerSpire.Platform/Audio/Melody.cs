@@ -1,6 +1,7 @@
 using System.Globalization;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// Reads melodies written as text: notes separated by blanks, each "name/beats" ("C5/1", "F#4/0.5"),

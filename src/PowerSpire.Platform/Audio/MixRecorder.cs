@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>What a mixer fed while recording: every sample, and each run's start with its clip, volume and pitch.</summary>
 public sealed class MixRecorder

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// One note of a melody: a MIDI number (or a rest), a length in beats and a loudness.

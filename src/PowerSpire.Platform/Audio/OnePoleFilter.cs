@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>A one-pole low-pass or high-pass filter: gentle, cheap, enough to soften or thin a tone.</summary>
 public struct OnePoleFilter

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>One sample of a waveform at a phase, plus a small deterministic noise source.</summary>
 public static class Oscillator

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Note names and MIDI numbers to frequencies.</summary>
 public static class Pitch

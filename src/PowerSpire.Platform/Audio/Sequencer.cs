@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Renders note lists played by tone instruments into a jingle or a seamlessly looping music clip.</summary>
 public sealed class Sequencer

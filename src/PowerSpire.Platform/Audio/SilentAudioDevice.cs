@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// The device when there is no sound card (CI, headless runs): nothing is heard, but the frame clock pulls the mix,

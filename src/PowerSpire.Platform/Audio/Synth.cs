@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Renders tones into sample buffers and mixes buffers.</summary>
 public static class Synth

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>One synthesised note or effect: a waveform with a pitch sweep, an envelope and optional filters.</summary>
 public sealed record Tone

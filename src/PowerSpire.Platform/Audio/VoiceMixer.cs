@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>
 /// The voice layer: mixes every run of every voice into one mono feed of float samples. A sound card's thread pulls

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>One play of a voice's clip inside the mix: where it reads and whether it is fading out.</summary>
 internal struct VoiceRun

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Audio;
 
 /// <summary>Shapes an oscillator can produce.</summary>
 public enum Waveform

@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Device;
+
 namespace PowerSpire.Platform.Backends;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Collections;
+using PowerSpire.Platform.Routines;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// Base of everything attached to a <see cref="GameObject"/>.

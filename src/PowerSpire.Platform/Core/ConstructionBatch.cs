@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>While alive, new objects and components wait to wake until the batch ends (the way an editor
 /// fills every setting before Awake). Batches nest.</summary>

@@ -1,6 +1,11 @@
 using System.Numerics;
+using PowerSpire.Platform.Hosting;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Scenes;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// The engine: the object tree, the clock, scenes, templates, routines and the per-frame systems.

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>A per-frame service of the engine (pointer events, tweens, triggers...), stepped in a fixed place of the frame.</summary>
 public abstract class EngineSystem

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// The one clock of the engine, ticked exactly once per frame. Times add up in double precision so that waits

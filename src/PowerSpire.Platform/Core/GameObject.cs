@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>A node of the scene tree: a name, a tag, an active flag, a transform and components.</summary>
 public sealed class GameObject
@@ -13,7 +13,7 @@ public sealed class GameObject
     public GameObject(string name = "GameObject", RectTransform? parent = null)
     {
         Name = name;
-        Engine = Platform.Engine.Current;
+        Engine = PowerSpire.Platform.Core.Engine.Current;
         Transform = new RectTransform { GameObject = this };
         _components.Add(Transform);
         Transform.AttachInitialParent(parent);
@@ -223,18 +223,18 @@ public sealed class GameObject
     }
 
     /// <summary>First active object with the tag, in tree order.</summary>
-    public static GameObject? FindWithTag(string tag) => Platform.Engine.Current.FindWithTag(tag, false);
+    public static GameObject? FindWithTag(string tag) => PowerSpire.Platform.Core.Engine.Current.FindWithTag(tag, false);
 
     /// <summary>First active object with the name, in tree order.</summary>
-    public static GameObject? Find(string name) => Platform.Engine.Current.FindByName(name);
+    public static GameObject? Find(string name) => PowerSpire.Platform.Core.Engine.Current.FindByName(name);
 
     /// <summary>First component of the type among active objects.</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false)
-        where T : class => Platform.Engine.Current.FindObjectOfType<T>(includeInactive);
+        where T : class => PowerSpire.Platform.Core.Engine.Current.FindObjectOfType<T>(includeInactive);
 
     /// <summary>Every component of the type among loaded objects.</summary>
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false)
-        where T : class => Platform.Engine.Current.FindObjectsOfType<T>(includeInactive);
+        where T : class => PowerSpire.Platform.Core.Engine.Current.FindObjectsOfType<T>(includeInactive);
 
     /// <inheritdoc/>
     public override string ToString() => Name;

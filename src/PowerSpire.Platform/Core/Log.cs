@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>Severity of a log line.</summary>
 public enum LogLevel

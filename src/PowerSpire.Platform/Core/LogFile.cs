@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// Every log line with its time and level, appended to "log.txt" in a folder so a player can send it. The file is

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// Where log lines go in a run: the console shows warnings and errors only (everything when verbose, and the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>An axis-aligned rectangle given by its lower-left corner and size (y grows upwards).</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

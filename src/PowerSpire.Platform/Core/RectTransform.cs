@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// Position, size and hierarchy of an object on the canvas (y grows upwards, units are reference pixels).

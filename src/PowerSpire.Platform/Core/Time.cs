@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>Static view of the running engine's clock, for game code.</summary>
 public static class Time

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Core;
 
 /// <summary>Which per-frame callbacks a component class overrides.</summary>
 [Flags]

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Device;
 
 /// <summary>
 /// Facts about the running app and its machine, and the app-level events: pause and resume (focus lost or

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Device;
 
 /// <summary>Runs work on the main thread at the next frame; safe to call from any thread.</summary>
 public interface IMainThreadDispatcher

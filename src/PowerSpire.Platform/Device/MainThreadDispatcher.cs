@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Device;
 
 /// <summary>
 /// A thread-safe queue drained once per frame on the stepping thread, for continuations of background work.

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Device;
 
 /// <summary>Continuing a task on the main thread, whichever thread finishes it.</summary>
 public static class MainThreadTasks

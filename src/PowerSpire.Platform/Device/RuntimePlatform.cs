@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Device;
 
 /// <summary>The kind of machine the game runs on.</summary>
 public enum RuntimePlatform

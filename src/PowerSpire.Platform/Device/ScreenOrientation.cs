@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Device;
 
 /// <summary>Which way the screen is held.</summary>
 public enum ScreenOrientation

@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Core;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>Switches a slot to the attachment of a key name (looked up in the skin), or hides it with null.</summary>

@@ -1,3 +1,6 @@
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>Keys of one channel of one bone.</summary>

@@ -1,3 +1,6 @@
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Core;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>

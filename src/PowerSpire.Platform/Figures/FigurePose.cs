@@ -1,4 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Platform.Figures;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Platform.Figures;
 

@@ -1,3 +1,6 @@
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>A drawing place of a rig: attached to a bone, drawn in rig order, showing the attachment of a key name.</summary>

@@ -1,3 +1,6 @@
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
+
 namespace PowerSpire.Platform.Figures;
 
 /// <summary>Attachment switches and colour keys of one slot.</summary>

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Input;
+
+namespace PowerSpire.Platform.Hosting;
 
 /// <summary>The keyboard as the engine reads it each frame: the keys pressed since the last poll, in order.</summary>
 public interface IKeyboardDevice

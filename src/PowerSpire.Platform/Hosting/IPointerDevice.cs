@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Hosting;
 
 /// <summary>The pointer as the event system reads it each frame: a canvas position, whether it is pressed, and the presses and releases in between.</summary>
 public interface IPointerDevice

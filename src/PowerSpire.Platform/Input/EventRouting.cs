@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Finds the object that handles a pointer event and calls its handlers.</summary>
 internal static class EventRouting

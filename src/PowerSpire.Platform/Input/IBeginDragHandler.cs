@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the start of a drag once the pointer moved past the drag threshold.</summary>
 public interface IBeginDragHandler

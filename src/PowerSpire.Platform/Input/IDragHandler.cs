@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives pointer moves while the object is dragged.</summary>
 public interface IDragHandler

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the end of a drag that began on the object.</summary>
 public interface IEndDragHandler

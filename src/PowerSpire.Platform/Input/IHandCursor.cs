@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Something the mouse can press or pick up: while it answers true, the cursor over it is a pointing hand.</summary>
 public interface IHandCursor

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives a click: pressed and released over the same object.</summary>
 public interface IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the press of the pointer on the object.</summary>
 public interface IPointerDownHandler

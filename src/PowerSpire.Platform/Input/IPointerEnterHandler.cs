@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the pointer moving onto the object.</summary>
 public interface IPointerEnterHandler

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the pointer leaving an object it entered.</summary>
 public interface IPointerExitHandler

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>Receives the release of a press that went down on the object, wherever the pointer is.</summary>
 public interface IPointerUpHandler

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>A component the pointer can hit (images, texts); the event system raycasts against these.</summary>
 public interface IRaycastTarget

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Input;
 
 /// <summary>
 /// The keys pressed this frame, read from the engine's keyboard once per frame before Update; game code asks

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>The state of the pointer handed to every pointer handler; one instance is reused for the whole run.</summary>
 public sealed class PointerEventData

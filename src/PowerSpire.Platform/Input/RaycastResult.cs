@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>What the pointer hit: the front-most raycast target under a canvas point.</summary>
 public readonly record struct RaycastResult(GameObject? GameObject, IRaycastTarget? Target, Vector2 Position, int SortingOrder)

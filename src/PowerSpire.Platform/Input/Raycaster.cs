@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>
 /// Finds the front-most raycast target under a canvas point. Front-most means drawn last: the walk follows

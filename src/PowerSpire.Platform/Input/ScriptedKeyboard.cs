@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Hosting;
+
+namespace PowerSpire.Platform.Input;
 
 /// <summary>A keyboard for headless runs and tests: each queued press arrives in the next polled frame, one press per frame.</summary>
 public sealed class ScriptedKeyboard : IKeyboardDevice

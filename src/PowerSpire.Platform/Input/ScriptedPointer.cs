@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Hosting;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Input;
 
 /// <summary>
 /// A pointer for headless runs and tests: queued presses, moves and releases, one step per frame

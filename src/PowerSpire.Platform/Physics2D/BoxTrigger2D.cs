@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Physics2D;
 
 /// <summary>
 /// A rectangular trigger area that follows its object's transform. The trigger system reports overlaps

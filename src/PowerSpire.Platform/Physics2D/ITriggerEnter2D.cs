@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Physics2D;
 
 /// <summary>Receives the first frame two trigger areas overlap.</summary>
 public interface ITriggerEnter2D

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Physics2D;
 
 /// <summary>Receives the end of an overlap, also when either side is deactivated, disabled or destroyed.</summary>
 public interface ITriggerExit2D

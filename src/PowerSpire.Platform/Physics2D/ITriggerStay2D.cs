@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Physics2D;
 
 /// <summary>Receives every later frame two trigger areas still overlap.</summary>
 public interface ITriggerStay2D

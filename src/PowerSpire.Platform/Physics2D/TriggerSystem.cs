@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Physics2D;
 
 /// <summary>
 /// Checks the enabled trigger areas for overlaps once per frame (after Update) and calls enter on the

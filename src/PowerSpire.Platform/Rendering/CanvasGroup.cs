@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Fades a whole subtree and can make it ignore the pointer.</summary>
 public sealed class CanvasGroup : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>What a drawing component gets: the renderer, its local-to-canvas transform and the inherited opacity.</summary>
 public readonly struct DrawContext(IRenderer renderer, Matrix3x2 world, float alpha)

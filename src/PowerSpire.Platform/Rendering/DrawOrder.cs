@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Picks among active components the one drawn last, the way the raycaster ranks hits: inherited sorting order first, then tree order.</summary>
 public static class DrawOrder

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>A component that draws itself when its object is walked for drawing.</summary>
 public interface IDrawable

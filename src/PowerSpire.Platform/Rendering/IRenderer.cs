@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>What drawing components submit to; the window backend draws, the headless one counts.</summary>
 public interface IRenderer

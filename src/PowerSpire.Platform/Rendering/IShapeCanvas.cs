@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Vector drawing used to paint sprites once into the sprite cache (sprite pixels, y upwards, origin lower-left).</summary>
 public interface IShapeCanvas

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>A renderer that draws nothing and counts what it was asked to draw (headless runs and tests).</summary>
 public sealed class NullRenderer : IRenderer

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Draws one object's subtree by itself on a canvas of that object's size: pictures made from the tree, such as the window icon.</summary>
 public static class PictureDrawing

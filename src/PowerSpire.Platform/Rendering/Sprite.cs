@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>
 /// A picture made by code: a paint recipe over a pixel size. Backends paint it once into their cache and

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>How much of a sprite a fill image shows.</summary>
 public enum FillMethod

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Sprites by resource path ("weapons/kiem7", "bgs/bg-2"), made by code and registered at start-up.</summary>
 public static class SpriteLibrary

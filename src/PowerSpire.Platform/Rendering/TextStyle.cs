@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Rendering;
 
 /// <summary>Horizontal text alignment.</summary>
 public enum TextAlign

@@ -1,4 +1,7 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
+
+namespace PowerSpire.Platform.Resources;
 
 /// <summary>
 /// Text files by resource path: "level-config/level-7" reads content/level-config/level-7.json beside the

@@ -1,6 +1,7 @@
 using System.Collections;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Routines;
 
 /// <summary>A running timed routine; yield it from another routine to wait for it.</summary>
 public sealed class Coroutine

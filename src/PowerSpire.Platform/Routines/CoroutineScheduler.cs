@@ -1,6 +1,7 @@
 using System.Collections;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Routines;
 
 /// <summary>
 /// Runs timed routines once per frame after Update. A yielded null waits one frame, a

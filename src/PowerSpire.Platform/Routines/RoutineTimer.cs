@@ -1,6 +1,7 @@
 using System.Collections;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Routines;
 
 /// <summary>
 /// A timed call a component restarts again and again without making anything new: one routine of its owner

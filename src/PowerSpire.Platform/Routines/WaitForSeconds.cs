@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Routines;
 
 /// <summary>Waits a number of seconds of game time (scaled).</summary>
 public sealed class WaitForSeconds(float seconds) : YieldInstruction

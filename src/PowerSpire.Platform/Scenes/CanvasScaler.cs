@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Scenes;
 
 /// <summary>Maps a reference resolution onto a screen, blending between matching its width and its height.</summary>
 public static class CanvasScaler

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Scenes;
 
 /// <summary>Scenes as named builder functions; a load takes effect at the end of the frame.</summary>
 public sealed class SceneManager

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Scenes;
 
 /// <summary>A named builder of an object tree: what a prefab is in an editor.</summary>
 public sealed class Template

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Scenes;
 
 /// <summary>Templates looked up by name, resource path or tag; scenes fill it when they are built.</summary>
 public sealed class TemplateRegistry

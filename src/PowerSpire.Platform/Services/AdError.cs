@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Why an ad could not load or show.</summary>
 public sealed record AdError(int Code, string Description)

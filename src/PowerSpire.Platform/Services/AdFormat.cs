@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The three kinds of ad unit.</summary>
 public enum AdFormat

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>What the mediation reports when an ad was seen: who served it and what it earned.</summary>
 public sealed record AdImpression

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The events of <see cref="IAdMediation"/> and the means to raise them, shared by the stand-ins.</summary>
 public abstract class AdMediationBase : IAdMediation

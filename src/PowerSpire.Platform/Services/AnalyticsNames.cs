@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The analytics service's standard names for the ad-impression event and its parameters.</summary>
 public static class AnalyticsNames

@@ -1,6 +1,7 @@
 using System.Globalization;
+using PowerSpire.Platform.Ui;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Kinds of analytics parameter value.</summary>
 public enum AnalyticsValueKind

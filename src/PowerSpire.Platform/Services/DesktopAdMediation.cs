@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// The desktop stand-in for ad mediation: ads "load" after a few frames when the fill rate allows, and a shown

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The desktop has no local notifications: calls are logged and nothing is scheduled.</summary>
 public sealed class DesktopNotifications : ILocalNotifications

@@ -1,6 +1,9 @@
 using System.Text.Json;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Storage;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// The desktop stand-in for remote configuration. The "server" is a JSON object of key to value in

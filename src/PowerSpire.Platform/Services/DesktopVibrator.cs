@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The desktop has no vibrator: each vibration raises <see cref="Vibrated"/>, which the host turns into a short screen shake.</summary>
 public sealed class DesktopVibrator : IVibrator

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// Test double of ad mediation: readiness is set by the test, every call is recorded, and the test raises the

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of analytics: keeps every event in memory, in order.</summary>
 public sealed class FakeAnalytics : IAnalytics

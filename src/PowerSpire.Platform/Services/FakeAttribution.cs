@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of attribution: keeps every event in memory, in order.</summary>
 public sealed class FakeAttribution : IAttribution

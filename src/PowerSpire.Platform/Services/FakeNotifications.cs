@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of local notifications: remembers channels and scheduled notifications; a test may set a status.</summary>
 public sealed class FakeNotifications : ILocalNotifications

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of remote configuration: the server is a dictionary, tasks end at once, calls are counted.</summary>
 public sealed class FakeRemoteConfig : RemoteConfigBase

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of the vibrator: records each vibration's length (the default one as -1).</summary>
 public sealed class FakeVibrator : IVibrator

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Outcome of the last remote-configuration fetch.</summary>
 public enum FetchStatus

@@ -1,4 +1,7 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Desktop analytics: each event is a JSON line {"time","event","params":{...}} in analytics.jsonl in the data folder.</summary>
 public sealed class FileAnalytics : IAnalytics

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Desktop attribution: each event is a JSON line {"time","event","values":{...}} in attribution.jsonl in the data folder.</summary>
 public sealed class FileAttribution : IAttribution

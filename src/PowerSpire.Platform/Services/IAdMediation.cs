@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// The ad mediation service: rewarded, interstitial and banner units with load, ready, show and hide, and

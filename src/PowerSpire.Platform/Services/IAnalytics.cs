@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The analytics service: named events with typed parameters.</summary>
 public interface IAnalytics

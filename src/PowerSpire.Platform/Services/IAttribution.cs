@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The attribution service: named events with a map of text values.</summary>
 public interface IAttribution

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>A service that needs a call every frame with the real frame length.</summary>
 public interface IFrameTicked

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>The platform's local notifications: channels, sending with an explicit id, status by id.</summary>
 public interface ILocalNotifications

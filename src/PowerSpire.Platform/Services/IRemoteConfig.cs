@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Device;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// The remote-configuration service: defaults, a fetch from the server, activation of what was fetched, and

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Storage;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// Appends one JSON object per line to a file; a disk failure is logged once and later lines are dropped. A file

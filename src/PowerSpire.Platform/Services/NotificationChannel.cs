@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>A notification channel; badge, lights, vibration and do-not-disturb bypass are off unless set.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance)

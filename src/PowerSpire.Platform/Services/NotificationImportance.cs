@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>How strongly a notification channel interrupts (the platform's levels).</summary>
 public enum NotificationImportance

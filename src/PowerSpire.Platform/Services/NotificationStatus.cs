@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>What the platform knows of a scheduled notification.</summary>
 public enum NotificationStatus

@@ -1,4 +1,8 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Storage;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>
 /// The service stand-ins the game talks to. They start as test doubles (so headless tests need no set-up);

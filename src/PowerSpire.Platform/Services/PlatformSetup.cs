@@ -1,4 +1,9 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Storage;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>One-call set-up of storage, resources, audio, dispatcher and services for the desktop host or for tests.</summary>
 public static class PlatformSetup

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>What every remote-configuration stand-in shares: defaults, activated values, reading and fetch status.</summary>
 public abstract class RemoteConfigBase : IRemoteConfig

@@ -1,6 +1,7 @@
 using System.Globalization;
+using PowerSpire.Platform.Ui;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>One remote-configuration value, kept as text and read as the type the caller wants.</summary>
 public readonly record struct RemoteValue(string Text, RemoteValueSource Source)

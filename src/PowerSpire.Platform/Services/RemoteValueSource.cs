@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Where a remote-configuration value came from.</summary>
 public enum RemoteValueSource

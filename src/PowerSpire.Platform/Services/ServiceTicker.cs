@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Services;
 
 /// <summary>Steps the services that live outside the object tree once per frame, after the game's updates.</summary>
 public sealed class ServiceTicker : EngineSystem

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>
 /// Whole-file writes that never leave a half-written file: write a temp file beside it, flush it to disk, then

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>The player's data folder (saves, remote values, event logs); the host may point it elsewhere.</summary>
 public static class DataFolder

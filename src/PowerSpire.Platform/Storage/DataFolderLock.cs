@@ -1,4 +1,7 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
+
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>
 /// An operating-system lock on the data folder held for the life of one run, so a second copy of the game cannot

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>
 /// The key-value store kept in one JSON file ({"ints":{...},"texts":{...}}) in the data folder, so an integer and

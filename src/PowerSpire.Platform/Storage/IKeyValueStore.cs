@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>The persistent key-value store of 32-bit integers and texts.</summary>
 public interface IKeyValueStore

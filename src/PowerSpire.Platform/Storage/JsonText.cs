@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>The JSON chores every file of ours shares: writing an indented text, telling a whole object, reading one back.</summary>
 public static class JsonText

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>A key-value store kept in memory only (tests, and the fallback before a file store is set).</summary>
 public class MemoryKeyValueStore : IKeyValueStore

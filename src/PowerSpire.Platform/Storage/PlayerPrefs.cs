@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Storage;
 
 /// <summary>Static access to the process's key-value store, the way game code reads and writes saved values.</summary>
 public static class PlayerPrefs

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Rendering;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Lets a <see cref="CanvasGroup"/> be faded like any <see cref="IFadeable"/>; the tween's target stays the group.</summary>
 public sealed class CanvasGroupFader(CanvasGroup group) : IFadeable

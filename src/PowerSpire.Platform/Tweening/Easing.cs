@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>The ease curves: map a linear progress 0..1 to an eased one (which may leave 0..1 for back and elastic).</summary>
 public static class Easing

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Drives a float through a getter and a setter; opacities are clamped to 0..1, other values may overshoot.</summary>
 internal sealed class FloatTween(Func<float> getter, Action<float> setter, float to, float duration, object? target, bool clamp01)

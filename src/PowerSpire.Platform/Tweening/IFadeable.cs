@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Something with an opacity a fade tween can drive (images, texts, groups through an adapter).</summary>
 public interface IFadeable

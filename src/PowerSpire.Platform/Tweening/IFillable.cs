@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Something with a fill share a fill tween can drive (bars, radial timers).</summary>
 public interface IFillable

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>How a looping tween starts its next cycle.</summary>
 public enum LoopMode

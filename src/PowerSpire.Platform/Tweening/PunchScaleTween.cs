@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>
 /// Punches a transform's scale out by <c>punch</c> and lets it spring back: <c>vibrato</c> + 1 half swings, each

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Which placement value of a <see cref="RectTransform"/> a tween drives.</summary>
 internal enum RectChannel

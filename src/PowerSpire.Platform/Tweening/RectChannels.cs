@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Reads and writes one placement channel of a transform; single-axis channels keep the other axis.</summary>
 internal static class RectChannels

@@ -1,4 +1,7 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>
 /// Tweens placed on one timeline: appended ones run one after another, joined ones start with the previous

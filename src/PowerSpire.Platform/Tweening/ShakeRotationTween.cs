@@ -1,4 +1,7 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>
 /// Rocks a transform's rotation around its start value: about <c>vibrato</c> swings a second, alternating sides,

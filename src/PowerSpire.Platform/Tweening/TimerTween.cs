@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Figures;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>A tween that changes nothing: a delay whose completion is the callback.</summary>
 internal sealed class TimerTween(float seconds, object? target) : Tween(seconds, target)

@@ -1,4 +1,8 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>
 /// Something that changes over time on the engine clock: a value going from where it is to an end value, a

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Routines;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Lets a routine wait for a tween: it resumes once the tween completed or was killed.</summary>
 public sealed class TweenCompletion(Tween tween) : YieldInstruction

@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Tween shortcuts on transforms, fadeables, fillables and canvas groups; each returns the tween for chaining.</summary>
 public static class TweenExtensions

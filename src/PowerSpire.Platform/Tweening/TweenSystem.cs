@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>
 /// Steps every running tween once per frame in the engine's system Update phase (after Update and the routines,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Entry point of the tweening facility for the current engine: install, generic tweens, timers, sequences and global controls.</summary>
 public static class Tweens

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Figures;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Tweening;
 
 /// <summary>Drives a vector through a getter and a setter.</summary>
 internal sealed class Vector2Tween(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration, object? target)

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>A pressable button: raises <see cref="OnClick"/> when pressed and released over it while interactable.</summary>
 public sealed class Button : Selectable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Lays the children out in equal cells, row by row from the upper left, sizing each child to the cell.</summary>
 public sealed class GridLayoutGroup : LayoutGroup

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Lays the children out left to right.</summary>
 public sealed class HorizontalLayoutGroup : LinearLayoutGroup

@@ -1,6 +1,10 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Tweening;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Draws a sprite (or a flat colour when it has none) over the object's rectangle, optionally partly filled.</summary>
 public sealed class Image : Component, IDrawable, IRaycastTarget, IFadeable, IFillable

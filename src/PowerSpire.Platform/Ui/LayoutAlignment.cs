@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Where a layout group puts its children when they do not fill it.</summary>
 public enum LayoutAlignment

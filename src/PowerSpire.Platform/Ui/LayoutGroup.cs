@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>
 /// Base of the layout groups: places the active children inside the own rectangle less the padding.

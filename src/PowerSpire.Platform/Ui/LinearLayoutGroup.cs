@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Puts the children in one row or one column with spacing between them, keeping their sizes.</summary>
 public abstract class LinearLayoutGroup : LayoutGroup

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>
 /// Listeners kept in an array that is replaced on change, so raising walks a stable snapshot without

@@ -1,6 +1,7 @@
 using System.Numerics;
+using PowerSpire.Platform.Rendering;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Sprites painted by code, made once and then kept in the <see cref="SpriteLibrary"/> under their name.</summary>
 public static class PaintedSprites

@@ -1,6 +1,9 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>
 /// Base of pressable controls: an interactable flag (also switched off by a non-interactable canvas group

@@ -1,6 +1,10 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Tweening;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>
 /// Draws a single-line text in the object's rectangle, with colour, outline and alignment. With

@@ -1,4 +1,6 @@
-namespace PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>An on/off switch flipped by a click; shows <see cref="Graphic"/> while on and raises <see cref="OnValueChanged"/>.</summary>
 public sealed class Toggle : Selectable

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>A list of parameterless listeners (button clicks).</summary>
 public sealed class UiEvent

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>A list of listeners taking one value (toggle changes, page changes).</summary>
 public sealed class UiEvent<T>

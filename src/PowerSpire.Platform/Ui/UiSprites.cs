@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>
 /// Sprites for interface pieces painted by code: rounded panels (nine-sliced, optional outline and soft

@@ -1,4 +1,4 @@
-namespace PowerSpire.Platform;
+namespace PowerSpire.Platform.Ui;
 
 /// <summary>Lays the children out top to bottom.</summary>
 public sealed class VerticalLayoutGroup : LinearLayoutGroup

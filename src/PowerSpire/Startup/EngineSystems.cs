@@ -1,4 +1,7 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Physics2D;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Startup;
 

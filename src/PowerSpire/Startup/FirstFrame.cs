@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Startup;
 

@@ -1,5 +1,5 @@
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Startup;
 

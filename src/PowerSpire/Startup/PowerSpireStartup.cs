@@ -1,6 +1,8 @@
 using PowerSpire.Level.Design;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 
 namespace PowerSpire.Startup;

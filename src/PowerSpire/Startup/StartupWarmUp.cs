@@ -1,7 +1,7 @@
 using System.Text.Json;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Startup;
 

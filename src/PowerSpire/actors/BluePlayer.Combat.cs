@@ -2,7 +2,10 @@ using System.Collections;
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 

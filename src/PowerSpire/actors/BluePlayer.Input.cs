@@ -1,6 +1,6 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Input;
 
 namespace PowerSpire.Actors;
 

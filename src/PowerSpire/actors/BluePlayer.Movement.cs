@@ -2,7 +2,8 @@ using System.Collections;
 using System.Numerics;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Actors;
 

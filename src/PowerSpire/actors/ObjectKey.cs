@@ -1,6 +1,9 @@
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Actors;
 

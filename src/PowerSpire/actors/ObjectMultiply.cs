@@ -1,5 +1,6 @@
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Actors;
 

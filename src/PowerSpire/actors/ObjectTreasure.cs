@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
 
 namespace PowerSpire.Actors;
 

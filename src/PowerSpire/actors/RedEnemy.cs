@@ -2,8 +2,9 @@ using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
 
 namespace PowerSpire.Actors;
 

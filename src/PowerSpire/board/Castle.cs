@@ -1,6 +1,9 @@
 using System.Numerics;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
 

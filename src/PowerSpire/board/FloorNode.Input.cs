@@ -1,7 +1,8 @@
 using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 
 namespace PowerSpire.Board;
 

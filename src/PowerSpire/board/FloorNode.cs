@@ -2,8 +2,11 @@ using System.Collections;
 using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
 

@@ -1,6 +1,8 @@
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Board;
 

@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Scenes;
 
 namespace PowerSpire.Board;
 

@@ -2,7 +2,10 @@ using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
 

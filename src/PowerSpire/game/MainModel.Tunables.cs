@@ -1,5 +1,5 @@
 using System.Globalization;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Game;
 

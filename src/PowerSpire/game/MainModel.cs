@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Game;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Game;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Game;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Level;
 

@@ -1,4 +1,6 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Level;
 

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 using PowerSpire.Services;
 
 namespace PowerSpire.Minigame;

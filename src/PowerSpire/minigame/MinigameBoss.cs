@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Physics2D;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 
 namespace PowerSpire.Minigame;

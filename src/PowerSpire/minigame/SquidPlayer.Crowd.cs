@@ -1,5 +1,4 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
 
 namespace PowerSpire.Minigame;
 

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Physics2D;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Minigame;
 

@@ -1,7 +1,7 @@
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;

@@ -2,17 +2,18 @@ using System.Numerics;
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Board;
-using PowerSpire.Scenes.Minigame;
-using PowerSpire.Scenes.Popups;
-using PowerSpire.Scenes.Shop;
-using PowerSpire.Ui.Treasure;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
+using PowerSpire.Scenes.Minigame;
+using PowerSpire.Scenes.Popups;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Scenes.Shop;
 using PowerSpire.Ui;
+using PowerSpire.Ui.Treasure;
 
 namespace PowerSpire.Scenes;
 

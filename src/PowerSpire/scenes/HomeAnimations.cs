@@ -1,6 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 
 namespace PowerSpire.Scenes;
 

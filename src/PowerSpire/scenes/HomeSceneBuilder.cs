@@ -1,12 +1,14 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Backgrounds;
+using PowerSpire.Scenes.Challenge;
 using PowerSpire.Scenes.Common;
 using PowerSpire.Scenes.Figures;
-using PowerSpire.Scenes.Challenge;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Scenes.Shop;

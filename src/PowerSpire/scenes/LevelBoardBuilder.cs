@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Board;
 
 namespace PowerSpire.Scenes;

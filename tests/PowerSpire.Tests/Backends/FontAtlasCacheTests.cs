@@ -1,5 +1,5 @@
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
 using PowerSpire.Tests.Platform;
 
 namespace PowerSpire.Tests.Backends;

@@ -125,7 +125,7 @@ public class GameOptionsTests
         }
 
         Assert.Equal(string.Empty, output.ToString() + errors.ToString());
-        var log = File.ReadAllText(folder.File(PowerSpire.Platform.LogFile.FileName));
+        var log = File.ReadAllText(folder.File(PowerSpire.Platform.Core.LogFile.FileName));
         Assert.Contains("TRACKING: Start level 5", log, StringComparison.Ordinal);
         Assert.Contains("Ran 600 frames headless.", log, StringComparison.Ordinal);
     }

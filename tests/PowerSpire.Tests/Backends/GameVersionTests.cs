@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Tests.Backends;

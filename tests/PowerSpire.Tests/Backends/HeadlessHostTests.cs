@@ -1,6 +1,9 @@
 using System.Numerics;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Hosting;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Tests.Backends;
 

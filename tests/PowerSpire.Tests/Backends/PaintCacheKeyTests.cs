@@ -1,6 +1,7 @@
 using System.Numerics;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Tests.Backends;
 

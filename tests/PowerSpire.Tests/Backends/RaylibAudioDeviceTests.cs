@@ -1,5 +1,5 @@
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Backends;
 

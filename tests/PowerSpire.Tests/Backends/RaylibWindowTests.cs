@@ -1,6 +1,9 @@
 using System.Numerics;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Startup;
 using PowerSpire.Tests.Platform;

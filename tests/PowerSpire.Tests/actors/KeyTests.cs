@@ -2,7 +2,8 @@ using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Tests.Board;
 using static PowerSpire.Tests.Board.Levels;
 

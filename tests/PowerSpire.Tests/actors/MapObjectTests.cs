@@ -1,6 +1,8 @@
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Tests.Board;
 using static PowerSpire.Tests.Board.Levels;
 

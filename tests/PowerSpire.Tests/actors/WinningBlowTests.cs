@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Services;
 using PowerSpire.Tests.Board;
 using static PowerSpire.Tests.Board.Levels;
 

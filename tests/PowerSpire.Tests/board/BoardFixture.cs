@@ -1,9 +1,12 @@
 using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Level;
-using PowerSpire.Platform;
 using PowerSpire.Game.Flow;
+using PowerSpire.Level;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Tests.Game.Flow;
 
 namespace PowerSpire.Tests.Board;

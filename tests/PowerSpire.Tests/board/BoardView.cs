@@ -1,7 +1,7 @@
 using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Board;
 

@@ -1,5 +1,5 @@
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using static PowerSpire.Tests.Board.Levels;
 
 namespace PowerSpire.Tests.Board;

@@ -1,8 +1,9 @@
 using System.Globalization;
 using PowerSpire.Board;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Ui;
 using static PowerSpire.Tests.Board.Levels;
 
 namespace PowerSpire.Tests.Board;

@@ -4,12 +4,17 @@ using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
-using PowerSpire.Ui.LevelSelect;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;
+using PowerSpire.Ui.LevelSelect;
 
 namespace PowerSpire.Tests.Board;
 

@@ -1,7 +1,8 @@
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Scenes;
 using static PowerSpire.Tests.Board.Levels;
 
 namespace PowerSpire.Tests.Board;

@@ -48,7 +48,7 @@ public class PacingTests
         Assert.False(MainModel.IsShowInterCompleteLevel());
         MainModel.levelCountShowInter = 2;
         Assert.True(MainModel.IsShowInterCompleteLevel());
-        Assert.DoesNotContain(PowerSpire.Platform.Log.Recent, l => l.Level >= PowerSpire.Platform.LogLevel.Warning);
+        Assert.DoesNotContain(PowerSpire.Platform.Core.Log.Recent, l => l.Level >= PowerSpire.Platform.Core.LogLevel.Warning);
     }
 
     [Fact]

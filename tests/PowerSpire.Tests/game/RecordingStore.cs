@@ -1,4 +1,5 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Game;
 

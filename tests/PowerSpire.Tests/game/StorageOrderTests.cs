@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Game;
 

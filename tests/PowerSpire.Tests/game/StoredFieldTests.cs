@@ -1,6 +1,6 @@
 using System.Reflection;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Game;
 

@@ -2,7 +2,8 @@ using System.Text;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Resources;
 using PowerSpire.Tests.Game.Flow;
 using PowerSpire.Tests.Platform;
 

@@ -1,6 +1,8 @@
 using PowerSpire.Level;
 using PowerSpire.Level.Design;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Tests.Level;
 

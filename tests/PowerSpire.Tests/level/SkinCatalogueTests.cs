@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using PowerSpire.Level;
 using PowerSpire.Level.Design.Skins;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Tests.Level;
 

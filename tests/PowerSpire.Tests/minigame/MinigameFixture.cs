@@ -1,7 +1,9 @@
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 using PowerSpire.Scenes.Minigame;
 using PowerSpire.Services;
 using PowerSpire.Startup;

@@ -29,7 +29,7 @@ public sealed class MinigameSceneTests
         rig.Run(2);
         Assert.False(runner.IsMoving());
 
-        var target = PowerSpire.Platform.GameObject.FindObjectsOfType<PowerSpire.Platform.RectTransform>().Single(t => t.Name == pressed);
+        var target = PowerSpire.Platform.Core.GameObject.FindObjectsOfType<PowerSpire.Platform.Core.RectTransform>().Single(t => t.Name == pressed);
         rig.Pointer.PressOn(target.GameObject).Wait(20);
         rig.Run(21);
 

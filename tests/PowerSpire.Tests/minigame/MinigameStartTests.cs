@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Tests.Minigame;
 

@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Minigame;
 

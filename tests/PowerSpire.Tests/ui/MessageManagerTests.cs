@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Ui;

@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Ui;

@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Ui;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Hosting;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Platform.Backends.Headless;
 

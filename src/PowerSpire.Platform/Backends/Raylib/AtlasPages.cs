@@ -1,3 +1,4 @@
+using PowerSpire.Platform.Core;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;

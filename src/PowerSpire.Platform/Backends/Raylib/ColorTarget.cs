@@ -1,3 +1,4 @@
+using PowerSpire.Platform.Core;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 

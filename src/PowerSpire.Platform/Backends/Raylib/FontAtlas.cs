@@ -1,4 +1,6 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,5 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using PowerSpire.Platform.Core;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

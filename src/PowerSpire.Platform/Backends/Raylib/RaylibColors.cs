@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Core;
+
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>Colour conversions for the raylib backend, which blends with premultiplied alpha throughout.</summary>

@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Hosting;
+using PowerSpire.Platform.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

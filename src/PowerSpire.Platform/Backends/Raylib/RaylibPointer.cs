@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Platform.Hosting;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;

@@ -1,6 +1,12 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using Color = PowerSpire.Platform.Core.Color;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 

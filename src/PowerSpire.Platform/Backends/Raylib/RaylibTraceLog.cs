@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using PowerSpire.Platform.Core;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

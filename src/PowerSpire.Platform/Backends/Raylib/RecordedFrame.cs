@@ -1,6 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using Color = PowerSpire.Platform.Core.Color;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
 using RL = Raylib_cs.Raylib;
 
 namespace PowerSpire.Platform.Backends.Raylib;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Platform.Backends.Raylib;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 using Raylib_cs;
 
 namespace PowerSpire.Platform.Backends.Raylib;

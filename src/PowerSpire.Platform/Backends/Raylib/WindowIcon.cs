@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PixelFormat = Raylib_cs.PixelFormat;
 using RL = Raylib_cs.Raylib;
 using RlImage = Raylib_cs.Image;

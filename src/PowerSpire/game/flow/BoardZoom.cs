@@ -1,6 +1,6 @@
 using System.Numerics;
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Game.Flow;
 

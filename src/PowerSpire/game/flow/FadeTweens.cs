@@ -1,4 +1,5 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Game.Flow;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Routines;
 using PowerSpire.Services;
 
 namespace PowerSpire.Game.Flow;

@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Device;
 
 namespace PowerSpire.Game.Flow;
 

@@ -1,6 +1,9 @@
 using PowerSpire.Board;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Ui;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Services;
 
 namespace PowerSpire.Game.Flow;

@@ -2,7 +2,9 @@ using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Game.Flow;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Game.Flow;
 

@@ -1,6 +1,10 @@
 using System.Globalization;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Game.Flow;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Level.Design;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Scenes;
 
 namespace PowerSpire.Scenes.Backgrounds;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Scenes;
 using PowerSpire.Scenes.Figures;
 
 namespace PowerSpire.Scenes.Board;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Figures;
 
 namespace PowerSpire.Scenes.Board;

@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Scenes.Board;
 

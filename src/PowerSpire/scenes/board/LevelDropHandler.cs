@@ -1,5 +1,6 @@
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 
 namespace PowerSpire.Scenes.Board;
 

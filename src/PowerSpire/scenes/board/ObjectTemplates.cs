@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Services;
 

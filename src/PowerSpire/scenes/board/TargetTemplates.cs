@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Figures;
 
 namespace PowerSpire.Scenes.Board;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Board;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
 
 namespace PowerSpire.Scenes.Board;

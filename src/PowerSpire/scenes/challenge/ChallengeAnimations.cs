@@ -1,6 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Challenge;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Ui.Challenge;
 
 namespace PowerSpire.Scenes.Challenge;

@@ -78,7 +78,7 @@ public static class GameRigs
             var name = number.ToString(CultureInfo.InvariantCulture);
             rig.AddSkinLazy(name, () => HumanLookSkin.Build(name, HeroLooks.For(number)));
             rig.AddSkinLazy("kiem" + name, () => new FigureSkin("kiem" + name)
-                .SetAttachment("weapon", HumanoidRig.WeaponPart(Platform.SpriteLibrary.Load(WeaponSprites.PathOf(number)) ?? WeaponSprites.Make(number))));
+                .SetAttachment("weapon", HumanoidRig.WeaponPart(PowerSpire.Platform.Rendering.SpriteLibrary.Load(WeaponSprites.PathOf(number)) ?? WeaponSprites.Make(number))));
         }
 
         return rig;
@@ -137,6 +137,6 @@ public static class GameRigs
         return rig;
     }
 
-    private static PartAttachment GunPart(string name, Action<Platform.IShapeCanvas> paint) =>
+    private static PartAttachment GunPart(string name, Action<PowerSpire.Platform.Rendering.IShapeCanvas> paint) =>
         FigureParts.Part(name, GearSprites.GunSize, new System.Numerics.Vector2(15.5f, 2f), paint);
 }

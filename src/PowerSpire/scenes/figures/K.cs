@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Scenes.Figures;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Scenes.Figures;
 

@@ -1,4 +1,4 @@
 namespace PowerSpire.Scenes.Gallery;
 
 /// <summary>One page of the gallery: a title and the builder of its content.</summary>
-public sealed record GalleryPage(string Title, Action<PowerSpire.Platform.RectTransform> Build);
+public sealed record GalleryPage(string Title, Action<PowerSpire.Platform.Core.RectTransform> Build);

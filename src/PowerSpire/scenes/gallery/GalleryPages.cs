@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
 
 namespace PowerSpire.Scenes.Gallery;

@@ -1,6 +1,8 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Scenes.Gallery;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
 using static PowerSpire.Scenes.Minigame.MinigameLayout;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Minigame;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Physics2D;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Scenes;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Rewards;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Scenes.Minigame;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Settings;

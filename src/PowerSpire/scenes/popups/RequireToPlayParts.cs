@@ -1,6 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
 using PowerSpire.Ui.LevelSelect;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Scenes.Popups;
 

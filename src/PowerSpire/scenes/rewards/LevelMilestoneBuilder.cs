@@ -1,6 +1,9 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;

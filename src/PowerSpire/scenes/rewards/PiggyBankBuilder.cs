@@ -1,7 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;

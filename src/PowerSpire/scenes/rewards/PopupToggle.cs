@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Rewards;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Rewards;

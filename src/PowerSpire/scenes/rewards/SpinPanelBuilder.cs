@@ -1,5 +1,8 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Physics2D;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;

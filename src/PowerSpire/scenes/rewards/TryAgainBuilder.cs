@@ -1,6 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 

@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 

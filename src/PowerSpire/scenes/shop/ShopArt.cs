@@ -1,4 +1,6 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
 
 namespace PowerSpire.Scenes.Shop;

@@ -1,8 +1,10 @@
 using System.Numerics;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Rewards;

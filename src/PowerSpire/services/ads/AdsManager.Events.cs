@@ -1,5 +1,8 @@
 using System.Collections;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Services;
 

@@ -1,6 +1,8 @@
-using PowerSpire.Ui;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Services;
 

@@ -1,5 +1,7 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Services;
 

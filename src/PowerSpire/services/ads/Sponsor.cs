@@ -1,4 +1,5 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Services;
 

@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
 
 namespace PowerSpire.Services;
 

@@ -1,4 +1,6 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Services;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Services;
 

@@ -1,6 +1,11 @@
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Services;
 

@@ -1,4 +1,7 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Services;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Services;
 

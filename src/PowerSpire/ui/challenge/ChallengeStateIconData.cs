@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Ui.Challenge;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Challenge;

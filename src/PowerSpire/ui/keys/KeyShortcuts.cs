@@ -1,4 +1,6 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Ui;
 

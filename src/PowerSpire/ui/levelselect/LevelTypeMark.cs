@@ -1,6 +1,8 @@
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.LevelSelect;
 

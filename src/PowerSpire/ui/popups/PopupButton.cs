@@ -1,6 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui;

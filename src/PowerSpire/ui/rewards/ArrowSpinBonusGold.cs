@@ -1,5 +1,8 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Physics2D;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Ui.Rewards;
 

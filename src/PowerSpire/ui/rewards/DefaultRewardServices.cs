@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;

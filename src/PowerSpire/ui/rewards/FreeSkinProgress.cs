@@ -1,8 +1,11 @@
 using System.Collections;
 using PowerSpire.Game;
-using PowerSpire.Platform;
-using PowerSpire.Services;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
+using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 

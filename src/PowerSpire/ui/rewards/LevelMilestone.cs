@@ -2,7 +2,13 @@ using System.Collections;
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
 

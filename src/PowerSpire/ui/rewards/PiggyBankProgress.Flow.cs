@@ -1,9 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
-using PowerSpire.Services;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
+using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
 

@@ -1,5 +1,7 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
 

@@ -1,6 +1,12 @@
 using System.Collections;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Animation;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
 

@@ -1,6 +1,8 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
 

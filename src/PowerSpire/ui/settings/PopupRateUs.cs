@@ -1,6 +1,9 @@
 using System.Collections;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Ui.Rewards;
 

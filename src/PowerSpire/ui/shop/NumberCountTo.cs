@@ -1,5 +1,7 @@
 using System.Collections;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Tweening;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Shop;

@@ -1,8 +1,11 @@
 using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Scenes;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Ui.Rewards;
 

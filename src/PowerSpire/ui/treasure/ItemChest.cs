@@ -2,8 +2,10 @@ using System.Collections;
 using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui.Treasure;

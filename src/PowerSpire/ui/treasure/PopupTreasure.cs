@@ -2,8 +2,10 @@ using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Ui.Rewards;
 

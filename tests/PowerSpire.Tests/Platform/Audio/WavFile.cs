@@ -1,5 +1,6 @@
 using System.Text;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Platform.Audio;
 

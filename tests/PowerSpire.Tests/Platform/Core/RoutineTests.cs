@@ -1,5 +1,6 @@
 using System.Collections;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Routines;
 
 namespace PowerSpire.Tests.Platform.Core;
 

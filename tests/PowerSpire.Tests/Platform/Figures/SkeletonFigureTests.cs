@@ -1,5 +1,6 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Tests.Platform.Figures;
 

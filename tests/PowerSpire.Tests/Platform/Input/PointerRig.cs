@@ -1,5 +1,7 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Tests.Platform.Input;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Physics2D;
 
 namespace PowerSpire.Tests.Platform.Physics2D;
 

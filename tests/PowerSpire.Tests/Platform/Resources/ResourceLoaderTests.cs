@@ -1,4 +1,5 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Tests.Platform.Resources;
 

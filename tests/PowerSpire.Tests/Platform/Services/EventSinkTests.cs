@@ -1,5 +1,5 @@
 using System.Text.Json;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Tests.Platform.Services;
 

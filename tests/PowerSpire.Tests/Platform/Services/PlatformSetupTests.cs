@@ -1,4 +1,8 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Platform.Services;
 

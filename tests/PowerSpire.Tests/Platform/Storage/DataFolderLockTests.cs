@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Platform.Storage;
 

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Platform.Storage;
 

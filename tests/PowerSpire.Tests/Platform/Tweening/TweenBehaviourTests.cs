@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Tests.Platform.Tweening;
 

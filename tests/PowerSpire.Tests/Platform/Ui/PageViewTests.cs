@@ -1,5 +1,9 @@
 using System.Numerics;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Tests.Platform.Input;
 
 namespace PowerSpire.Tests.Platform.Ui;

@@ -1,7 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Game.Flow;
 

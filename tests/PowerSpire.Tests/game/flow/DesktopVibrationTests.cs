@@ -1,6 +1,5 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Services;
 using PowerSpire.Tests.Platform;

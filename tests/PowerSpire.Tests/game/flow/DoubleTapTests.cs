@@ -1,8 +1,11 @@
+using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
-using System.Globalization;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Challenge;
 using PowerSpire.Ui.LevelSelect;
 using PowerSpire.Ui.Rewards;

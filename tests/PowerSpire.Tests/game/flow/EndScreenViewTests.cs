@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui.Treasure;
 
 namespace PowerSpire.Tests.Game.Flow;

@@ -1,6 +1,8 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Game.Flow;
 

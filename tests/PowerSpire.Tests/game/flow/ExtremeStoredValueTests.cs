@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Tests.Game.Flow;
 

@@ -2,7 +2,8 @@ using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Services;
 using PowerSpire.Ui;
 

@@ -1,6 +1,9 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Challenge;
 

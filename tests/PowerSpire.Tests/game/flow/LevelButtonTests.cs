@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Tests.Game.Flow;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Game.Flow;
 

@@ -1,6 +1,6 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Game.Flow;

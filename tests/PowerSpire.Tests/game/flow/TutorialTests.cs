@@ -1,7 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
 
 namespace PowerSpire.Tests.Game.Flow;
 

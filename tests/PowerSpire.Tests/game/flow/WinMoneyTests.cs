@@ -1,6 +1,11 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 using PowerSpire.Ui.Treasure;

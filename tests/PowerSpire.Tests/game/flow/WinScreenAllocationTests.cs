@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Ui.Rewards;
 

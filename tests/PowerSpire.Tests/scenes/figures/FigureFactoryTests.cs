@@ -1,4 +1,5 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Tests.Platform.Figures;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Tests.Platform.Figures;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 
 namespace PowerSpire.Tests.Services.Ads;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;

@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Tests.Services.Ads;
 

@@ -1,5 +1,7 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Tests.Services.Ads;
 

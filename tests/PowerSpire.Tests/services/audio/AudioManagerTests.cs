@@ -1,6 +1,7 @@
 using System.Reflection;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Audio;
+using PowerSpire.Platform.Core;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;

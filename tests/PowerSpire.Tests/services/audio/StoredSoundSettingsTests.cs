@@ -1,7 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
 using PowerSpire.Platform.Backends.Headless;
+using PowerSpire.Platform.Storage;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;

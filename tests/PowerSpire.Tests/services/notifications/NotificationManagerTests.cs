@@ -1,4 +1,7 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 
 namespace PowerSpire.Tests.Services.Notifications;

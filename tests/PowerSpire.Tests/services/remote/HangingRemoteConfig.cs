@@ -1,4 +1,4 @@
-using PowerSpire.Platform;
+using PowerSpire.Platform.Services;
 
 namespace PowerSpire.Tests.Services.Remote;
 

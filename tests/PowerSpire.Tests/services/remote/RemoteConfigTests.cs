@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 using PowerSpire.Tests.Platform;
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 using PowerSpire.Tests.Platform;
 

@@ -1,5 +1,6 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
 using PowerSpire.Ui.Challenge;
 
 namespace PowerSpire.Tests.Ui.Challenge;

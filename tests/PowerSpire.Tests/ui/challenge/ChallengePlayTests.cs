@@ -1,5 +1,7 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 
 namespace PowerSpire.Tests.Ui.Challenge;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Challenge;
 using PowerSpire.Tests.Ui.Rewards;
 using PowerSpire.Ui;

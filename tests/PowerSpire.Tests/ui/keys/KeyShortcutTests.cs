@@ -1,6 +1,12 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Tests.Game.Flow;
 using PowerSpire.Tests.Ui.LevelSelect;
 using PowerSpire.Ui;

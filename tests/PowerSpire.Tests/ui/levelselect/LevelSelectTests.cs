@@ -1,6 +1,9 @@
 using System.Numerics;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Tests.Game;
 using PowerSpire.Ui.LevelSelect;
@@ -90,7 +93,7 @@ public class LevelSelectTests
         MainModel.level = 13;
         OpenSelect();
         var view = _select._pageView!.GameObject;
-        var center = PowerSpire.Platform.ScriptedPointer.CenterOf(view);
+        var center = PowerSpire.Platform.Input.ScriptedPointer.CenterOf(view);
 
         _f.Pointer.PressAt(center).DragTo(center + new Vector2(400f, 0f), 8).Release();
         _f.Run(0.6f);

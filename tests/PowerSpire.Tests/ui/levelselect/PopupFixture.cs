@@ -1,7 +1,9 @@
 using System.Globalization;
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;

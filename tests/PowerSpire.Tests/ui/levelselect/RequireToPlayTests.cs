@@ -1,5 +1,8 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Tests.Game;

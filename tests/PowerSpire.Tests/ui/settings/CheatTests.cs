@@ -1,5 +1,8 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Tests.Ui.LevelSelect;
 using PowerSpire.Ui.Settings;

@@ -1,5 +1,9 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Storage;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Services;
 using PowerSpire.Tests.Ui.LevelSelect;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Shop;

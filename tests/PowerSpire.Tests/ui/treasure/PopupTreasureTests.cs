@@ -1,6 +1,8 @@
 using System.Globalization;
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Figures;
 using PowerSpire.Services;
 using PowerSpire.Ui.Treasure;
 
@@ -258,7 +260,7 @@ public class PopupTreasureTests
         var content = f.Panel.Transform.Find("content")!;
         var fit = content.GetComponent<PowerSpire.Ui.PopupFit>()!;
         Assert.Equal(new System.Numerics.Vector2(fit.scale), content.LocalScale);
-        Assert.InRange(content.Size.Y * fit.scale, 1f, PowerSpire.Platform.Engine.Current.CanvasSize.Y - (2f * PowerSpire.Ui.PopupFit.MARGIN));
+        Assert.InRange(content.Size.Y * fit.scale, 1f, PowerSpire.Platform.Core.Engine.Current.CanvasSize.Y - (2f * PowerSpire.Ui.PopupFit.MARGIN));
         var prizes = f.Room._items.Select(c => (c.type, c.value)).ToArray();
 
         f.Panel.SetActive(false);

@@ -1,5 +1,5 @@
 using PowerSpire.Game;
-using PowerSpire.Platform;
+using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Shop;
 using PowerSpire.Tests.Ui.Rewards;
 using PowerSpire.Ui;

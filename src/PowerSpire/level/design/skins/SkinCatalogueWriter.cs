@@ -1,6 +1,6 @@
-using PowerSpire.Game;
 using System.Text.Json;
-using PowerSpire.Platform;
+using PowerSpire.Game;
+using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Level.Design.Skins;
 
