@@ -141,8 +141,18 @@ public sealed partial class GamePlayScene
             _btnHome?.GameObject.SetActive(false);
             _btnSkip?.GameObject.SetActive(false);
             _btnReplay?.GameObject.SetActive(false);
+
+            // With no buttons beside it the title takes the middle of the bar.
+            if (_textLevelIndex != null)
+            {
+                _textLevelIndex.Transform.AnchoredPosition = Vector2.Zero;
+                _textLevelIndex.Transform.Size = new Vector2(TUTORIAL_TITLE_WIDTH, _textLevelIndex.Transform.Size.Y);
+            }
         }
     }
+
+    // The bar's inner width, less room for its rounded ends.
+    private const float TUTORIAL_TITLE_WIDTH = 800f;
 
     /// <summary>The level header: "Level " + index + " - " + goal.</summary>
     public static string HeaderText(int level, string winType) => "Level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + " - " + winType;

@@ -33,6 +33,21 @@ public class HintButtonTests
         Assert.Equal(shown, rig.Scene<GamePlayScene>()._btnHint!.GameObject.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void The_title_takes_the_middle_of_the_bar_only_when_no_buttons_stand_beside_it(int level, bool centred)
+    {
+        var rig = FlowRig.Create();
+        FlowRig.NormalLevels(6, 2);
+        var scene = rig.PlayLevel(level);
+        rig.Run(5);
+
+        var title = scene._textLevelIndex!.Transform;
+        Assert.Equal(centred, title.AnchoredPosition.X == 0f);
+        Assert.Equal(centred, title.Size.X > 600f);
+    }
+
     [Fact]
     public void The_hint_button_hides_while_the_hero_is_busy_and_comes_back_when_he_is_idle()
     {
