@@ -50,24 +50,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Interactable itself and under no canvas group that forbids interaction.</summary>
     public bool IsInteractable()
     {
-        if (!Interactable)
-        {
-            return false;
-        }
-
-        for (var t = Transform; t != null; t = t.Parent)
-        {
-            var components = t.GameObject.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is CanvasGroup { Interactable: false, Enabled: true })
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
+        return Interactable && !UnderGroup(static g => !g.Interactable);
     }
 
     /// <inheritdoc/>
@@ -137,21 +120,24 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         ApplyTint();
     }
 
-    private bool IsReachable()
+    private bool IsReachable() => !UnderGroup(static g => !g.BlocksRaycasts);
+
+    // True when an enabled canvas group on this object or above it says so.
+    private bool UnderGroup(Func<CanvasGroup, bool> says)
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
             var components = t.GameObject.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is CanvasGroup { BlocksRaycasts: false, Enabled: true })
+                if (components[i] is CanvasGroup { Enabled: true } group && says(group))
                 {
-                    return false;
+                    return true;
                 }
             }
         }
 
-        return true;
+        return false;
     }
 
     private void EndPress()
