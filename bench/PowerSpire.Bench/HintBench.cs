@@ -16,11 +16,13 @@ public static class HintBench
     private const float FrameSeconds = 1f / 20f;
     private const int MaxFrames = 600;
 
-    // More drops than any shipped level needs: a drop the board refused is not tried for ever.
-    private const int MaxDrops = 40;
+    // Far more drops than any level has floors: only a drop the board keeps refusing ever meets it.
+    private const int MaxDrops = 400;
 
-    // The preview ends well within this; a level behind a price never opens its input.
+    // The preview ends well within this.
     private const int StartFrames = 160;
+
+    private const double TargetMilliseconds = 5;
 
     /// <summary>Prints the slowest and mean live-board solve per level and over all.</summary>
     public static void Run()
@@ -37,6 +39,7 @@ public static class HintBench
         Console.WriteLine("Hint: live-board solve per shipped level, from the start and after each drop (milliseconds)");
         var worst = 0.0;
         var solves = 0;
+        var over = 0;
         var levels = MainModel.levelConfig!.levels;
         for (var i = 0; i < levels.Count; i++)
         {
@@ -45,30 +48,35 @@ public static class HintBench
                 continue;
             }
 
-            var (slowest, count) = PlayLevel(engine, pointer, i);
+            var (times, won) = PlayLevel(engine, pointer, i);
+            var slowest = times.Max();
+            var slow = times.Count(t => t > TargetMilliseconds);
             worst = Math.Max(worst, slowest);
-            solves += count;
-            Console.WriteLine($"  level {i,3}: {count,3} positions, slowest {slowest,7:F2} ms");
+            solves += times.Count;
+            over += slow;
+            Console.WriteLine($"  level {i,3}: {times.Count,3} positions, slowest {slowest,7:F2} ms after drop {times.IndexOf(slowest),3}, {slow} over {TargetMilliseconds} ms{(won ? "" : ", NOT PLAYED TO ITS WIN")}");
         }
 
-        Console.WriteLine($"  all: {solves} positions, slowest {worst:F2} ms (target 5 ms)");
+        Console.WriteLine($"  all: {solves} positions, slowest {worst:F2} ms, {over} over {TargetMilliseconds} ms (target: none)");
         HeadlessHost.Quit();
         Directory.Delete(data, true);
     }
 
-    private static (double Slowest, int Count) PlayLevel(Engine engine, ScriptedPointer pointer, int index)
+    /// <summary>The solve's time at each position of the level, from its start, and whether following the hints won it.</summary>
+    private static (List<double> Times, bool Won) PlayLevel(Engine engine, ScriptedPointer pointer, int index)
     {
         MainModel.level = index;
         MainModel.levelPlaying = index;
+        // A level behind a price is paid for first, as a player would, so its price popup never holds the board.
+        MainModel.PayLevelChallenge(index);
         engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
         engine.Step(FrameSeconds);
         var scene = GameObject.FindObjectOfType<GamePlayScene>()!;
-        var slowest = Time(scene);
-        var count = 1;
-        // Levels behind a price keep their input shut; their start is measured all the same.
+        var times = new List<double> { Time(scene) };
         if (!Step(engine, () => GamePlayScene.s_player is { state: BluePlayer.State.Idle } && !GamePlayScene.s_lockInput, StartFrames))
         {
-            return (slowest, count);
+            Console.WriteLine($"  level {index,3}: the board never opened its input; its start only is measured");
+            return (times, false);
         }
 
         var wins = 0;
@@ -84,13 +92,14 @@ public static class HintBench
 
             if (wins == 0)
             {
-                slowest = Math.Max(slowest, Time(scene));
-                count++;
+                times.Add(Time(scene));
             }
         }
 
+        // The win is announced a little after the last drop settles.
+        Step(engine, () => wins > 0);
         GameController.onWinGame -= Won;
-        return (slowest, count);
+        return (times, wins > 0);
     }
 
     private static double Time(GamePlayScene scene)

@@ -36,9 +36,9 @@ public static class LiveBoardLevel
         return compiled;
     }
 
-    /// <summary>Solves the live position with the same solver as a level record.</summary>
+    /// <summary>Finds a winning order from the live position with the same solver as a level record (winning first drops are not counted).</summary>
     public static SolverResult Solve(CastleModeConfig level, IReadOnlyList<Castle> towers, int heroPower) =>
-        LevelSolver.Solve(Compile(level, towers, heroPower));
+        LevelSolver.FindWin(Compile(level, towers, heroPower));
 
     private static CastleConfig Read(Castle tower)
     {

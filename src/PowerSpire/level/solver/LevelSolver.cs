@@ -23,6 +23,9 @@ public sealed class LevelSolver
     // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
     private readonly Dictionary<ulong, int> _best = [];
     private readonly HashSet<(ulong, int)> _seen = [];
+    // The progress bits of the tower being searched, and their value once every floor is cleared.
+    private ulong _progressMask;
+    private ulong _clearProgress;
     private long _states;
     private int _cursor;
     private bool _deepFirst;
@@ -46,7 +49,14 @@ public sealed class LevelSolver
         Solve(SolverLevel.Compile(level), stateLimit);
 
     /// <summary>Solves a compiled level.</summary>
-    public static SolverResult Solve(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT)
+    public static SolverResult Solve(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
+        Solve(level, stateLimit, countFirstDrops: true);
+
+    /// <summary>Finds a winning order only, without counting the winning first drops: all a hint needs.</summary>
+    public static SolverResult FindWin(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
+        Solve(level, stateLimit, countFirstDrops: false);
+
+    private static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops)
     {
         ArgumentNullException.ThrowIfNull(level);
         var result = new SolverResult { errors = level.errors, warnings = level.warnings };
@@ -59,19 +69,27 @@ public sealed class LevelSolver
         var last = solver.Run(AnyFloor);
         result.isWinnable = last != NoStep;
         solver.Trace(last, result.moves);
-        var tower = level.towers[0];
-        for (var f = 0; f < tower.floors.Length; f++)
+        if (countFirstDrops)
         {
-            if (IsOpen(tower, TowerState.Start(tower.floors.Length, tower.tracksPrevious), f))
-            {
-                result.firstDrops++;
-                result.winningFirstDrops += solver.Run(f) != NoStep ? 1 : 0;
-            }
+            solver.CountFirstDrops(result);
         }
 
         result.states = solver._states;
         result.gaveUp = solver._gaveUp;
         return result;
+    }
+
+    private void CountFirstDrops(SolverResult result)
+    {
+        var tower = _level.towers[0];
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            if (IsOpen(tower, TowerState.Start(tower.floors.Length, tower.tracksPrevious), f))
+            {
+                result.firstDrops++;
+                result.winningFirstDrops += Run(f) != NoStep ? 1 : 0;
+            }
+        }
     }
 
     /// <summary>The last step of a winning order (the first drop forced when asked), or none.</summary>
@@ -99,6 +117,13 @@ public sealed class LevelSolver
     {
         var tower = _level.towers[t];
         var start = TowerState.Start(tower.floors.Length, tower.tracksPrevious);
+        (_progressMask, _clearProgress) = (0, 0);
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            _progressMask = TowerState.WithProgress(_progressMask, f, TowerState.MAX_PROGRESS);
+            _clearProgress = TowerState.WithProgress(_clearProgress, f, tower.floors[f].Length);
+        }
+
         _best.Clear();
         _seen.Clear();
         foreach (var bucket in _byProgress)
@@ -110,7 +135,7 @@ public sealed class LevelSolver
         {
             if (Admit(start, power))
             {
-                Enqueue(tower, new Node(start, power, step));
+                Enqueue(new Node(start, power, step, Rank(tower, start)));
             }
         }
 
@@ -166,7 +191,9 @@ public sealed class LevelSolver
             {
                 if (Admit(drop.State, drop.Power))
                 {
-                    Enqueue(tower, new Node(drop.State, drop.Power, AddStep(node.Step, t, f, drop.Power)));
+                    // A drop changes only its own floor's progress, so the rank moves by that floor's change.
+                    var rank = node.Rank - FloorRank(node.State, f) + FloorRank(drop.State, f);
+                    Enqueue(new Node(drop.State, drop.Power, AddStep(node.Step, t, f, drop.Power), rank));
                 }
 
                 continue;
@@ -184,9 +211,9 @@ public sealed class LevelSolver
         return null;
     }
 
-    private void Enqueue(SolverTower tower, Node node)
+    private void Enqueue(Node node)
     {
-        var rank = Rank(tower, node.State);
+        var rank = node.Rank;
         while (_byProgress.Count <= rank)
         {
             _byProgress.Add(new Stack<Node>());
@@ -221,11 +248,14 @@ public sealed class LevelSolver
         var rank = 0;
         for (var f = 0; f < tower.floors.Length; f++)
         {
-            rank += (2 * TowerState.Progress(state, f)) + (TowerState.IsShieldBroken(state, f) ? 1 : 0);
+            rank += FloorRank(state, f);
         }
 
         return rank;
     }
+
+    private static int FloorRank(ulong state, int f) =>
+        (2 * TowerState.Progress(state, f)) + (TowerState.IsShieldBroken(state, f) ? 1 : 0);
 
     /// <summary>True (and remembered) when no power met before in this state is as good.</summary>
     private bool Admit(ulong state, int power)
@@ -300,7 +330,7 @@ public sealed class LevelSolver
             next = TowerState.WithPrevious(next, tower.floors.Length, f);
         }
 
-        var isClear = IsClear(tower, next);
+        var isClear = (next & _progressMask) == _clearProgress;
         var goalMet = PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
         if (!PlayRules.IsTowerWon(isClear, isFinal, goalMet, _level.isBonus))
         {
@@ -385,19 +415,6 @@ public sealed class LevelSolver
     private static bool IsOpen(SolverTower tower, ulong state, int f) =>
         TowerState.Progress(state, f) < tower.floors[f].Length && (!tower.locked[f] || TowerState.IsUnlocked(state, f));
 
-    private static bool IsClear(SolverTower tower, ulong state)
-    {
-        for (var f = 0; f < tower.floors.Length; f++)
-        {
-            if (TowerState.Progress(state, f) < tower.floors[f].Length)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
     private void Trace(int last, List<SolverMove> moves)
     {
         for (var i = last; i != NoStep; i = _steps[i].Parent)
@@ -409,7 +426,7 @@ public sealed class LevelSolver
         moves.Reverse();
     }
 
-    private readonly record struct Node(ulong State, int Power, int Step);
+    private readonly record struct Node(ulong State, int Power, int Step, int Rank);
 
     private readonly record struct Step(int Parent, int Castle, int Floor, int Power);
 }

@@ -15,6 +15,9 @@ internal static class TowerState
     /// <summary>No floor of this tower yet.</summary>
     public const int NO_FLOOR = (1 << PREVIOUS_BITS) - 1;
 
+    /// <summary>The most targets a floor's progress can count.</summary>
+    public const int MAX_PROGRESS = (int)ProgressMask;
+
     private const ulong ProgressMask = 0b11;
     private const ulong ShieldBrokenBit = 0b100;
     private const ulong UnlockedBit = 0b1000;
