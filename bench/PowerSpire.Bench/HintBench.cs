@@ -85,7 +85,8 @@ public static class HintBench
         for (var drops = 0; drops < MaxDrops && wins == 0 && scene.NextWinningDrop() is { } move && GamePlayScene.s_player is { } hero; drops++)
         {
             pointer.PressOn(hero._hitArea!.GameObject).DragTo(scene.redCastles[move.Castle].floorNodes[move.Floor].GameObject, 8).Release();
-            if (!Step(engine, () => wins > 0 || (pointer.IsIdle && hero.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput)))
+            // As a player: the next hint is asked for once the button offers it (the hero idle, the board settled).
+            if (!Step(engine, () => wins > 0 || (pointer.IsIdle && scene.isHintAvailable && !GamePlayScene.s_lockInput)))
             {
                 break;
             }

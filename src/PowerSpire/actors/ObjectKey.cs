@@ -71,6 +71,7 @@ public class ObjectKey : MapObject
             return;
         }
 
+        floor.ExpectKey();
         picture.TweenMove(floor.Transform.Position, FlightDuration).OnComplete(() =>
         {
             floor.Unlock();

@@ -8,6 +8,23 @@ namespace PowerSpire.Board;
 /// <summary>The tower's animated changes: a cleared floor collapsing and a floor added at the bottom.</summary>
 public sealed partial class Castle
 {
+    /// <summary>True while a floor shrinks away or moves into its new place, or a key flies to its lock: the tower has not settled yet.</summary>
+    public bool isChanging
+    {
+        get
+        {
+            for (var i = 0; i < floorNodes.Count; i++)
+            {
+                if (floorNodes[i].isKeyComing || Tweens.IsTweening(floorNodes[i].Transform))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Removes a cleared floor: it shrinks away, the floors above come down and the body shortens. A last floor never collapses.</summary>
     public void OnCollapse(FloorNode floor)
     {

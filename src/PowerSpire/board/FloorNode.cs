@@ -133,12 +133,19 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         }
     }
 
+    /// <summary>True while a key taken for this floor's lock is on its way to it: the lock opens when it lands.</summary>
+    public bool isKeyComing { get; private set; }
+
+    /// <summary>A key is flying here to open the lock.</summary>
+    public void ExpectKey() => isKeyComing = true;
+
     /// <summary>Opens the lock (it stays drawn in its opened pose) and enables the floor.</summary>
     public void Unlock()
     {
         _lock?.SetAnimation(0, AnimLockOpen, false);
         isEnabled = true;
         isLock = false;
+        isKeyComing = false;
     }
 
     /// <summary>Shows the highlight outline.</summary>

@@ -20,10 +20,24 @@ public sealed partial class GamePlayScene
 
     private bool _hintSearchGaveUp;
 
-    /// <summary>True while the hint button may be shown: a board level past the tutorial, the hero idle and not held, the level not over.</summary>
+    /// <summary>True while the hint button may be shown: a board level past the tutorial, the hero idle and not held, the board settled, the level not over.</summary>
     public bool isHintAvailable =>
         !MainModel.isTutorial && !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
-        _redCastles.Count > 0 && s_player is { lockInput: false, isBeganDrag: false };
+        _redCastles.Count > 0 && s_player is { lockInput: false, isBeganDrag: false } && !IsBoardChanging();
+
+    // Until the towers settle the solver would read a floor still collapsing, or a lock whose key is still flying.
+    private bool IsBoardChanging()
+    {
+        for (var i = 0; i < _redCastles.Count; i++)
+        {
+            if (_redCastles[i].isChanging)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The first drop of a winning order from the board as it stands; null when none is found.</summary>
     public SolverMove? NextWinningDrop()

@@ -65,6 +65,53 @@ public class HintButtonTests
         rig.Until(() => hint.ActiveInHierarchy, 600);
     }
 
+    // Hero 10 climbs 1, 2, 3 and 15: each floor he leaves collapses while he fights on the next.
+    private const string ClimbLevel =
+        """{"goal":"","levelType":"normal","player":{"point":10},"gold":50,"diamond":1,"require":{},"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":1}},{"slot3":{"type":"enemy-1","point":2}},{"slot3":{"type":"enemy-1","point":3}},{"slot3":{"type":"enemy-1","point":15}}]}]}""";
+
+    [Fact]
+    public void The_hint_waits_for_a_collapsing_floor_to_go_so_its_answer_is_the_settled_one()
+    {
+        var rig = FlowRig.Create();
+        MainModel.LoadLevelConfig(Enumerable.Range(0, 6).Select(i => new LevelFile($"level-{i}", ClimbLevel)).ToList());
+        var scene = rig.PlayLevel(3);
+        rig.UntilPlayable();
+        var tower = scene.redCastles[0];
+        for (var drop = 0; drop < 2; drop++)
+        {
+            rig.Pointer.PressOn(GamePlayScene.s_player!._hitArea!.GameObject).DragTo(tower.floorNodes[drop == 0 ? 0 : 1].GameObject, 12).Release();
+            rig.Until(() => !scene.isHintAvailable, 120);
+            rig.Until(() => scene.isHintAvailable, 600);
+        }
+
+        var first = scene.NextWinningDrop();
+        rig.Run(120);
+
+        Assert.Equal(3, tower.floorNodes.Count);
+        Assert.Equal(scene.NextWinningDrop(), first);
+    }
+
+    // The key on the first floor opens the second, where the 5 waits behind its lock.
+    private const string KeyLevel =
+        """{"goal":"","levelType":"normal","player":{"point":10},"gold":50,"diamond":1,"require":{},"castles":[{"floors":[{"slot3":{"type":"object-key-1","point":0}},{"locked":"object-key-1","slot3":{"type":"enemy-1","point":5}}]}]}""";
+
+    [Fact]
+    public void The_hint_waits_for_a_flying_key_to_open_its_lock_instead_of_naming_the_position_lost()
+    {
+        var rig = FlowRig.Create();
+        MainModel.LoadLevelConfig(Enumerable.Range(0, 6).Select(i => new LevelFile($"level-{i}", KeyLevel)).ToList());
+        var scene = rig.PlayLevel(3);
+        rig.UntilPlayable();
+        var tower = scene.redCastles[0];
+
+        rig.Pointer.PressOn(GamePlayScene.s_player!._hitArea!.GameObject).DragTo(tower.floorNodes[0].GameObject, 12).Release();
+        rig.Until(() => !scene.isHintAvailable, 120);
+        rig.Until(() => scene.isHintAvailable, 600);
+
+        Assert.False(tower.floorNodes[1].isLock);
+        Assert.Equal(1, scene.NextWinningDrop()?.Floor);
+    }
+
     [Fact]
     public void A_position_that_cannot_be_won_is_named_as_lost_without_an_ad()
     {
