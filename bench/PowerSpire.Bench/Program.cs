@@ -32,8 +32,13 @@ public static class Program
             return code;
         }
 
-        SolverBench.Run();
-        HintBench.Run();
+        var windowOnly = args.Contains("--window-only") && DisplayCheck.HasDisplay();
+        if (!windowOnly)
+        {
+            SolverBench.Run();
+            HintBench.Run();
+        }
+
         if (args.Length > 0 && args[0] == "solver")
         {
             return 0;
@@ -43,7 +48,7 @@ public static class Program
 
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 600;
         Console.WriteLine($"{frames} steady frames per screen");
-        if (args.Contains("--window-only") && DisplayCheck.HasDisplay())
+        if (windowOnly)
         {
             Window(frames);
             return 0;

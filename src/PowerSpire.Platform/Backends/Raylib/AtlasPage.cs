@@ -43,18 +43,7 @@ internal sealed class AtlasPage : IDisposable
     public bool TryAllocate(int width, int height, out int x, out int y, out Growth? grown)
     {
         grown = null;
-        var w = width + (2 * Gutter);
-        var h = height + (2 * Gutter);
-        var nextX = _x;
-        var nextY = _y;
-        var row = _rowHeight;
-        if (nextX + w > Side)
-        {
-            nextX = 0;
-            nextY += row;
-            row = 0;
-        }
-
+        var (w, h, nextX, nextY, row) = Place(width, height);
         if (w > Side || nextY + h > Side)
         {
             x = y = 0;
@@ -71,6 +60,26 @@ internal sealed class AtlasPage : IDisposable
         _x = nextX + w;
         _y = nextY;
         _rowHeight = Math.Max(row, h);
+        return true;
+    }
+
+    /// <summary>True when a picture would fit, with the pixels of new texture the page would grow by for it.</summary>
+    public bool TryPlace(int width, int height, out long growth)
+    {
+        growth = 0;
+        var (w, h, _, nextY, _) = Place(width, height);
+        if (w > Side || nextY + h > Side)
+        {
+            return false;
+        }
+
+        var grown = Height;
+        while (nextY + h > grown)
+        {
+            grown = Math.Min(Side, grown * 2);
+        }
+
+        growth = (long)Side * (grown - Height);
         return true;
     }
 
@@ -98,6 +107,14 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>Frees the page.</summary>
     public void Dispose() => ColorTarget.Unload(Target);
+
+    // Where the next picture goes: its padded size, its top-left and the height of the row it opens or joins.
+    private (int W, int H, int X, int Y, int Row) Place(int width, int height)
+    {
+        var w = width + (2 * Gutter);
+        var h = height + (2 * Gutter);
+        return _x + w > Side ? (w, h, 0, _y + _rowHeight, 0) : (w, h, _x, _y, _rowHeight);
+    }
 
     // Doubles the height, copying what is painted so far to the same drawing rows of the new texture.
     private Growth Grow(Growth? earlier)

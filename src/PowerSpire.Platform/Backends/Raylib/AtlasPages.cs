@@ -42,6 +42,17 @@ internal sealed class AtlasPages : IDisposable
         return _pages.Count > 0;
     }
 
+    /// <summary>Pixels of new texture that allocating a picture would cost: a page grown or a new one.</summary>
+    public long GrowthPixels(int width, int height)
+    {
+        if (_pages.Count > 0 && _pages[^1].TryPlace(width, height, out var growth))
+        {
+            return growth;
+        }
+
+        return (long)AtlasPage.Side * AtlasPage.StartHeight;
+    }
+
     /// <summary>Finds room for a picture on the newest page, or on a new one (outside any texture mode).</summary>
     public AtlasPage Allocate(int width, int height, out int x, out int y)
     {

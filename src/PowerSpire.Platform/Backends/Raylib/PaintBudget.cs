@@ -24,6 +24,10 @@ internal sealed class PaintBudget
     /// <summary>True while this frame's budget lasts.</summary>
     public bool HasRoom => _unlimited || (_clock.Elapsed.TotalSeconds < Seconds && _pixels < Pixels);
 
+    /// <summary>True while this frame's budget lasts for a paint of some more pixels; a frame's first paint always
+    /// runs, so a picture bigger than the budget still shows.</summary>
+    public bool HasRoomFor(long pixels) => _unlimited || Paints == 0 || (_clock.Elapsed.TotalSeconds < Seconds && _pixels + pixels <= Pixels);
+
     /// <summary>Starts a frame; an unlimited one paints everything it shows (a frame being saved).</summary>
     public void BeginFrame(bool unlimited)
     {

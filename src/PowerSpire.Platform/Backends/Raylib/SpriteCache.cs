@@ -20,7 +20,7 @@ internal sealed class SpriteCache : IDisposable
 
     private const float BucketBase = 1.5f;
     private const int MaxSide = 4096;
-    private const int MaxAtlasSide = 1024;
+        private const int MaxAtlasSide = 1024;
     private const int MinBucket = -12;
     private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
@@ -94,11 +94,18 @@ internal sealed class SpriteCache : IDisposable
         var done = 0;
         while (done < _requests.Count && HasBudget)
         {
-            var (sprite, bucket) = _requests[done++];
+            var (sprite, bucket) = _requests[done];
             if (!_textures.ContainsKey((sprite, bucket)))
             {
+                if (!_budget.HasRoomFor(Cost(sprite, bucket)))
+                {
+                    break;
+                }
+
                 Paint(sprite, bucket);
             }
+
+            done++;
         }
 
         for (var i = 0; i < done; i++)
@@ -131,11 +138,9 @@ internal sealed class SpriteCache : IDisposable
     public CachedTexture Paint(Sprite sprite, int bucket)
     {
         _budget.Start();
-        var scale = MathF.Pow(BucketBase, bucket);
-        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
+        var (width, height, scale) = PaintSize(sprite, bucket);
         CachedTexture cached;
-        if (width <= MaxAtlasSide && height <= MaxAtlasSide)
+        if (OnAtlas(width, height))
         {
             var page = _atlas.Allocate(width, height, out var x, out var y);
             PaintInto(page.Target, sprite, x, y, width, height, scale);
@@ -154,6 +159,22 @@ internal sealed class SpriteCache : IDisposable
         _keys.Add(key);
         _budget.Stop((long)width * height);
         return cached;
+    }
+
+    private static (int Width, int Height, float Scale) PaintSize(Sprite sprite, int bucket)
+    {
+        var scale = MathF.Pow(BucketBase, bucket);
+        return (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale)), scale);
+    }
+
+    private static bool OnAtlas(int width, int height) => width <= MaxAtlasSide && height <= MaxAtlasSide;
+
+    // Pixels a paint costs the budget: the picture and any page texture it makes (growing a page copies it whole).
+    private long Cost(Sprite sprite, int bucket)
+    {
+        var (width, height, _) = PaintSize(sprite, bucket);
+        var pixels = (long)width * height;
+        return OnAtlas(width, height) ? pixels + _atlas.GrowthPixels(width, height) : pixels;
     }
 
     /// <summary>Frees the textures of its own and forgets the page areas (the owner frees the pages).</summary>
