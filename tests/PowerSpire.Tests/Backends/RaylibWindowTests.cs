@@ -101,11 +101,7 @@ public class RaylibWindowTests
         while ((frames < 4 || host.Renderer.SpritesWaiting > 0) && frames < 120);
 
         Assert.Equal(1, firstFrames);
-        var path = Path.Combine(Path.GetTempPath(), $"powerspire-window-{Environment.ProcessId}.png");
-        host.Renderer.SaveNextFrame(path);
-        Assert.True(host.RunFrame());
-        Assert.True(host.Renderer.LastSaveSucceeded);
-        var image = RL.LoadImage(path);
+        var (image, path) = CaptureNextFrame(host, "window");
         try
         {
             Assert.Equal(540, image.Width);
@@ -159,13 +155,19 @@ public class RaylibWindowTests
         Application.Reset();
     }
 
-    private static void AssertFirstFrame(RaylibWindowHost host)
+    // Runs one frame, saving it as it is drawn; the caller unloads the image and deletes the file.
+    private static (Raylib_cs.Image Image, string Path) CaptureNextFrame(RaylibWindowHost host, string name)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"powerspire-first-{Environment.ProcessId}.png");
+        var path = Path.Combine(Path.GetTempPath(), $"powerspire-{name}-{Environment.ProcessId}.png");
         host.Renderer.SaveNextFrame(path);
         Assert.True(host.RunFrame());
         Assert.True(host.Renderer.LastSaveSucceeded);
-        var image = RL.LoadImage(path);
+        return (RL.LoadImage(path), path);
+    }
+
+    private static void AssertFirstFrame(RaylibWindowHost host)
+    {
+        var (image, path) = CaptureNextFrame(host, "first");
         try
         {
             Assert.Equal(540, image.Width);
