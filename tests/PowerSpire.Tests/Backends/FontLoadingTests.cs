@@ -27,6 +27,20 @@ public class FontLoadingTests
     }
 
     [Fact]
+    public void The_atlas_is_no_taller_than_its_glyphs_need()
+    {
+        var made = FontAtlas.Prepare(null);
+
+        Assert.NotNull(made);
+        var data = made.Data;
+        var bottom = data.Glyphs.Max(g => g.V0) * data.Height;
+        Assert.True(data.Height < 2 * bottom, $"{data.Height} rows for glyphs down to row {bottom}");
+        Assert.True(int.IsPow2(data.Height));
+        Assert.All(data.Glyphs, g => Assert.InRange(g.V0, 0f, 1f));
+        Assert.Equal(data.Width * data.Height, data.Coverage.Length);
+    }
+
+    [Fact]
     public void A_broken_kept_atlas_is_reported_once_and_made_again()
     {
         using var folder = new TestDataFolder();

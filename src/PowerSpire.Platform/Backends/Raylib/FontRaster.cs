@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -52,11 +53,16 @@ internal static class FontRaster
         }
     }
 
-    /// <summary>Copies out the metrics and the coverage of an atlas image (turned to 8-bit RGBA in place) whose glyphs sit at the given rectangles.</summary>
+    /// <summary>
+    /// Copies out the metrics and the coverage of an atlas image (turned to 8-bit RGBA in place) whose glyphs sit
+    /// at the given rectangles. The rows below the last glyph are left out down to a power of two, so the texture
+    /// is no taller than the glyphs need (the mipmaps over the glyphs stay the same).
+    /// </summary>
     public static unsafe FontAtlasCache.Data Read(GlyphInfo* glyphs, Rectangle* recs, int count, int pad, int baseSize, ref Image atlas, string key)
     {
         RL.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-        var (width, height) = (atlas.Width, atlas.Height);
+        var width = atlas.Width;
+        var height = Math.Min(atlas.Height, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(GlyphsBottom(recs, count, pad), 1)));
         var coverage = new byte[width * height];
         var rgba = (byte*)atlas.Data;
         for (var i = 0; i < coverage.Length; i++)
@@ -90,5 +96,16 @@ internal static class FontRaster
         }
 
         return new FontAtlasCache.Data(key, baseSize, width, height, codepoints, metrics, coverage);
+    }
+
+    private static unsafe int GlyphsBottom(Rectangle* recs, int count, int pad)
+    {
+        var bottom = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + pad);
+        }
+
+        return (int)MathF.Ceiling(bottom);
     }
 }
