@@ -49,8 +49,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibTraceLog.Install();
 
-        // The font needs no window until its upload: it is made while the window opens.
-        var font = FontLoading.Start(options.FontCacheFolder);
+        // The font needs no window until its upload: a game's font is made while the window opens.
+        var font = options.FontCacheFolder is string folder ? FontLoading.Start(folder) : null;
         StartupTimeline.Current.Mark("window asked");
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window class comes from the title at creation; create with the app's name, then show the full title.
