@@ -16,6 +16,9 @@ namespace PowerSpire.Bench;
 internal static class ChildRuns
 {
     private const string Marker = "RESULT ";
+    private const string DetailMarker = "DETAIL ";
+
+    private static bool Detailed => Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1";
 
     /// <summary>Runs a child mode in this process; returns the exit code, or null when the arguments name none.</summary>
     public static int? RunChild(string[] args)
@@ -54,8 +57,8 @@ internal static class ChildRuns
         }
     }
 
-    /// <summary>Runs a child mode in a new process and returns its results.</summary>
-    public static Dictionary<string, double> Spawn(params string[] args)
+    /// <summary>Runs a child mode in a new process and returns its results; its detail lines are printed under the label.</summary>
+    public static Dictionary<string, double> Spawn(string label, params string[] args)
     {
         var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add("--child");
@@ -68,8 +71,21 @@ internal static class ChildRuns
         var results = new Dictionary<string, double>();
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
+        var detailed = false;
         while (process.StandardOutput.ReadLine() is { } line)
         {
+            if (line.StartsWith(DetailMarker, StringComparison.Ordinal))
+            {
+                if (!detailed)
+                {
+                    Console.WriteLine($"{label}:");
+                    detailed = true;
+                }
+
+                Console.WriteLine($"  {line[DetailMarker.Length..]}");
+                continue;
+            }
+
             if (!line.StartsWith(Marker, StringComparison.Ordinal))
             {
                 continue;
@@ -86,22 +102,37 @@ internal static class ChildRuns
     private static void Report(string key, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker}{key}={value:F4}"));
 
-    // From process start, as a player's run: real time at 60 fps.
+    private static void Detail(string line)
+    {
+        if (Detailed)
+        {
+            Console.WriteLine(DetailMarker + line);
+        }
+    }
+
+    // From process start, as a player's run: real time at 60 fps. The detail names where the time to the first
+    // frame went (each moment since launch, and the methods compiled on the way) and the slow frames after it.
     private static void StartUp(string dir)
     {
-        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        StartupTimeline.Current.Mark("main");
         using var run = GameRun.Start(dir, fixedClock: false);
         run.Host.RunFrame();
+        var started = StartupTimeline.LaunchedAt();
         Report("first_frame_s", (DateTime.UtcNow - started).TotalSeconds);
+        foreach (var line in StartupTimeline.Current.Describe(started).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries))
+        {
+            Detail(line);
+        }
+
         Report("first_frame_rss_mb", MemoryProbe.PeakRssMb());
         Report("first_frame_painted_mb", run.Host.Renderer.PaintedMegabytes);
         var worst = 0.0;
         run.RunUntil(() =>
         {
             worst = Math.Max(worst, run.Host.LastFrameWork);
-            if (run.Host.LastFrameWork > 0.03 && Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1")
+            if (run.Host.LastFrameWork > 0.03)
             {
-                Console.WriteLine($"  slow start-up frame #{run.Host.FramesRun} in {run.Scene}: {run.Host.LastFrameWork * 1000:F0} ms, drawing {run.Host.LastDrawWork * 1000:F0} ms, at {(DateTime.UtcNow - started).TotalSeconds:F2} s");
+                Detail($"slow start-up frame #{run.Host.FramesRun} in {run.Scene}: {run.Host.LastFrameWork * 1000:F0} ms, drawing {run.Host.LastDrawWork * 1000:F0} ms, at {(DateTime.UtcNow - started).TotalSeconds:F2} s");
             }
 
             return GameRun.HomeInteractive;

@@ -31,7 +31,6 @@ internal sealed class GameRun : IDisposable
     public static GameRun Start(string dataDir, bool fixedClock)
     {
         var options = GameOptions.Parse(["--data-dir", dataDir], out _)!;
-        _ = StartupWarmUp.Begin();
         var engine = new Engine();
         var window = new WindowHostOptions
         {
@@ -41,8 +40,7 @@ internal sealed class GameRun : IDisposable
             TargetFps = fixedClock ? 0 : 60,
             FixedDelta = fixedClock ? 1f / 60f : null,
         };
-        var host = new RaylibWindowHost(engine, window);
-        GameApp.Startup.Start(engine, host, options);
+        var host = PowerSpire.Program.OpenWindow(GameApp.Startup, options, engine, window);
         return new GameRun(engine, host);
     }
 

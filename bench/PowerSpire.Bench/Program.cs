@@ -107,14 +107,14 @@ public static class Program
     private static void Summary(WindowTour tour)
     {
         var startDir = FreshFolder("start");
-        ChildRuns.Spawn("prepare", startDir);
-        var first = ChildRuns.Spawn("startup", startDir);
-        var returning = ChildRuns.Spawn("startup", startDir);
-        var catalogue = ChildRuns.Spawn("catalogue");
-        var warmed = ChildRuns.Spawn("catalogue-warmed");
-        var rssLevel = ChildRuns.Spawn("rss-level", FreshFolder("rss-level"));
-        var rssTour = ChildRuns.Spawn("rss-tour", FreshFolder("rss-tour"));
-        var empty = ChildRuns.Spawn("empty-window");
+        ChildRuns.Spawn("prepare", "prepare", startDir);
+        var first = ChildRuns.Spawn("start-up, first run (no font kept, no start-up profile)", "startup", startDir);
+        var returning = ChildRuns.Spawn("start-up, returning", "startup", startDir);
+        var catalogue = ChildRuns.Spawn("catalogue", "catalogue");
+        var warmed = ChildRuns.Spawn("catalogue warmed", "catalogue-warmed");
+        var rssLevel = ChildRuns.Spawn("peak memory, level", "rss-level", FreshFolder("rss-level"));
+        var rssTour = ChildRuns.Spawn("peak memory, tour", "rss-tour", FreshFolder("rss-tour"));
+        var empty = ChildRuns.Spawn("empty window", "empty-window");
         var rows = tour.Rows;
         Console.WriteLine();
         Console.WriteLine("| What | Measured | Target |");

@@ -19,6 +19,7 @@ public static class Program
     /// <summary>Runs the game or a subcommand; returns the process exit code.</summary>
     public static int Main(string[] args)
     {
+        StartupTimeline.Current.Mark("main");
         var startup = GameApp.Startup;
         var options = GameOptions.Parse(args, out var error);
         if (options == null)
@@ -112,8 +113,6 @@ public static class Program
             return 1;
         }
 
-        // Opening the window takes a while on a software driver; meanwhile a worker compiles the content readers.
-        _ = StartupWarmUp.Begin();
         var engine = new Engine();
         var windowOptions = new WindowHostOptions
         {
@@ -130,21 +129,32 @@ public static class Program
             // Saving the icon plays nothing.
             Sound = options.IconPath == null,
         };
-        using var host = new RaylibWindowHost(engine, windowOptions);
         if (options.IconPath != null)
         {
-            return GameIcon.WithPicture(picture => WindowIcon.Save(host.Renderer, picture, options.IconPath)) ? 0 : 1;
+            using var iconHost = new RaylibWindowHost(engine, windowOptions);
+            return GameIcon.WithPicture(picture => WindowIcon.Save(iconHost.Renderer, picture, options.IconPath)) ? 0 : 1;
         }
 
+        using var host = OpenWindow(startup, options, engine, windowOptions);
+        return host.Run();
+    }
+
+    /// <summary>
+    /// Opens the window on the engine and starts the game, in the order that puts the first picture up soonest:
+    /// while the window opens, spare cores compile what the last start compiled, make the font kept in the data
+    /// folder and warm the content readers; the icon is painted once the first picture is up.
+    /// </summary>
+    internal static RaylibWindowHost OpenWindow(IGameStartup startup, GameOptions options, Engine engine, WindowHostOptions window)
+    {
+        StartupProfile.Begin(options.DataDirectory);
+        _ = StartupWarmUp.Begin();
+        var host = new RaylibWindowHost(engine, window with { FontCacheFolder = options.DataDirectory });
         host.FirstFrameShown += () => FirstFrame.Shown(() => GameIcon.WithPicture(picture =>
         {
             WindowIcon.Set(host.Renderer, picture);
             return true;
         }));
         startup.Start(engine, host, options);
-
-        // Later starts read the rasterised font from the data folder instead of rasterising it again.
-        host.Renderer.FontCacheFolder = DataFolder.Path;
-        return host.Run();
+        return host;
     }
 }

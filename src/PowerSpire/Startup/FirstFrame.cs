@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Startup;
@@ -13,13 +12,8 @@ public static class FirstFrame
     public static void Shown(Action showIcon)
     {
         ArgumentNullException.ThrowIfNull(showIcon);
-        Log.Info($"First frame shown {MillisecondsSinceLaunch()} ms after launch.");
+        var launched = StartupTimeline.LaunchedAt();
+        Log.Info($"First frame shown {(long)(DateTime.UtcNow - launched).TotalMilliseconds} ms after launch ({StartupTimeline.Current.Summary(launched)}).");
         showIcon();
-    }
-
-    private static long MillisecondsSinceLaunch()
-    {
-        using var process = Process.GetCurrentProcess();
-        return (long)(DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 }

@@ -21,6 +21,7 @@ public sealed class PowerSpireStartup : IGameStartup
     public void Start(Engine engine, IAppHost host, GameOptions options)
     {
         PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
+        StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
@@ -32,6 +33,7 @@ public sealed class PowerSpireStartup : IGameStartup
         }
 
         GameEntry.Start(engine, options);
+        StartupTimeline.Current.Mark("loading scene built");
     }
 
     private static void ApplyServiceOptions(GameOptions options)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using PowerSpire.Game;
 using PowerSpire.Level;
+using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Startup;
@@ -13,7 +14,11 @@ namespace PowerSpire.Startup;
 public static class StartupWarmUp
 {
     /// <summary>Starts the warm-up in the background.</summary>
-    public static Task Begin() => Task.Run(Run);
+    public static Task Begin() => Task.Run(() =>
+    {
+        Run();
+        StartupTimeline.Current.Mark("content read warm (worker)");
+    });
 
     private static void Run()
     {

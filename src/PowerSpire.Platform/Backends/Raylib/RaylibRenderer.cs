@@ -22,6 +22,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
     private TextDrawer? _textDrawer;
+    private FontLoading? _font;
     private readonly TextTextureCache _textTextures;
     private Matrix3x2 _canvasToPixels = Matrix3x2.Identity;
     private Matrix3x2 _pixelsToCanvas = Matrix3x2.Identity;
@@ -34,14 +35,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
+        : this(null)
+    {
+    }
+
+    /// <summary>Creates the renderer with its font already being made; the first text uploads it.</summary>
+    internal RaylibRenderer(FontLoading? font)
     {
         _sprites = new SpriteCache(_budget, _atlas);
         _textTextures = new TextTextureCache(_budget, _atlas);
+        _font = font;
     }
 
     /// <summary>Where the rasterised font is kept between runs (the data folder); null rasterises every run.
-    /// Set it before the first text is measured or drawn.</summary>
-    public string? FontCacheFolder { get; set; }
+    /// Set it before the first text is measured or drawn; setting another folder starts the font afresh.</summary>
+    public string? FontCacheFolder
+    {
+        get => _font?.CacheFolder;
+        set
+        {
+            if (_textDrawer == null && (_font == null || _font.CacheFolder != value))
+            {
+                _font = FontLoading.Start(value);
+            }
+        }
+    }
 
     /// <summary>Pixel size of the window's drawing area.</summary>
     public Vector2 TargetSize { get; private set; } = Vector2.One;
@@ -55,7 +73,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Path of the TrueType face in use, or null when the built-in font stands in.</summary>
     public string? FontPath => Glyphs.Font.FontPath;
 
-    private TextDrawer Glyphs => _textDrawer ??= new TextDrawer(FontAtlas.Load(FontCacheFolder));
+    private TextDrawer Glyphs => _textDrawer ??= new TextDrawer((_font ??= FontLoading.Start(null)).Finish());
 
     /// <summary>Outlined texts held as painted textures (a figure for the benchmark).</summary>
     public int CachedTextTextures => _textTextures.Count;
@@ -306,6 +324,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 _savePath = null;
                 LastSaveSucceeded = SaveScreen(path);
+            }
+
+            if (!StartupTimeline.Current.IsClosed)
+            {
+                StartupTimeline.Current.Mark("first frame drawn");
             }
 
             RL.EndDrawing();

@@ -48,9 +48,14 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibTraceLog.Install();
+
+        // The font needs no window until its upload: a game's font is made while the window opens.
+        var font = options.FontCacheFolder is string folder ? FontLoading.Start(folder) : null;
+        StartupTimeline.Current.Mark("window asked");
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window class comes from the title at creation; create with the app's name, then show the full title.
         RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.AppName);
+        StartupTimeline.Current.Mark("window open");
         RL.SetWindowTitle(options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
@@ -61,7 +66,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
         MouseButtonHook.TryInstall();
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
-        Renderer = new RaylibRenderer();
+        Renderer = new RaylibRenderer(font);
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
         Pointer = new RaylibPointer();
         Keyboard = new RaylibKeyboard();
@@ -73,6 +78,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         {
             engine.AddSystem(new AudioSystem(RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice()));
         }
+
+        StartupTimeline.Current.Mark("sound card open");
 
         // What a scene painted goes with it; the next scene paints what it shows.
         engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
@@ -162,6 +169,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Pointer.Refresh(Renderer);
         Keyboard.Refresh();
         _engine.Step(delta);
+        if (FramesRun == 0)
+        {
+            StartupTimeline.Current.Mark("first frame stepped");
+        }
+
         AfterStep();
         if (_options.ScreenshotPath is string path && _options.MaxFrames is int max && FramesRun + 1 >= max)
         {
@@ -171,6 +183,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Renderer.ShakeOffset = _shake.Step(delta);
         var drawStart = _clock.Elapsed.TotalSeconds;
         _engine.Render(Renderer);
+        if (FramesRun == 0)
+        {
+            StartupTimeline.Current.Close("first frame shown");
+        }
+
         FramesRun++;
         LastFrameWork = _clock.Elapsed.TotalSeconds - start;
         LastDrawWork = _clock.Elapsed.TotalSeconds - drawStart;

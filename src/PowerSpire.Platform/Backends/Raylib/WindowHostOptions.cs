@@ -33,6 +33,10 @@ public sealed record WindowHostOptions
     /// <summary>When set with <see cref="MaxFrames"/>, the last frame is saved here as a PNG.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Where the rasterised font is kept between runs (the data folder); given, the font is made while the
+    /// window opens, else on the first text, rasterised afresh.</summary>
+    public string? FontCacheFolder { get; init; }
+
     /// <summary>Opens the sound card for the engine's audio (silent when there is none); off plays silently.</summary>
     public bool Sound { get; init; } = true;
 }

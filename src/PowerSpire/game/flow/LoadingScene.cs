@@ -49,12 +49,15 @@ public sealed class LoadingScene : Component
         Application.KeepAwake = true;
         SetValue(0f);
         MainModel.LoadGame();
+        StartupTimeline.Current.Mark("stored player read");
         FlowServices.Current.StartAudio();
+        StartupTimeline.Current.Mark("audio manager made");
         MainModel.LoadSkinConfig();
         MainModel.SetReferenceResolution();
         MainModel.CheckShowBanner();
         FlowServices.Current.LoadBanner();
         Engine.Current.ReferenceResolution = MainModel.referenceResolution;
+        StartupTimeline.Current.Mark("loading scene started");
     }
 
     /// <inheritdoc/>
