@@ -192,6 +192,13 @@ public class RaylibWindowTests
             Assert.Equal(540, image.Width);
             AssertNear(Sky, Pixel(image, 10, 10));
             AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+
+            // Sprites painted while this frame is drawn keep their masks.
+            AssertNear(Color.White, Pixel(image, 450, 760));
+            AssertNear(Sky, Pixel(image, 450, 800));
+            AssertNear(Sky, Pixel(image, 97, 460));
+            AssertNear(Sky, Pixel(image, 150, 417));
+            AssertNear(Sky, Pixel(image, 257, 460));
         }
         finally
         {

@@ -173,6 +173,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
+        // Painting it just now stepped out of the frame, which lifted the mask's cut: set it up again.
+        if (PaintsAtOnce)
+        {
+            _screenClip.IsOffScreen(m, local);
+        }
+
         EmitSprite(sprite, texture, m, local, fill, RaylibColors.Premultiplied(tint));
 
         // A tint above white (a hovered button) adds that much more of the sprite's own light on top.
