@@ -104,7 +104,7 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         }
 
         steady.Bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        var row = new ScreenFigures(name, first.Max, steady) { Switches = Record(out _)?.TextureSwitches ?? 0, ClipChanges = run.Host.Renderer.ClipChanges };
+        var row = new ScreenFigures(name, first.Max, steady) { Switches = Record(out _)?.TextureSwitches ?? 0, ClipChanges = run.Host.Renderer.ClipChanges, Scissors = run.Host.Renderer.ScissorChanges };
         if (compareBare)
         {
             row = row with { BareRatio = CompareBare(), };

@@ -67,6 +67,14 @@ public class RaylibWindowTests
         var mask = Place(new Vector2(900, 400), new Vector2(100, 100), null);
         mask.AddComponent<RectMask>();
         Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, SpriteFill.Full), mask.Transform);
+        // Turned quads and a radial fill's triangles crossing a mask are cut on the CPU, no scissor needed.
+        var turnedMask = Place(new Vector2(300, 1000), new Vector2(200, 160), null);
+        turnedMask.AddComponent<RectMask>();
+        var turn = Matrix3x2.CreateRotation(MathF.PI / 4f);
+        Place(Vector2.Zero, new Vector2(240, 240), (c, r) => c.Renderer.DrawSprite(Square, turn * c.World, r, Color.White, SpriteFill.Full), turnedMask.Transform);
+        var radialMask = Place(new Vector2(600, 1000), new Vector2(160, 160), null);
+        radialMask.AddComponent<RectMask>();
+        Place(Vector2.Zero, new Vector2(300, 300), (c, r) => c.Renderer.DrawSprite(Square, c.World, r, Color.White, new SpriteFill(FillMethod.Radial360, 1f)), radialMask.Transform);
         Place(new Vector2(540, 700), new Vector2(1000, 300), (c, r) => c.Renderer.DrawText("+ 1,500 ÷ 2", new TextStyle(160f, TextYellow, Color.Black, 10f), c.World, r));
         // A tint above white brightens (a hovered button).
         Place(new Vector2(150, 1200), new Vector2(100, 100), (c, r) => c.Renderer.DrawSprite(Grey, c.World, r, new Color(1.25f, 1.25f, 1.25f), SpriteFill.Full));
@@ -120,6 +128,17 @@ public class RaylibWindowTests
             AssertNear(Sky, Pixel(image, 450, 800));
             AssertNear(Sky, Pixel(image, 500, 760));
             AssertNear(Color.FromHex("#a0a0a0"), Pixel(image, 75, 360));
+            AssertNear(Color.White, Pixel(image, 150, 460));
+            AssertNear(Color.White, Pixel(image, 102, 460));
+            AssertNear(Sky, Pixel(image, 97, 460));
+            AssertNear(Color.White, Pixel(image, 150, 422));
+            AssertNear(Sky, Pixel(image, 150, 417));
+            AssertNear(Sky, Pixel(image, 102, 422));
+            AssertNear(Color.White, Pixel(image, 262, 460));
+            AssertNear(Sky, Pixel(image, 257, 460));
+            AssertNear(Color.White, Pixel(image, 300, 498));
+            AssertNear(Sky, Pixel(image, 300, 503));
+            Assert.Equal(0, host.Renderer.ScissorChanges);
             var textBand = Count(image, 0, 540, 540, 700, TextYellow);
             var outlineBand = Count(image, 0, 540, 540, 700, Color.Black);
             Assert.True(textBand > 1500, $"text colour pixels: {textBand}");
@@ -173,6 +192,13 @@ public class RaylibWindowTests
             Assert.Equal(540, image.Width);
             AssertNear(Sky, Pixel(image, 10, 10));
             AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+
+            // Sprites painted while this frame is drawn keep their masks.
+            AssertNear(Color.White, Pixel(image, 450, 760));
+            AssertNear(Sky, Pixel(image, 450, 800));
+            AssertNear(Sky, Pixel(image, 97, 460));
+            AssertNear(Sky, Pixel(image, 150, 417));
+            AssertNear(Sky, Pixel(image, 257, 460));
         }
         finally
         {

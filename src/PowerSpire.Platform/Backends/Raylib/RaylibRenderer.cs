@@ -90,8 +90,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
     public double PaintedMegabytes => (_sprites.TextureBytes + _atlas.TextureBytes) / 1048576.0;
 
-    /// <summary>Clip changes the last frame made; each ends a draw call (a figure for the benchmark).</summary>
+    /// <summary>Mask changes the last frame made (a figure for the benchmark).</summary>
     public int ClipChanges { get; private set; }
+
+    /// <summary>Scissor changes the last frame made; each ends a draw call (a figure for the benchmark).</summary>
+    public int ScissorChanges => _screenClip.ScissorChanges;
 
     /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
     public int SpritePages => _atlas.Count;
@@ -157,6 +160,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         SpritesWaiting = 0;
         ClipChanges = 0;
+        _screenClip.BeginFrame();
         _clip = null;
         _inFrame = true;
         BeginTarget();
@@ -173,7 +177,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var m = transform * _canvasToPixels;
-        if (_screenClip.IsOffScreen(m, local, quadsOnly: fill.Method != FillMethod.Radial360))
+        if (_screenClip.IsOffScreen(m, local))
         {
             return;
         }
@@ -185,6 +189,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (!TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel), out var texture))
         {
             return;
+        }
+
+        // Painting it just now stepped out of the frame, which lifted the mask's cut: set it up again.
+        if (PaintsAtOnce)
+        {
+            _screenClip.IsOffScreen(m, local);
         }
 
         EmitSprite(sprite, texture, m, local, fill, RaylibColors.Premultiplied(tint));

@@ -7,8 +7,8 @@ namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
 /// What part of the window a frame may draw on: the whole window, the canvas between letterbox bars, or a mask's
-/// rectangle. Culls what lies wholly outside; cuts axis-aligned quads that cross a mask on the CPU and keeps the
-/// scissor for the rest (each scissor change ends a draw call, which the software driver pays for).
+/// rectangle. Culls what lies wholly outside; cuts what crosses a mask on the CPU rather than by a scissor (each
+/// scissor change ends a draw call, which the software driver pays for). Only the letterbox bars use one.
 /// </summary>
 internal sealed class ScreenClip
 {
@@ -16,6 +16,12 @@ internal sealed class ScreenClip
     private bool _cutOnCpu;
     private (int X, int Y, int Width, int Height)? _scissor;
     private (int X, int Y, int Width, int Height)? _bars;
+
+    /// <summary>Scissor changes since the frame began; each one flushes the batch.</summary>
+    public int ScissorChanges { get; private set; }
+
+    /// <summary>Starts counting a new frame's scissor changes.</summary>
+    public void BeginFrame() => ScissorChanges = 0;
 
     /// <summary>Sets the window size and the canvas area between bars (null when the canvas fills the window).</summary>
     public void SetScreen(Vector2 size, (int X, int Y, int Width, int Height)? canvasBetweenBars)
@@ -55,10 +61,9 @@ internal sealed class ScreenClip
 
     /// <summary>
     /// True when a local rectangle drawn by a transform lies wholly outside: nothing to draw, nothing to paint.
-    /// Otherwise sets up the cut for what is drawn next; <paramref name="quadsOnly"/> false asks for the scissor
-    /// (triangles are not cut on the CPU).
+    /// Otherwise sets up the cut for what is drawn next.
     /// </summary>
-    public bool IsOffScreen(in Matrix3x2 m, Rect local, bool quadsOnly = true)
+    public bool IsOffScreen(in Matrix3x2 m, Rect local)
     {
         var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
         var b = Vector2.Transform(new Vector2(local.X + local.Width, local.Y), m);
@@ -75,15 +80,7 @@ internal sealed class ScreenClip
         TexturedQuads.Clip = null;
         if (_cutOnCpu && (min.X < v.X || min.Y < v.Y || max.X > v.X + v.Width || max.Y > v.Y + v.Height))
         {
-            var axisAligned = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
-            if (quadsOnly && axisAligned)
-            {
-                TexturedQuads.Clip = v;
-            }
-            else
-            {
-                SetScissor(ScissorOf(v));
-            }
+            TexturedQuads.Clip = v;
         }
 
         return false;
@@ -102,9 +99,8 @@ internal sealed class ScreenClip
 
     private static (int X, int Y, int Width, int Height) ScissorOf(Rect r)
     {
-        var x = (int)MathF.Floor(r.X);
-        var y = (int)MathF.Floor(r.Y);
-        return (x, y, Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y));
+        var w = ConvexClip.WholePixelsAround(r);
+        return ((int)w.X, (int)w.Y, (int)w.Width, (int)w.Height);
     }
 
     private void SetScissor((int X, int Y, int Width, int Height)? scissor)
@@ -115,6 +111,7 @@ internal sealed class ScreenClip
         }
 
         _scissor = scissor;
+        ScissorChanges++;
         if (scissor is var (x, y, w, h))
         {
             RL.BeginScissorMode(x, y, w, h);
