@@ -20,6 +20,9 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>Pages held.</summary>
     public int Count => _pages.Count;
 
+    /// <summary>Pages made or grown so far (a figure for the benchmark: each makes a texture and copies the old one).</summary>
+    public int PageChanges { get; private set; }
+
     /// <summary>Bytes of texture the pages hold.</summary>
     public long TextureBytes
     {
@@ -63,6 +66,7 @@ internal sealed class AtlasPages : IDisposable
 
         var page = new AtlasPage();
         _pages.Add(page);
+        PageChanges++;
         if (_pages.Count == 1)
         {
             AddWhite(page);
@@ -107,6 +111,7 @@ internal sealed class AtlasPages : IDisposable
 
         if (grown != null)
         {
+            PageChanges++;
             _white = AtlasPage.Regrown(_white, grown);
             Grown?.Invoke(grown);
         }
