@@ -151,6 +151,7 @@ public class RaylibWindowTests
         host.RunFrame();
         Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
         AssertPageGrowsInAFrameOfItsOwn(host);
+        AssertABigPictureGetsATextureOfItsOwn(host);
 
         Application.Quit();
         Assert.False(host.RunFrame());
@@ -196,6 +197,20 @@ public class RaylibWindowTests
             RL.UnloadImage(image);
             File.Delete(path);
         }
+    }
+
+    // A picture over 512 pixels (here about 730) is painted alone on a texture of its size: no page grows for it.
+    private static void AssertABigPictureGetsATextureOfItsOwn(RaylibWindowHost host)
+    {
+        var big = new Sprite("test/big", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ff00ff")));
+        Place(new Vector2(540, 1500), new Vector2(600, 600), (c, r) => c.Renderer.DrawSprite(big, c.World, r, Color.White, SpriteFill.Full));
+        var painted = host.Renderer.CachedSpriteTextures;
+        Assert.True(host.RunFrame());
+        Assert.True(host.RunFrame());
+        var painting = host.Renderer.LastFramePainting;
+        Assert.Equal((1, 0), (painting.Paints, painting.PageChanges));
+        Assert.InRange(painting.Pixels, 512L * 512L, 1024L * 1024L);
+        Assert.Equal(painted + 1, host.Renderer.CachedSpriteTextures);
     }
 
     private static void AssertFirstFrame(RaylibWindowHost host)

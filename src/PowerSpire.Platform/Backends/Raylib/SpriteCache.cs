@@ -20,7 +20,7 @@ internal sealed class SpriteCache : IDisposable
 
     private const float BucketBase = 1.5f;
     private const int MaxSide = 4096;
-        private const int MaxAtlasSide = 1024;
+    private const int MaxAtlasSide = 512;
     private const int MinBucket = -12;
     private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
