@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -12,36 +13,58 @@ public static class CodeWarmUp
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts compiling in the background; the task gives the number of methods prepared.</summary>
+    /// <summary>Starts compiling in the background, on two workers where the machine has the cores; the task gives
+    /// the number of methods prepared.</summary>
     public static Task<int> Begin(params Assembly[] assemblies)
     {
         ArgumentNullException.ThrowIfNull(assemblies);
-        var done = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var worker = new Thread(() => done.SetResult(PrepareAll(assemblies)))
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.Lowest,
-            Name = "code warm-up",
-        };
-        worker.Start();
-        return done.Task;
-    }
-
-    private static int PrepareAll(Assembly[] assemblies)
-    {
+        var clock = Stopwatch.StartNew();
+        var types = new List<Type>();
+        var workers = Environment.ProcessorCount >= 4 ? 2 : 1;
+        var next = -1;
         var prepared = 0;
-        foreach (var assembly in assemblies)
+        var left = workers;
+        var done = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var listed = new ManualResetEventSlim();
+        for (var i = 0; i < workers; i++)
         {
-            foreach (var type in TypesOf(assembly))
+            var first = i == 0;
+            var worker = new Thread(() =>
             {
-                if (!type.ContainsGenericParameters)
+                if (first)
                 {
-                    prepared += PrepareType(type);
+                    // One worker lists the types while the other waits; then both take the next type in turn.
+                    foreach (var assembly in assemblies)
+                    {
+                        types.AddRange(TypesOf(assembly));
+                    }
+
+                    listed.Set();
                 }
-            }
+
+                listed.Wait();
+                var mine = 0;
+                for (var t = Interlocked.Increment(ref next); t < types.Count; t = Interlocked.Increment(ref next))
+                {
+                    mine += types[t].ContainsGenericParameters ? 0 : PrepareType(types[t]);
+                }
+
+                Interlocked.Add(ref prepared, mine);
+                if (Interlocked.Decrement(ref left) == 0)
+                {
+                    Log.Info($"Code warm-up: {prepared} methods compiled ahead in {clock.ElapsedMilliseconds} ms.");
+                    done.SetResult(prepared);
+                }
+            })
+            {
+                IsBackground = true,
+                Priority = ThreadPriority.Lowest,
+                Name = "code warm-up",
+            };
+            worker.Start();
         }
 
-        return prepared;
+        return done.Task;
     }
 
     private static Type[] TypesOf(Assembly assembly)
