@@ -152,7 +152,6 @@ public class RaylibWindowTests
         Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
         AssertPageGrowsInAFrameOfItsOwn(host);
         AssertABigPictureGetsATextureOfItsOwn(host);
-        AssertAFullPageIsFollowedByANewOne(host);
 
         Application.Quit();
         Assert.False(host.RunFrame());
@@ -200,7 +199,7 @@ public class RaylibWindowTests
         }
     }
 
-    // A picture over 512 pixels is painted alone on a texture of its size: no page grows for it.
+    // A picture over 512 pixels (here about 730) is painted alone on a texture of its size: no page grows for it.
     private static void AssertABigPictureGetsATextureOfItsOwn(RaylibWindowHost host)
     {
         var big = new Sprite("test/big", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ff00ff")));
@@ -212,29 +211,6 @@ public class RaylibWindowTests
         Assert.Equal((1, 0), (painting.Paints, painting.PageChanges));
         Assert.InRange(painting.Pixels, 512L * 512L, 1024L * 1024L);
         Assert.Equal(painted + 1, host.Renderer.CachedSpriteTextures);
-    }
-
-    // Pictures of nearly 500 pixels, three rows of them: a page stops growing at 1024 rows and the rest go on a new page.
-    private static void AssertAFullPageIsFollowedByANewOne(RaylibWindowHost host)
-    {
-        var pages = host.Renderer.SpritePages;
-        for (var i = 0; i < 12; i++)
-        {
-            var tile = new Sprite($"test/tile-{i}", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ffff00")));
-            Place(new Vector2(300 + (40 * i), 900), new Vector2(480, 480), (c, r) => c.Renderer.DrawSprite(tile, c.World, r, Color.White, SpriteFill.Full));
-        }
-
-        var frames = 0;
-        do
-        {
-            Assert.True(host.RunFrame());
-            frames++;
-        }
-        while ((frames < 2 || host.Renderer.SpritesWaiting > 0) && frames < 120);
-
-        Assert.Equal(0, host.Renderer.SpritesWaiting);
-        Assert.True(host.Renderer.SpritePages > pages, $"pages: {host.Renderer.SpritePages}");
-        Assert.Equal(1024, host.Renderer.TallestSpritePage);
     }
 
     private static void AssertFirstFrame(RaylibWindowHost host)

@@ -11,12 +11,8 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Width of a page in pixels.</summary>
+    /// <summary>Width of a page, and the most its height grows to, in pixels.</summary>
     public const int Side = 2048;
-
-    /// <summary>The most a page's height grows to: past it a new page is cheaper than making and filling a
-    /// 16 MB texture in one frame.</summary>
-    public const int MaxHeight = 1024;
 
     /// <summary>Height a new page starts with.</summary>
     public const int StartHeight = 256;
@@ -51,7 +47,7 @@ internal sealed class AtlasPage : IDisposable
     {
         grown = null;
         var (w, h, nextX, nextY, row) = Place(width, height);
-        if (w > Side || nextY + h > MaxHeight)
+        if (w > Side || nextY + h > Side)
         {
             x = y = 0;
             return false;
@@ -75,7 +71,7 @@ internal sealed class AtlasPage : IDisposable
     {
         growth = 0;
         var (w, h, _, nextY, _) = Place(width, height);
-        if (w > Side || nextY + h > MaxHeight)
+        if (w > Side || nextY + h > Side)
         {
             return false;
         }
@@ -89,7 +85,7 @@ internal sealed class AtlasPage : IDisposable
     public Growth? MakeRoom(int width, int height)
     {
         var (w, h, _, nextY, _) = Place(width, height);
-        return w > Side || nextY + h > MaxHeight || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
+        return w > Side || nextY + h > Side || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
@@ -130,9 +126,9 @@ internal sealed class AtlasPage : IDisposable
 
     private static int Doubled(int height, int rows)
     {
-        while (rows > height && height < MaxHeight)
+        while (rows > height && height < Side)
         {
-            height = Math.Min(MaxHeight, height * 2);
+            height = Math.Min(Side, height * 2);
         }
 
         return height;

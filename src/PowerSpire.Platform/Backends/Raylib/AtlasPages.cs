@@ -20,9 +20,6 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>Pages held.</summary>
     public int Count => _pages.Count;
 
-    /// <summary>Height of the tallest page, 0 without pages.</summary>
-    public int TallestPage => _pages.Count == 0 ? 0 : _pages.Max(p => p.Height);
-
     /// <summary>Pages made or grown so far (a figure for the benchmark: each makes a texture and copies the old one).</summary>
     public int PageChanges { get; private set; }
 

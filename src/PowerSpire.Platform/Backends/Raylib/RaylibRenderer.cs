@@ -79,9 +79,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
     public int SpritePages => _atlas.Count;
 
-    /// <summary>Pixel height of the tallest atlas page (a figure for the benchmark).</summary>
-    public int TallestSpritePage => _atlas.TallestPage;
-
     /// <summary>What the last frame painted into the caches (a figure for the benchmark).</summary>
     public PaintFigures LastFramePainting { get; private set; }
 

@@ -163,8 +163,7 @@ internal sealed class TextTextureCache : IDisposable
         return (layout, style, bounds, scale, Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale)), Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale)));
     }
 
-    private static bool Fits(Rect bounds, int width, int height) =>
-        width <= MaxSide && height <= Math.Min(MaxSide, AtlasPage.MaxHeight - (2 * AtlasPage.Gutter)) && bounds.Width > 0f && bounds.Height > 0f;
+    private static bool Fits(Rect bounds, int width, int height) => width <= MaxSide && height <= MaxSide && bounds.Width > 0f && bounds.Height > 0f;
 
     // The size of a text's paint and the page texture it would make (none when it is not painted at all).
     private (int Width, int Height, long Growth) PageGrowth(in Key key, TextDrawer drawer)
