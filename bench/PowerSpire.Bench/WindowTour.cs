@@ -75,14 +75,14 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         var host = run.Host;
         open();
         var first = new FrameStats();
-        var worstDraw = 0.0;
+        var worst = default(FrameCause);
         var worstAt = 0;
         for (var i = 0; i < firstFrames; i++)
         {
-            host.RunFrame();
+            var cause = FrameCause.Run(host);
             if (host.LastFrameWork * 1000.0 > first.Max)
             {
-                worstDraw = host.LastDrawWork;
+                worst = cause;
                 worstAt = i;
             }
 
@@ -91,7 +91,7 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
 
         if (Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1")
         {
-            Console.WriteLine($"  {name}: worst frame #{worstAt} {first.Max:F1} ms, of it drawing {worstDraw * 1000.0:F1} ms");
+            Console.WriteLine($"  {name}: worst frame #{worstAt} {first.Max:F1} ms: {worst.Describe()}");
         }
 
         GC.Collect();

@@ -20,6 +20,12 @@ public sealed class PowerSpireStartup : IGameStartup
     /// <inheritdoc/>
     public void Start(Engine engine, IAppHost host, GameOptions options)
     {
+        if (!host.IsHeadless)
+        {
+            // A player's window: the screens' code compiles on a worker while the loading bar fills.
+            _ = CodeWarmUp.Begin(typeof(PowerSpireStartup).Assembly, typeof(Engine).Assembly);
+        }
+
         PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);

@@ -35,6 +35,8 @@ public class RaylibWindowTests
 
     private static readonly Sprite Grey = new("test/grey", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#808080")));
 
+    private static readonly Sprite Green = new("test/green", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#00ff00")));
+
     // Painted one pixel square: too small for mipmaps.
     private static readonly Sprite Dot = new("test/dot", new Vector2(1, 1), c => c.FillRect(new Rect(0, 0, 1, 1), Color.White));
 
@@ -167,6 +169,8 @@ public class RaylibWindowTests
         RL.SetMousePosition(270, 240);
         host.RunFrame();
         Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
+        AssertPageGrowsInAFrameOfItsOwn(host);
+        AssertABigPictureGetsATextureOfItsOwn(host);
 
         Application.Quit();
         Assert.False(host.RunFrame());
@@ -182,6 +186,50 @@ public class RaylibWindowTests
         Assert.True(host.RunFrame());
         Assert.True(host.Renderer.LastSaveSucceeded);
         return (RL.LoadImage(path), path);
+    }
+
+    // A picture too tall for the page: one frame grows the page and paints nothing, the next paints the picture,
+    // and what was painted before the growth still shows from the grown page.
+    private static void AssertPageGrowsInAFrameOfItsOwn(RaylibWindowHost host)
+    {
+        Place(new Vector2(540, 960), new Vector2(480, 480), (c, r) => c.Renderer.DrawSprite(Green, c.World, r, Color.White, SpriteFill.Full));
+        var painted = host.Renderer.CachedSpriteTextures;
+        Assert.True(host.RunFrame());
+        Assert.Equal(1, host.Renderer.SpritesWaiting);
+
+        Assert.True(host.RunFrame());
+        Assert.Equal(1, host.Renderer.LastFramePainting.PageChanges);
+        Assert.Equal(painted, host.Renderer.CachedSpriteTextures);
+
+        Assert.True(host.RunFrame());
+        Assert.Equal(0, host.Renderer.LastFramePainting.PageChanges);
+        Assert.Equal(painted + 1, host.Renderer.CachedSpriteTextures);
+        var (image, path) = CaptureNextFrame(host, "grown");
+        try
+        {
+            AssertNear(Color.FromHex("#00ff00"), Pixel(image, 270, 480));
+            AssertNear(Color.FromHex("#ff0000"), Pixel(image, 150, 130));
+            AssertNear(Color.FromHex("#0000ff"), Pixel(image, 150, 200));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+            File.Delete(path);
+        }
+    }
+
+    // A picture over 512 pixels (here about 730) is painted alone on a texture of its size: no page grows for it.
+    private static void AssertABigPictureGetsATextureOfItsOwn(RaylibWindowHost host)
+    {
+        var big = new Sprite("test/big", new Vector2(64, 64), c => c.FillRect(new Rect(0, 0, 64, 64), Color.FromHex("#ff00ff")));
+        Place(new Vector2(540, 1500), new Vector2(600, 600), (c, r) => c.Renderer.DrawSprite(big, c.World, r, Color.White, SpriteFill.Full));
+        var painted = host.Renderer.CachedSpriteTextures;
+        Assert.True(host.RunFrame());
+        Assert.True(host.RunFrame());
+        var painting = host.Renderer.LastFramePainting;
+        Assert.Equal((1, 0), (painting.Paints, painting.PageChanges));
+        Assert.InRange(painting.Pixels, 512L * 512L, 1024L * 1024L);
+        Assert.Equal(painted + 1, host.Renderer.CachedSpriteTextures);
     }
 
     private static void AssertFirstFrame(RaylibWindowHost host)

@@ -24,11 +24,14 @@ internal sealed class AtlasPage : IDisposable
     private int _y;
     private int _rowHeight;
 
-    /// <summary>Creates an empty, transparent page.</summary>
-    public AtlasPage()
+    /// <summary>Creates an empty, transparent page, tall enough for a first picture of some height.</summary>
+    public AtlasPage(int firstHeight = 0)
     {
-        Target = ColorTarget.Load(Side, StartHeight);
+        Target = ColorTarget.Load(Side, NewHeight(firstHeight));
     }
+
+    /// <summary>Height of a new page whose first picture has some height.</summary>
+    public static int NewHeight(int firstHeight) => Doubled(StartHeight, firstHeight + (2 * Gutter));
 
     /// <summary>The page's render target (colour only).</summary>
     public RenderTexture2D Target { get; private set; }
@@ -50,9 +53,9 @@ internal sealed class AtlasPage : IDisposable
             return false;
         }
 
-        while (nextY + h > Height)
+        if (nextY + h > Height)
         {
-            grown = Grow(grown);
+            grown = GrowTo(HeightFor(nextY + h));
         }
 
         x = nextX + Gutter;
@@ -73,14 +76,16 @@ internal sealed class AtlasPage : IDisposable
             return false;
         }
 
-        var grown = Height;
-        while (nextY + h > grown)
-        {
-            grown = Math.Min(Side, grown * 2);
-        }
-
-        growth = (long)Side * (grown - Height);
+        growth = (long)Side * (HeightFor(nextY + h) - Height);
         return true;
+    }
+
+    /// <summary>Grows the page now so that a picture fits without growing it when allocated; null when it fits
+    /// already or not at all.</summary>
+    public Growth? MakeRoom(int width, int height)
+    {
+        var (w, h, _, nextY, _) = Place(width, height);
+        return w > Side || nextY + h > Side || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
@@ -116,11 +121,25 @@ internal sealed class AtlasPage : IDisposable
         return _x + w > Side ? (w, h, 0, _y + _rowHeight, 0) : (w, h, _x, _y, _rowHeight);
     }
 
-    // Doubles the height, copying what is painted so far to the same drawing rows of the new texture.
-    private Growth Grow(Growth? earlier)
+    // The page's height doubled as often as it takes to reach some rows.
+    private int HeightFor(int rows) => Doubled(Height, rows);
+
+    private static int Doubled(int height, int rows)
+    {
+        while (rows > height && height < Side)
+        {
+            height = Math.Min(Side, height * 2);
+        }
+
+        return height;
+    }
+
+    // Grows to a height in one step (one new texture, one copy), copying what is painted so far to the same
+    // drawing rows of the new texture.
+    private Growth GrowTo(int height)
     {
         var old = Target;
-        var grown = ColorTarget.Load(Side, Math.Min(Side, old.Texture.Height * 2));
+        var grown = ColorTarget.Load(Side, height);
         RL.BeginTextureMode(grown);
         Blending.BeginScene();
         var source = new Rectangle(0f, 0f, Side, -old.Texture.Height);
@@ -130,9 +149,7 @@ internal sealed class AtlasPage : IDisposable
         RL.EndTextureMode();
         ColorTarget.Unload(old);
         Target = grown;
-        var oldId = earlier?.OldId ?? old.Texture.Id;
-        var oldHeight = earlier?.OldHeight ?? old.Texture.Height;
-        return new Growth(oldId, oldHeight, grown.Texture.Id, grown.Texture.Height);
+        return new Growth(old.Texture.Id, old.Texture.Height, grown.Texture.Id, grown.Texture.Height);
     }
 
     /// <summary>How a page changed when it grew: its texture before and after.</summary>

@@ -20,6 +20,9 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>Pages held.</summary>
     public int Count => _pages.Count;
 
+    /// <summary>Pages made or grown so far (a figure for the benchmark: each makes a texture and copies the old one).</summary>
+    public int PageChanges { get; private set; }
+
     /// <summary>Bytes of texture the pages hold.</summary>
     public long TextureBytes
     {
@@ -50,7 +53,7 @@ internal sealed class AtlasPages : IDisposable
             return growth;
         }
 
-        return (long)AtlasPage.Side * AtlasPage.StartHeight;
+        return (long)AtlasPage.Side * AtlasPage.NewHeight(height);
     }
 
     /// <summary>Finds room for a picture on the newest page, or on a new one (outside any texture mode).</summary>
@@ -61,15 +64,23 @@ internal sealed class AtlasPages : IDisposable
             return _pages[^1];
         }
 
-        var page = new AtlasPage();
-        _pages.Add(page);
-        if (_pages.Count == 1)
-        {
-            AddWhite(page);
-        }
-
+        var page = AddPage(height);
         TryAllocate(page, width, height, out x, out y);
         return page;
+    }
+
+    /// <summary>Makes the texture a picture needs ahead of painting it (the newest page grown, or a new page), so
+    /// a frame can pay for it alone and the paint in the next frame makes none (outside any texture mode).</summary>
+    public void MakeRoom(int width, int height)
+    {
+        if (_pages.Count == 0 || !_pages[^1].TryPlace(width, height, out _))
+        {
+            AddPage(height);
+        }
+        else if (_pages[^1].MakeRoom(width, height) is { } grown)
+        {
+            OnGrown(grown);
+        }
     }
 
     /// <summary>Frees every page.</summary>
@@ -107,10 +118,29 @@ internal sealed class AtlasPages : IDisposable
 
         if (grown != null)
         {
-            _white = AtlasPage.Regrown(_white, grown);
-            Grown?.Invoke(grown);
+            OnGrown(grown);
         }
 
         return true;
+    }
+
+    private AtlasPage AddPage(int firstHeight)
+    {
+        var page = new AtlasPage(firstHeight);
+        _pages.Add(page);
+        PageChanges++;
+        if (_pages.Count == 1)
+        {
+            AddWhite(page);
+        }
+
+        return page;
+    }
+
+    private void OnGrown(AtlasPage.Growth grown)
+    {
+        PageChanges++;
+        _white = AtlasPage.Regrown(_white, grown);
+        Grown?.Invoke(grown);
     }
 }

@@ -21,6 +21,12 @@ internal sealed class PaintBudget
     /// <summary>Paints made this frame.</summary>
     public int Paints { get; private set; }
 
+    /// <summary>Pixels painted this frame.</summary>
+    public long PaintedPixels => _pixels;
+
+    /// <summary>Seconds spent painting this frame.</summary>
+    public double PaintSeconds => _clock.Elapsed.TotalSeconds;
+
     /// <summary>True while this frame's budget lasts.</summary>
     public bool HasRoom => _unlimited || (_clock.Elapsed.TotalSeconds < Seconds && _pixels < Pixels);
 

@@ -32,6 +32,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool _inFrame;
     private string? _savePath;
     private RenderTexture2D? _picture;
+    private int _pageChangesBefore;
 
     /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
@@ -99,6 +100,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Atlas pages of painted sprites and texts held (a figure for the benchmark).</summary>
     public int SpritePages => _atlas.Count;
 
+    /// <summary>What the last frame painted into the caches (a figure for the benchmark).</summary>
+    public PaintFigures LastFramePainting { get; private set; }
+
     /// <summary>Screen pixels per canvas unit in the last frame.</summary>
     public float PixelsPerUnit => _pixelsPerUnit;
 
@@ -149,6 +153,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Vector2 canvasSize, Color clear)
     {
         UpdateMapping(canvasSize);
+        _pageChangesBefore = _atlas.PageChanges;
         _textTextures.BeginFrame();
         _budget.BeginFrame(unlimited: PaintsAtOnce);
 
@@ -324,6 +329,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         LeaveScene();
+        LastFramePainting = new PaintFigures(_budget.Paints, _budget.PaintedPixels, _budget.PaintSeconds, _atlas.PageChanges - _pageChangesBefore);
         if (_picture != null)
         {
             RL.EndTextureMode();

@@ -20,7 +20,7 @@ internal sealed class SpriteCache : IDisposable
 
     private const float BucketBase = 1.5f;
     private const int MaxSide = 4096;
-        private const int MaxAtlasSide = 1024;
+    private const int MaxAtlasSide = 512;
     private const int MinBucket = -12;
     private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
@@ -102,6 +102,18 @@ internal sealed class SpriteCache : IDisposable
                     break;
                 }
 
+                // A new or grown page is a large texture made and copied: a frame pays for it alone, and the
+                // picture is painted in the next.
+                if (MakesPageTexture(sprite, bucket, out var growth))
+                {
+                    if (_budget.Paints == 0)
+                    {
+                        MakeRoom(sprite, bucket, growth);
+                    }
+
+                    break;
+                }
+
                 Paint(sprite, bucket);
             }
 
@@ -175,6 +187,21 @@ internal sealed class SpriteCache : IDisposable
         var (width, height, _) = PaintSize(sprite, bucket);
         var pixels = (long)width * height;
         return OnAtlas(width, height) ? pixels + _atlas.GrowthPixels(width, height) : pixels;
+    }
+
+    private bool MakesPageTexture(Sprite sprite, int bucket, out long growth)
+    {
+        var (width, height, _) = PaintSize(sprite, bucket);
+        growth = OnAtlas(width, height) ? _atlas.GrowthPixels(width, height) : 0;
+        return growth > 0;
+    }
+
+    private void MakeRoom(Sprite sprite, int bucket, long growth)
+    {
+        var (width, height, _) = PaintSize(sprite, bucket);
+        _budget.Start();
+        _atlas.MakeRoom(width, height);
+        _budget.Stop(growth);
     }
 
     /// <summary>Frees the textures of its own and forgets the page areas (the owner frees the pages).</summary>

@@ -96,7 +96,22 @@ internal sealed class TextTextureCache : IDisposable
         var done = 0;
         while (done < _requests.Count && _paints < PaintsPerFrame && _budget.HasRoom)
         {
-            var key = _requests[done++];
+            var key = _requests[done];
+
+            // Like a sprite's, a paint that needs a new or grown page waits for a frame that makes only that.
+            if (!_entries.ContainsKey(key) && PageGrowth(key, drawer) is var (width, height, growth) && growth > 0)
+            {
+                if (_budget.Paints == 0)
+                {
+                    _budget.Start();
+                    _atlas.MakeRoom(width, height);
+                    _budget.Stop(growth);
+                }
+
+                break;
+            }
+
+            done++;
             if (!_entries.ContainsKey(key) && !TryPaint(key, drawer, out _))
             {
                 _refused.Add(key);
@@ -117,13 +132,8 @@ internal sealed class TextTextureCache : IDisposable
     {
         _paints++;
         entry = default;
-        var layout = drawer.LayoutOf(key.Text);
-        var style = new TextStyle(key.FontSize, key.Color, key.Outline, key.OutlineWidth, key.Align, key.VerticalAlign);
-        var bounds = drawer.Bounds(layout, style);
-        var scale = MathF.Pow(BucketBase, key.Bucket);
-        var width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
-        if (width > MaxSide || height > MaxSide || bounds.Width <= 0f || bounds.Height <= 0f)
+        var (layout, style, bounds, scale, width, height) = Measure(key, drawer);
+        if (!Fits(bounds, width, height))
         {
             return false;
         }
@@ -142,6 +152,24 @@ internal sealed class TextTextureCache : IDisposable
         entry = new Entry(page.AreaOf(x, y, width, height), bounds);
         _entries[key] = entry;
         return true;
+    }
+
+    private static (TextLayout Layout, TextStyle Style, Rect Bounds, float Scale, int Width, int Height) Measure(in Key key, TextDrawer drawer)
+    {
+        var layout = drawer.LayoutOf(key.Text);
+        var style = new TextStyle(key.FontSize, key.Color, key.Outline, key.OutlineWidth, key.Align, key.VerticalAlign);
+        var bounds = drawer.Bounds(layout, style);
+        var scale = MathF.Pow(BucketBase, key.Bucket);
+        return (layout, style, bounds, scale, Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale)), Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale)));
+    }
+
+    private static bool Fits(Rect bounds, int width, int height) => width <= MaxSide && height <= MaxSide && bounds.Width > 0f && bounds.Height > 0f;
+
+    // The size of a text's paint and the page texture it would make (none when it is not painted at all).
+    private (int Width, int Height, long Growth) PageGrowth(in Key key, TextDrawer drawer)
+    {
+        var (_, _, bounds, _, width, height) = Measure(key, drawer);
+        return (width, height, Fits(bounds, width, height) ? _atlas.GrowthPixels(width, height) : 0);
     }
 
     /// <summary>Forgets the painted texts (the owner frees the pages); painting starts afresh.</summary>
