@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PowerSpire.Level;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace PowerSpire.Level;
 /// order of drops and counts the winning first drops. Towers are searched one after another with an explicit stack;
 /// only the powers no other power beats are kept per tower state.
 /// </summary>
-public sealed class LevelSolver
+public sealed partial class LevelSolver
 {
     /// <summary>States a single solve may look at before giving up.</summary>
     public const long DEFAULT_STATE_LIMIT = 5_000_000;
@@ -13,8 +15,11 @@ public sealed class LevelSolver
     private const int NoStep = -1;
     private const int AnyFloor = -1;
 
-    private readonly SolverLevel _level;
-    private readonly long _stateLimit;
+    // A hint solve on a late level fills tables of tens of thousands of states; the last solver of this thread keeps
+    // them for the next solve, so repeated hints do not churn the large object heap.
+    [ThreadStatic]
+    private static LevelSolver? s_spare;
+
     private readonly List<Step> _steps = [];
     // States waiting to be expanded, by how far the tower has come: every drop moves a tower on, so a state is
     // expanded only after every state that can lead to it, with the best power it will ever get.
@@ -23,6 +28,9 @@ public sealed class LevelSolver
     // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
     private readonly Dictionary<ulong, int> _best = [];
     private readonly HashSet<(ulong, int)> _seen = [];
+    private SolverLevel _level = new();
+    private long _stateLimit;
+    private bool _prunes;
     // The progress bits of the tower being searched, and their value once every floor is cleared.
     private ulong _progressMask;
     private ulong _clearProgress;
@@ -31,10 +39,8 @@ public sealed class LevelSolver
     private bool _deepFirst;
     private bool _gaveUp;
 
-    private LevelSolver(SolverLevel level, long stateLimit)
+    private LevelSolver()
     {
-        _level = level;
-        _stateLimit = stateLimit;
     }
 
     private enum Outcome
@@ -50,13 +56,14 @@ public sealed class LevelSolver
 
     /// <summary>Solves a compiled level.</summary>
     public static SolverResult Solve(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
-        Solve(level, stateLimit, countFirstDrops: true);
+        Solve(level, stateLimit, countFirstDrops: true, prunes: true);
 
     /// <summary>Finds a winning order only, without counting the winning first drops: all a hint needs.</summary>
     public static SolverResult FindWin(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
-        Solve(level, stateLimit, countFirstDrops: false);
+        Solve(level, stateLimit, countFirstDrops: false, prunes: true);
 
-    private static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops)
+    /// <summary>The search, with or without dropping the states that cannot beat a known way out of a tower (the answer is the same).</summary>
+    internal static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops, bool prunes)
     {
         ArgumentNullException.ThrowIfNull(level);
         var result = new SolverResult { errors = level.errors, warnings = level.warnings };
@@ -65,18 +72,27 @@ public sealed class LevelSolver
             return result;
         }
 
-        var solver = new LevelSolver(level, stateLimit);
-        var last = solver.Run(AnyFloor);
-        result.isWinnable = last != NoStep;
-        solver.Trace(last, result.moves);
-        if (countFirstDrops)
+        var solver = s_spare ?? new LevelSolver();
+        s_spare = null;
+        (solver._level, solver._stateLimit, solver._prunes, solver._states, solver._gaveUp) = (level, stateLimit, prunes, 0, false);
+        try
         {
-            solver.CountFirstDrops(result);
-        }
+            var last = solver.Run(AnyFloor);
+            result.isWinnable = last != NoStep;
+            solver.Trace(last, result.moves);
+            if (countFirstDrops)
+            {
+                solver.CountFirstDrops(result);
+            }
 
-        result.states = solver._states;
-        result.gaveUp = solver._gaveUp;
-        return result;
+            result.states = solver._states;
+            result.gaveUp = solver._gaveUp;
+            return result;
+        }
+        finally
+        {
+            s_spare = solver;
+        }
     }
 
     private void CountFirstDrops(SolverResult result)
@@ -100,6 +116,8 @@ public sealed class LevelSolver
         for (var t = 0; t < _level.towers.Count && entries.Count > 0; t++)
         {
             var isFinal = t == _level.towers.Count - 1;
+            SetClearProgress(_level.towers[t]);
+            PrepareFloor(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
             var exits = SearchTower(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
             if (isFinal)
             {
@@ -117,12 +135,6 @@ public sealed class LevelSolver
     {
         var tower = _level.towers[t];
         var start = TowerState.Start(tower.floors.Length, tower.tracksPrevious);
-        (_progressMask, _clearProgress) = (0, 0);
-        for (var f = 0; f < tower.floors.Length; f++)
-        {
-            _progressMask = TowerState.WithProgress(_progressMask, f, TowerState.MAX_PROGRESS);
-            _clearProgress = TowerState.WithProgress(_clearProgress, f, tower.floors[f].Length);
-        }
 
         _best.Clear();
         _seen.Clear();
@@ -158,6 +170,16 @@ public sealed class LevelSolver
         }
 
         return exits;
+    }
+
+    private void SetClearProgress(SolverTower tower)
+    {
+        (_progressMask, _clearProgress) = (0, 0);
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            _progressMask = TowerState.WithProgress(_progressMask, f, TowerState.MAX_PROGRESS);
+            _clearProgress = TowerState.WithProgress(_clearProgress, f, tower.floors[f].Length);
+        }
     }
 
     /// <summary>Tries every drop from one state; the winning way out when the level is won, else null.</summary>
@@ -265,13 +287,15 @@ public sealed class LevelSolver
             return _seen.Add((state, power));
         }
 
-        if (_best.TryGetValue(state, out var best) && best >= power)
+        ref var best = ref CollectionsMarshal.GetValueRefOrAddDefault(_best, state, out var known);
+        if (known && best >= power)
         {
             return false;
         }
 
-        _best[state] = power;
-        return true;
+        // A state that cannot reach the floor is still remembered: any lower power in it cannot either.
+        best = power;
+        return !CannotReachFloor(state, power);
     }
 
     private int AddStep(int parent, int castle, int floor, int power)
@@ -331,7 +355,8 @@ public sealed class LevelSolver
         }
 
         var isClear = (next & _progressMask) == _clearProgress;
-        var goalMet = PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
+        // The goal counts only on the final tower of a level that is not a bonus level: no need to count enemies elsewhere.
+        var goalMet = isFinal && !_level.isBonus && PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
         if (!PlayRules.IsTowerWon(isClear, isFinal, goalMet, _level.isBonus))
         {
             return (next, power, Outcome.Continue);
