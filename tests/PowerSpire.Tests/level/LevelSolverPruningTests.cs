@@ -61,6 +61,36 @@ public sealed class LevelSolverPruningTests
         Assert.True(fast.states < full.states, $"{fast.states} states against {full.states}");
     }
 
+    [Fact]
+    public void A_tower_searched_before_gives_the_same_way_through_in_its_new_place()
+    {
+        var random = new Random(20261227);
+        var remembered = 0;
+        for (var n = 0; n < 200; n++)
+        {
+            var record = TowersInARow(random);
+            var whole = LevelSolver.Solve(SolverLevel.Compile(record), LevelSolver.DEFAULT_STATE_LIMIT, countFirstDrops: false, prunes: true);
+            if (!whole.isWinnable)
+            {
+                continue;
+            }
+
+            // The position once the first tower has fallen along that order: the towers ahead move up one place.
+            var firstOut = whole.moves.FindLast(m => m.Castle == 0);
+            record.castles.RemoveAt(0);
+            record.player.point = firstOut.PowerAfter;
+            var level = SolverLevel.Compile(record);
+            var fresh = LevelSolver.Solve(level, LevelSolver.DEFAULT_STATE_LIMIT, countFirstDrops: false, prunes: false);
+            var again = LevelSolver.FindWin(level);
+
+            Assert.Equal(fresh.moves, again.moves);
+            Assert.Equal(whole.moves.Where(m => m.Castle > 0).Select(m => m with { Castle = m.Castle - 1 }), again.moves);
+            remembered += again.states < fresh.states ? 1 : 0;
+        }
+
+        Assert.True(remembered > 20, $"only {remembered} positions used a tower searched before");
+    }
+
     // Three or four towers of a few floors: fights, adds, multipliers and divisors, subtractions, shields and a lock now and then.
     private static CastleModeConfig TowersInARow(Random random)
     {

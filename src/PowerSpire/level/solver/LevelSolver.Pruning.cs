@@ -10,7 +10,10 @@ public sealed partial class LevelSolver
     private const double BoundSlack = 1e-9;
 
     private readonly Dictionary<ulong, int> _beamNext = [];
-    private readonly List<(double Bound, ulong State, int Power)> _beam = [];
+    private readonly List<(ulong State, int Power)> _beam = [];
+    // The next states and their bounds, negated so that an ascending sort puts the best first.
+    private (ulong State, int Power)[] _candidates = [];
+    private double[] _candidateKeys = [];
 
     private ExitPowerBound? _bound;
     private int _floorPower = int.MinValue;
@@ -43,11 +46,11 @@ public sealed partial class LevelSolver
     {
         var best = int.MinValue;
         _beam.Clear();
-        _beam.Add((0, TowerState.Start(tower.floors.Length, tower.tracksPrevious), power));
+        _beam.Add((TowerState.Start(tower.floors.Length, tower.tracksPrevious), power));
         for (var first = true; _beam.Count > 0; first = false)
         {
             _beamNext.Clear();
-            foreach (var (_, state, p) in _beam)
+            foreach (var (state, p) in _beam)
             {
                 for (var f = 0; f < tower.floors.Length; f++)
                 {
@@ -69,18 +72,37 @@ public sealed partial class LevelSolver
             }
 
             _beam.Clear();
-            foreach (var (state, p) in _beamNext)
-            {
-                _beam.Add((_bound!.Max(state, p), state, p));
-            }
-
-            _beam.Sort(static (a, b) => b.Bound.CompareTo(a.Bound));
-            if (_beam.Count > BeamWidth)
-            {
-                _beam.RemoveRange(BeamWidth, _beam.Count - BeamWidth);
-            }
+            KeepBest();
         }
 
         return best;
+    }
+
+    // The beam's next states: the ones with the highest bounds.
+    private void KeepBest()
+    {
+        var count = _beamNext.Count;
+        if (_candidates.Length < count)
+        {
+            _candidates = new (ulong, int)[Math.Max(count, 2 * _candidates.Length)];
+            _candidateKeys = new double[_candidates.Length];
+        }
+
+        var i = 0;
+        foreach (var (state, p) in _beamNext)
+        {
+            _candidates[i] = (state, p);
+            _candidateKeys[i++] = -_bound!.Max(state, p);
+        }
+
+        if (count > BeamWidth)
+        {
+            _candidateKeys.AsSpan(0, count).Sort(_candidates.AsSpan(0, count));
+        }
+
+        for (i = 0; i < count && i < BeamWidth; i++)
+        {
+            _beam.Add(_candidates[i]);
+        }
     }
 }

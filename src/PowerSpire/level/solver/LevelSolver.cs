@@ -28,6 +28,7 @@ public sealed partial class LevelSolver
     // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
     private readonly Dictionary<ulong, int> _best = [];
     private readonly HashSet<(ulong, int)> _seen = [];
+    private readonly TowerMemo _memo = new();
     private SolverLevel _level = new();
     private long _stateLimit;
     private bool _prunes;
@@ -61,6 +62,9 @@ public sealed partial class LevelSolver
     /// <summary>Finds a winning order only, without counting the winning first drops: all a hint needs.</summary>
     public static SolverResult FindWin(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
         Solve(level, stateLimit, countFirstDrops: false, prunes: true);
+
+    /// <summary>Forgets the towers this thread has searched, so the next solve starts cold (for measuring).</summary>
+    internal static void ForgetSearchedTowers() => s_spare?._memo.Clear();
 
     /// <summary>The search, with or without dropping the states that cannot beat a known way out of a tower (the answer is the same).</summary>
     internal static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops, bool prunes)
@@ -116,9 +120,26 @@ public sealed partial class LevelSolver
         for (var t = 0; t < _level.towers.Count && entries.Count > 0; t++)
         {
             var isFinal = t == _level.towers.Count - 1;
+            var first = t == 0 ? firstFloor : AnyFloor;
+            // With ordered powers a tower before the last has one way in and one way out, the same for the same power.
+            var key = _prunes && !isFinal && _level.isMonotone && entries.Count == 1
+                ? _memo.KeyOf(_level.towers[t], _level.isBonus, entries[0].Power, first)
+                : null;
+            if (key != null && _memo.TryGet(key, out var known))
+            {
+                entries = Replay(entries[0].Step, t, known);
+                continue;
+            }
+
             SetClearProgress(_level.towers[t]);
-            PrepareFloor(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
-            var exits = SearchTower(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
+            PrepareFloor(t, entries, isFinal, first);
+            var from = entries.Count == 1 ? entries[0].Step : NoStep;
+            var exits = SearchTower(t, entries, isFinal, first);
+            if (key != null && !_gaveUp)
+            {
+                _memo.Add(key, exits.Count > 0 ? MovesSince(from, exits[0].Step) : null);
+            }
+
             if (isFinal)
             {
                 return exits.Count > 0 ? exits[0].Step : NoStep;
@@ -128,6 +149,37 @@ public sealed partial class LevelSolver
         }
 
         return NoStep;
+    }
+
+    /// <summary>A remembered way through tower t, added after the step it starts from.</summary>
+    private List<(int Power, int Step)> Replay(int from, int t, SolverMove[]? moves)
+    {
+        if (moves == null)
+        {
+            return [];
+        }
+
+        var step = from;
+        foreach (var move in moves)
+        {
+            step = AddStep(step, t, move.Floor, move.PowerAfter);
+        }
+
+        return [(moves[^1].PowerAfter, step)];
+    }
+
+    /// <summary>The drops from one step (not included) to a later one.</summary>
+    private SolverMove[] MovesSince(int from, int last)
+    {
+        var moves = new List<SolverMove>();
+        for (var i = last; i != from; i = _steps[i].Parent)
+        {
+            var step = _steps[i];
+            moves.Add(new SolverMove(step.Castle, step.Floor, step.Power));
+        }
+
+        moves.Reverse();
+        return [.. moves];
     }
 
     /// <summary>The ways out of a won tower from the given ways in: the best power only, unless powers are not ordered.</summary>
@@ -336,7 +388,7 @@ public sealed partial class LevelSolver
         {
             for (var i = progress; i < n; i++)
             {
-                if (!Take(tower, targets[i], previous, f, ref power, ref next))
+                if (!Take(tower, in targets[i], previous, f, ref power, ref next))
                 {
                     return null;
                 }
@@ -344,7 +396,7 @@ public sealed partial class LevelSolver
 
             next = TowerState.WithProgress(next, f, n);
         }
-        else if (!Meet(tower, targets[progress], previous, f, ref power, ref next))
+        else if (!Meet(tower, in targets[progress], previous, f, ref power, ref next))
         {
             return null;
         }
@@ -366,12 +418,12 @@ public sealed partial class LevelSolver
     }
 
     /// <summary>The hero meets the front target of floor f; false when he dies.</summary>
-    private static bool Meet(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
+    private static bool Meet(SolverTower tower, in SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
         var progress = TowerState.Progress(state, f);
         if (!target.Kind.isEnemy)
         {
-            if (!Take(tower, target, previous, f, ref power, ref state))
+            if (!Take(tower, in target, previous, f, ref power, ref state))
             {
                 return false;
             }
@@ -393,7 +445,7 @@ public sealed partial class LevelSolver
     }
 
     /// <summary>A map object's effect; false when the hero dies of it.</summary>
-    private static bool Take(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
+    private static bool Take(SolverTower tower, in SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
         if (target.Kind.Category == SlotCategory.Key)
         {
@@ -412,7 +464,7 @@ public sealed partial class LevelSolver
     }
 
     /// <summary>The floor a key opens: the lowest with its lock still standing (a cleared floor stands until the hero has left it and it collapsed).</summary>
-    private static int FloorOpened(SolverTower tower, SolverTarget key, ulong state, int previous, int here)
+    private static int FloorOpened(SolverTower tower, in SolverTarget key, ulong state, int previous, int here)
     {
         foreach (var f in key.Opens)
         {
