@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PowerSpire.Level;
 
 /// <summary>The pruning of a tower before the last: a quick look for a good way out, then only states that can still beat it.</summary>
@@ -34,6 +36,8 @@ public sealed partial class LevelSolver
         if (_bound != null)
         {
             _floorPower = QuickWayOut(tower, entries[0].Power, firstFloor);
+            // Without a way out found there is nothing to prune against.
+            _bound = _floorPower == int.MinValue ? null : _bound;
         }
     }
 
@@ -64,9 +68,10 @@ public sealed partial class LevelSolver
                     {
                         best = Math.Max(best, drop.Power);
                     }
-                    else if (!_beamNext.TryGetValue(drop.State, out var known) || known < drop.Power)
+                    else
                     {
-                        _beamNext[drop.State] = drop.Power;
+                        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(_beamNext, drop.State, out var seen);
+                        known = seen ? Math.Max(known, drop.Power) : drop.Power;
                     }
                 }
             }
