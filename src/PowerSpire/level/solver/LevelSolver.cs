@@ -381,7 +381,6 @@ public sealed partial class LevelSolver
         var targets = tower.floors[f];
         var n = targets.Length;
         var progress = TowerState.Progress(state, f);
-        var passed = targets[progress].Kind;
         var previous = tower.tracksPrevious ? TowerState.Previous(state, tower.floors.Length) : TowerState.NO_FLOOR;
         var next = state;
         if (_level.isBonus)
@@ -408,7 +407,7 @@ public sealed partial class LevelSolver
 
         var isClear = (next & _progressMask) == _clearProgress;
         // The goal counts only on the final tower of a level that is not a bonus level: no need to count enemies elsewhere.
-        var goalMet = isFinal && !_level.isBonus && PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
+        var goalMet = isFinal && !_level.isBonus && PlayRules.IsGoalMet(_level.goal, targets[progress].Kind, EnemiesLeft(tower, next) > 0);
         if (!PlayRules.IsTowerWon(isClear, isFinal, goalMet, _level.isBonus))
         {
             return (next, power, Outcome.Continue);
