@@ -251,7 +251,7 @@ public sealed partial class LevelSolver
 
         for (var f = 0; f < n; f++)
         {
-            if ((node.Step == NoStep || _steps[node.Step].Castle != t) && firstFloor != AnyFloor && f != firstFloor)
+            if (firstFloor != AnyFloor && f != firstFloor && (node.Step == NoStep || _steps[node.Step].Castle != t))
             {
                 continue;
             }
