@@ -23,8 +23,12 @@ public static class HintBench
     private const int StartFrames = 160;
 
     private const double TargetMilliseconds = 5;
+    private const double MarginMilliseconds = 3;
 
-    /// <summary>Prints the slowest and mean live-board solve per level and over all.</summary>
+    // The machine may be shared: the fastest of a few cold solves is the solve's own cost.
+    private const int ColdTries = 3;
+
+    /// <summary>Prints the slowest live-board solve per level and over all, cold and as played.</summary>
     public static void Run()
     {
         var data = Path.Combine(Path.GetTempPath(), "powerspire-hint-bench-" + Environment.ProcessId);
@@ -36,10 +40,9 @@ public static class HintBench
         engine.Pointer = pointer;
         Step(engine, () => engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME);
 
-        Console.WriteLine("Hint: live-board solve per shipped level, from the start and after each drop (milliseconds)");
-        var worst = 0.0;
-        var solves = 0;
-        var over = 0;
+        Console.WriteLine("Hint: live-board solve per shipped level, from the start and after each drop (milliseconds; cold: nothing remembered, fastest of "
+            + ColdTries + "; as played: the towers ahead remembered from the hint before)");
+        var all = new List<(double Cold, double Played)>();
         var levels = MainModel.levelConfig!.levels;
         for (var i = 0; i < levels.Count; i++)
         {
@@ -49,21 +52,22 @@ public static class HintBench
             }
 
             var (times, won) = PlayLevel(engine, pointer, i);
-            var slowest = times.Max();
-            var slow = times.Count(t => t > TargetMilliseconds);
-            worst = Math.Max(worst, slowest);
-            solves += times.Count;
-            over += slow;
-            Console.WriteLine($"  level {i,3}: {times.Count,3} positions, slowest {slowest,7:F2} ms after drop {times.IndexOf(slowest),3}, {slow} over {TargetMilliseconds} ms{(won ? "" : ", NOT PLAYED TO ITS WIN")}");
+            var cold = times.Select(t => t.Cold).ToList();
+            var slowest = cold.Max();
+            all.AddRange(times);
+            Console.WriteLine($"  level {i,3}: {times.Count,3} positions, cold slowest {slowest,6:F2} ms after drop {cold.IndexOf(slowest),3}, "
+                + $"{cold.Count(t => t > TargetMilliseconds)} over {TargetMilliseconds} ms; as played slowest {times.Max(t => t.Played),6:F2} ms{(won ? "" : ", NOT PLAYED TO ITS WIN")}");
         }
 
-        Console.WriteLine($"  all: {solves} positions, slowest {worst:F2} ms, {over} over {TargetMilliseconds} ms (target: none)");
+        Console.WriteLine($"  all: {all.Count} positions; cold slowest {all.Max(t => t.Cold):F2} ms, {all.Count(t => t.Cold > TargetMilliseconds)} over {TargetMilliseconds} ms, "
+            + $"{all.Count(t => t.Cold > MarginMilliseconds)} over {MarginMilliseconds} ms; as played slowest {all.Max(t => t.Played):F2} ms, "
+            + $"{all.Count(t => t.Played > TargetMilliseconds)} over {TargetMilliseconds} ms (target: none over {TargetMilliseconds} ms)");
         HeadlessHost.Quit();
         Directory.Delete(data, true);
     }
 
-    /// <summary>The solve's time at each position of the level, from its start, and whether following the hints won it.</summary>
-    private static (List<double> Times, bool Won) PlayLevel(Engine engine, ScriptedPointer pointer, int index)
+    /// <summary>The solve's times at each position of the level, from its start, and whether following the hints won it.</summary>
+    private static (List<(double Cold, double Played)> Times, bool Won) PlayLevel(Engine engine, ScriptedPointer pointer, int index)
     {
         MainModel.level = index;
         MainModel.levelPlaying = index;
@@ -72,7 +76,7 @@ public static class HintBench
         engine.Scenes.LoadSceneNow(GameConstant.SCENE_GAME);
         engine.Step(FrameSeconds);
         var scene = GameObject.FindObjectOfType<GamePlayScene>()!;
-        var times = new List<double> { Time(scene) };
+        var times = new List<(double Cold, double Played)> { Time(scene) };
         if (!Step(engine, () => GamePlayScene.s_player is { state: BluePlayer.State.Idle } && !GamePlayScene.s_lockInput, StartFrames))
         {
             Console.WriteLine($"  level {index,3}: the board never opened its input; its start only is measured");
@@ -103,7 +107,21 @@ public static class HintBench
         return (times, wins > 0);
     }
 
-    private static double Time(GamePlayScene scene)
+    // As played first (what the hint before left remembered), then cold.
+    private static (double Cold, double Played) Time(GamePlayScene scene)
+    {
+        var played = TimeOne(scene);
+        var cold = double.MaxValue;
+        for (var i = 0; i < ColdTries; i++)
+        {
+            LevelSolver.ForgetSearchedTowers();
+            cold = Math.Min(cold, TimeOne(scene));
+        }
+
+        return (cold, played);
+    }
+
+    private static double TimeOne(GamePlayScene scene)
     {
         var clock = Stopwatch.StartNew();
         _ = scene.NextWinningDrop();

@@ -28,6 +28,8 @@ public static class SolverBench
     private static void Measure(string name, CastleModeConfig level)
     {
         LevelSolver.Solve(level);
+        // Cold: the warm-up's towers are not remembered.
+        LevelSolver.ForgetSearchedTowers();
         var clock = Stopwatch.StartNew();
         var result = LevelSolver.Solve(level);
         clock.Stop();

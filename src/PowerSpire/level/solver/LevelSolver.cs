@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PowerSpire.Level;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace PowerSpire.Level;
 /// order of drops and counts the winning first drops. Towers are searched one after another with an explicit stack;
 /// only the powers no other power beats are kept per tower state.
 /// </summary>
-public sealed class LevelSolver
+public sealed partial class LevelSolver
 {
     /// <summary>States a single solve may look at before giving up.</summary>
     public const long DEFAULT_STATE_LIMIT = 5_000_000;
@@ -13,8 +15,11 @@ public sealed class LevelSolver
     private const int NoStep = -1;
     private const int AnyFloor = -1;
 
-    private readonly SolverLevel _level;
-    private readonly long _stateLimit;
+    // A hint solve on a late level fills tables of tens of thousands of states; the last solver of this thread keeps
+    // them for the next solve, so repeated hints do not churn the large object heap.
+    [ThreadStatic]
+    private static LevelSolver? s_spare;
+
     private readonly List<Step> _steps = [];
     // States waiting to be expanded, by how far the tower has come: every drop moves a tower on, so a state is
     // expanded only after every state that can lead to it, with the best power it will ever get.
@@ -23,6 +28,10 @@ public sealed class LevelSolver
     // With no negative multiplier or divisor, more power never hurts: the highest power per state covers the rest.
     private readonly Dictionary<ulong, int> _best = [];
     private readonly HashSet<(ulong, int)> _seen = [];
+    private readonly TowerMemo _memo = new();
+    private SolverLevel _level = new();
+    private long _stateLimit;
+    private bool _prunes;
     // The progress bits of the tower being searched, and their value once every floor is cleared.
     private ulong _progressMask;
     private ulong _clearProgress;
@@ -31,10 +40,8 @@ public sealed class LevelSolver
     private bool _deepFirst;
     private bool _gaveUp;
 
-    private LevelSolver(SolverLevel level, long stateLimit)
+    private LevelSolver()
     {
-        _level = level;
-        _stateLimit = stateLimit;
     }
 
     private enum Outcome
@@ -50,13 +57,17 @@ public sealed class LevelSolver
 
     /// <summary>Solves a compiled level.</summary>
     public static SolverResult Solve(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
-        Solve(level, stateLimit, countFirstDrops: true);
+        Solve(level, stateLimit, countFirstDrops: true, prunes: true);
 
     /// <summary>Finds a winning order only, without counting the winning first drops: all a hint needs.</summary>
     public static SolverResult FindWin(SolverLevel level, long stateLimit = DEFAULT_STATE_LIMIT) =>
-        Solve(level, stateLimit, countFirstDrops: false);
+        Solve(level, stateLimit, countFirstDrops: false, prunes: true);
 
-    private static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops)
+    /// <summary>Forgets the towers this thread has searched, so the next solve starts cold (for measuring).</summary>
+    internal static void ForgetSearchedTowers() => s_spare?._memo.Clear();
+
+    /// <summary>The search, with or without dropping the states that cannot beat a known way out of a tower (the answer is the same).</summary>
+    internal static SolverResult Solve(SolverLevel level, long stateLimit, bool countFirstDrops, bool prunes)
     {
         ArgumentNullException.ThrowIfNull(level);
         var result = new SolverResult { errors = level.errors, warnings = level.warnings };
@@ -65,18 +76,27 @@ public sealed class LevelSolver
             return result;
         }
 
-        var solver = new LevelSolver(level, stateLimit);
-        var last = solver.Run(AnyFloor);
-        result.isWinnable = last != NoStep;
-        solver.Trace(last, result.moves);
-        if (countFirstDrops)
+        var solver = s_spare ?? new LevelSolver();
+        s_spare = null;
+        (solver._level, solver._stateLimit, solver._prunes, solver._states, solver._gaveUp) = (level, stateLimit, prunes, 0, false);
+        try
         {
-            solver.CountFirstDrops(result);
-        }
+            var last = solver.Run(AnyFloor);
+            result.isWinnable = last != NoStep;
+            solver.Trace(last, result.moves);
+            if (countFirstDrops)
+            {
+                solver.CountFirstDrops(result);
+            }
 
-        result.states = solver._states;
-        result.gaveUp = solver._gaveUp;
-        return result;
+            result.states = solver._states;
+            result.gaveUp = solver._gaveUp;
+            return result;
+        }
+        finally
+        {
+            s_spare = solver;
+        }
     }
 
     private void CountFirstDrops(SolverResult result)
@@ -100,7 +120,26 @@ public sealed class LevelSolver
         for (var t = 0; t < _level.towers.Count && entries.Count > 0; t++)
         {
             var isFinal = t == _level.towers.Count - 1;
-            var exits = SearchTower(t, entries, isFinal, t == 0 ? firstFloor : AnyFloor);
+            var first = t == 0 ? firstFloor : AnyFloor;
+            // With ordered powers a tower before the last has one way in and one way out, the same for the same power.
+            var key = _prunes && !isFinal && _level.isMonotone && entries.Count == 1
+                ? _memo.KeyOf(_level.towers[t], _level.isBonus, entries[0].Power, first)
+                : null;
+            if (key != null && _memo.TryGet(key, out var known))
+            {
+                entries = Replay(entries[0].Step, t, known);
+                continue;
+            }
+
+            SetClearProgress(_level.towers[t]);
+            PrepareFloor(t, entries, isFinal, first);
+            var from = entries.Count == 1 ? entries[0].Step : NoStep;
+            var exits = SearchTower(t, entries, isFinal, first);
+            if (key != null && !_gaveUp)
+            {
+                _memo.Add(key, exits.Count > 0 ? MovesSince(from, exits[0].Step) : null);
+            }
+
             if (isFinal)
             {
                 return exits.Count > 0 ? exits[0].Step : NoStep;
@@ -112,17 +151,42 @@ public sealed class LevelSolver
         return NoStep;
     }
 
+    /// <summary>A remembered way through tower t, added after the step it starts from.</summary>
+    private List<(int Power, int Step)> Replay(int from, int t, SolverMove[]? moves)
+    {
+        if (moves == null)
+        {
+            return [];
+        }
+
+        var step = from;
+        foreach (var move in moves)
+        {
+            step = AddStep(step, t, move.Floor, move.PowerAfter);
+        }
+
+        return [(moves[^1].PowerAfter, step)];
+    }
+
+    /// <summary>The drops from one step (not included) to a later one.</summary>
+    private SolverMove[] MovesSince(int from, int last)
+    {
+        var moves = new List<SolverMove>();
+        for (var i = last; i != from; i = _steps[i].Parent)
+        {
+            var step = _steps[i];
+            moves.Add(new SolverMove(step.Castle, step.Floor, step.Power));
+        }
+
+        moves.Reverse();
+        return [.. moves];
+    }
+
     /// <summary>The ways out of a won tower from the given ways in: the best power only, unless powers are not ordered.</summary>
     private List<(int Power, int Step)> SearchTower(int t, List<(int Power, int Step)> entries, bool isFinal, int firstFloor)
     {
         var tower = _level.towers[t];
         var start = TowerState.Start(tower.floors.Length, tower.tracksPrevious);
-        (_progressMask, _clearProgress) = (0, 0);
-        for (var f = 0; f < tower.floors.Length; f++)
-        {
-            _progressMask = TowerState.WithProgress(_progressMask, f, TowerState.MAX_PROGRESS);
-            _clearProgress = TowerState.WithProgress(_clearProgress, f, tower.floors[f].Length);
-        }
 
         _best.Clear();
         _seen.Clear();
@@ -160,6 +224,16 @@ public sealed class LevelSolver
         return exits;
     }
 
+    private void SetClearProgress(SolverTower tower)
+    {
+        (_progressMask, _clearProgress) = (0, 0);
+        for (var f = 0; f < tower.floors.Length; f++)
+        {
+            _progressMask = TowerState.WithProgress(_progressMask, f, TowerState.MAX_PROGRESS);
+            _clearProgress = TowerState.WithProgress(_clearProgress, f, tower.floors[f].Length);
+        }
+    }
+
     /// <summary>Tries every drop from one state; the winning way out when the level is won, else null.</summary>
     private List<(int Power, int Step)>? ExpandOne(int t, SolverTower tower, Node node, bool isFinal, int firstFloor, List<(int Power, int Step)> exits)
     {
@@ -177,7 +251,7 @@ public sealed class LevelSolver
 
         for (var f = 0; f < n; f++)
         {
-            if ((node.Step == NoStep || _steps[node.Step].Castle != t) && firstFloor != AnyFloor && f != firstFloor)
+            if (firstFloor != AnyFloor && f != firstFloor && (node.Step == NoStep || _steps[node.Step].Castle != t))
             {
                 continue;
             }
@@ -265,13 +339,15 @@ public sealed class LevelSolver
             return _seen.Add((state, power));
         }
 
-        if (_best.TryGetValue(state, out var best) && best >= power)
+        ref var best = ref CollectionsMarshal.GetValueRefOrAddDefault(_best, state, out var known);
+        if (known && best >= power)
         {
             return false;
         }
 
-        _best[state] = power;
-        return true;
+        // A state that cannot reach the floor is still remembered: any lower power in it cannot either.
+        best = power;
+        return !CannotReachFloor(state, power);
     }
 
     private int AddStep(int parent, int castle, int floor, int power)
@@ -305,14 +381,13 @@ public sealed class LevelSolver
         var targets = tower.floors[f];
         var n = targets.Length;
         var progress = TowerState.Progress(state, f);
-        var passed = targets[progress].Kind;
         var previous = tower.tracksPrevious ? TowerState.Previous(state, tower.floors.Length) : TowerState.NO_FLOOR;
         var next = state;
         if (_level.isBonus)
         {
             for (var i = progress; i < n; i++)
             {
-                if (!Take(tower, targets[i], previous, f, ref power, ref next))
+                if (!Take(tower, in targets[i], previous, f, ref power, ref next))
                 {
                     return null;
                 }
@@ -320,7 +395,7 @@ public sealed class LevelSolver
 
             next = TowerState.WithProgress(next, f, n);
         }
-        else if (!Meet(tower, targets[progress], previous, f, ref power, ref next))
+        else if (!Meet(tower, in targets[progress], previous, f, ref power, ref next))
         {
             return null;
         }
@@ -331,7 +406,8 @@ public sealed class LevelSolver
         }
 
         var isClear = (next & _progressMask) == _clearProgress;
-        var goalMet = PlayRules.IsGoalMet(_level.goal, passed, EnemiesLeft(tower, next) > 0);
+        // The goal counts only on the final tower of a level that is not a bonus level: no need to count enemies elsewhere.
+        var goalMet = isFinal && !_level.isBonus && PlayRules.IsGoalMet(_level.goal, targets[progress].Kind, EnemiesLeft(tower, next) > 0);
         if (!PlayRules.IsTowerWon(isClear, isFinal, goalMet, _level.isBonus))
         {
             return (next, power, Outcome.Continue);
@@ -341,12 +417,12 @@ public sealed class LevelSolver
     }
 
     /// <summary>The hero meets the front target of floor f; false when he dies.</summary>
-    private static bool Meet(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
+    private static bool Meet(SolverTower tower, in SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
         var progress = TowerState.Progress(state, f);
         if (!target.Kind.isEnemy)
         {
-            if (!Take(tower, target, previous, f, ref power, ref state))
+            if (!Take(tower, in target, previous, f, ref power, ref state))
             {
                 return false;
             }
@@ -368,7 +444,7 @@ public sealed class LevelSolver
     }
 
     /// <summary>A map object's effect; false when the hero dies of it.</summary>
-    private static bool Take(SolverTower tower, SolverTarget target, int previous, int f, ref int power, ref ulong state)
+    private static bool Take(SolverTower tower, in SolverTarget target, int previous, int f, ref int power, ref ulong state)
     {
         if (target.Kind.Category == SlotCategory.Key)
         {
@@ -387,7 +463,7 @@ public sealed class LevelSolver
     }
 
     /// <summary>The floor a key opens: the lowest with its lock still standing (a cleared floor stands until the hero has left it and it collapsed).</summary>
-    private static int FloorOpened(SolverTower tower, SolverTarget key, ulong state, int previous, int here)
+    private static int FloorOpened(SolverTower tower, in SolverTarget key, ulong state, int previous, int here)
     {
         foreach (var f in key.Opens)
         {
