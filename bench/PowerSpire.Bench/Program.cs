@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Level;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
@@ -82,6 +83,7 @@ public static class Program
         Measure($"headless, level {WindowTour.BusyLevel}", frames, host.StepFrame);
         OpenMinigame(engine, host.StepFrame);
         Measure("headless, minigame run", frames, host.StepFrame);
+        ReportShots();
         ScreenRuns.Measure("headless", frames, host.StepFrame, Measure);
         GalleryScene.Open(engine);
         foreach (var page in Pages)
@@ -146,9 +148,18 @@ public static class Program
         return dir;
     }
 
-    // A boss level, paid for so no popup stops it, stepped through the opening and the countdown into the run.
+    // How many runners the measured stretch shot, since those frames are the ones most likely to allocate.
+    private static void ReportShots()
+    {
+        var crowd = MinigameBoss.instance?.players ?? [];
+        Console.WriteLine($"  minigame: {crowd.Count(r => r.dead)} of {crowd.Count} crowd runners shot over both passes");
+    }
+
+    // A boss level, paid for so no popup stops it, stepped through the opening and the countdown into the run;
+    // the crowd's luck seeded, so every run shoots the same runners at the same frames.
     private static void OpenMinigame(Engine engine, Action frame)
     {
+        MinigameDice.random = new Random(WindowTour.MinigameSeed);
         var boss = Enumerable.Range(0, MainModel.levelCount).First(i => MainModel.levelConfig!.levels[i].type == LevelType.Boss);
         MainModel.level = boss;
         MainModel.PayLevelChallenge(boss);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Gallery;
@@ -20,8 +21,12 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
     /// <summary>A boss level: the minigame.</summary>
     public const int BossLevel = 14;
 
+    /// <summary>The crowd's luck in the minigame: a seed under which the headless stretch shoots three runners of five.</summary>
+    public const int MinigameSeed = 2;
+
     private const int FirstVisitFrames = 150;
     private const int BarePairs = 200;
+    private const int SettleFrames = 30;
 
     // The gallery pages with the most figures, sprites and labels on screen at once.
     private static readonly string[] GalleryPages = ["Hero skins 1-48", "Weapons", "Hero moves"];
@@ -36,7 +41,7 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         Visit("shop", () => MainController.OpenPopup(PopupType.Skin));
         Level();
         Win();
-        Visit("minigame", () => run.OpenLevel(BossLevel), firstFrames: 300);
+        Visit("minigame", OpenMinigame, firstFrames: 300);
         Gallery();
     }
 
@@ -47,11 +52,18 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         Visit("home", () => { });
     }
 
-    /// <summary>The busy level.</summary>
-    public void Level() => Visit($"level {BusyLevel}", () => run.OpenLevel(BusyLevel), firstFrames: 300);
+    /// <summary>The busy level, steady from when it takes input (its opening, the preview included, is the first visit).</summary>
+    public void Level() => Visit($"level {BusyLevel}", () => run.OpenLevel(BusyLevel), firstFrames: 300, opened: () => !GamePlayScene.s_lockInput);
 
     /// <summary>The win screen of the level on screen, with its coin flights (it opens two seconds after the win).</summary>
     public void Win() => Visit("win screen + flights", GameController.WinGame, firstFrames: 300);
+
+    /// <summary>The boss level, its crowd's luck seeded so every tour sees the same shots.</summary>
+    public void OpenMinigame()
+    {
+        MinigameDice.random = new Random(MinigameSeed);
+        run.OpenLevel(BossLevel);
+    }
 
     /// <summary>The gallery's busiest pages.</summary>
     public void Gallery()
@@ -70,16 +82,24 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         navigator.Show(index);
     }
 
-    private void Visit(string name, Action open, int firstFrames = FirstVisitFrames)
+    private void Visit(string name, Action open, int firstFrames = FirstVisitFrames, Func<bool>? opened = null)
     {
         var host = run.Host;
         open();
         var first = new FrameStats();
         var worst = default(FrameCause);
         var worstAt = 0;
-        for (var i = 0; i < firstFrames; i++)
+        // A screen with an opening of its own (read once the scene has had time to load) is first visited until it
+        // has opened and painted what it then shows.
+        var settled = opened == null ? SettleFrames : 0;
+        for (var i = 0; i < firstFrames || (settled < SettleFrames && i < firstFrames * 4); i++)
         {
             var cause = FrameCause.Run(host);
+            if (settled < SettleFrames && i >= firstFrames - 1 && (settled > 0 || opened!()))
+            {
+                settled++;
+            }
+
             if (host.LastFrameWork * 1000.0 > first.Max)
             {
                 worst = cause;
@@ -89,21 +109,39 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
             first.Add(host.LastFrameWork);
         }
 
-        if (Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1")
+        var detail = Environment.GetEnvironmentVariable("POWERSPIRE_BENCH_DETAIL") == "1";
+        if (detail)
         {
             Console.WriteLine($"  {name}: worst frame #{worstAt} {first.Max:F1} ms: {worst.Describe()}");
         }
 
+        // The finalizers a collection wakes allocate on their own thread; they finish before the count starts.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
         var steady = new FrameStats();
+        var allocating = new List<(int Frame, long Bytes)>(steadyFrames);
+        var everyThread = GC.GetTotalAllocatedBytes(precise: true);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < steadyFrames; i++)
         {
+            var before = detail ? GC.GetAllocatedBytesForCurrentThread() : 0;
             host.RunFrame();
             steady.Add(host.LastFrameWork);
+            if (detail && GC.GetAllocatedBytesForCurrentThread() != before)
+            {
+                allocating.Add((i, GC.GetAllocatedBytesForCurrentThread() - before));
+            }
         }
 
         steady.Bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (detail)
+        {
+            // Other threads (audio mixing, painting workers) count in the process total, not in the frame's own bytes.
+            var others = GC.GetTotalAllocatedBytes(precise: true) - everyThread - steady.Bytes;
+            var frames = allocating.Count == 0 ? "none" : string.Join(", ", allocating.Take(10).Select(a => $"#{a.Frame} {a.Bytes} B")) + (allocating.Count > 10 ? ", ..." : string.Empty);
+            Console.WriteLine($"  {name}: steady frames allocating {frames}; other threads {others} B");
+        }
+
         var row = new ScreenFigures(name, first.Max, steady) { Switches = Record(out _)?.TextureSwitches ?? 0, ClipChanges = run.Host.Renderer.ClipChanges, Scissors = run.Host.Renderer.ScissorChanges };
         if (compareBare)
         {

@@ -122,6 +122,21 @@ public sealed class FigureAnimationState
         }
     }
 
+    /// <summary>Makes entries ahead for <paramref name="plays"/> more plays (playing, blending out or queued), so the first of them in play make nothing.</summary>
+    public void Reserve(int plays)
+    {
+        using var animations = Rig.Animations.GetEnumerator();
+        if (!animations.MoveNext())
+        {
+            return;
+        }
+
+        while (_free.Count < plays)
+        {
+            _free.Push(new FigureTrackEntry(animations.Current, 0, false) { IsReleased = true });
+        }
+    }
+
     /// <summary>Advances every track by a time step, starts queued entries and raises completions.</summary>
     public void Update(float delta)
     {

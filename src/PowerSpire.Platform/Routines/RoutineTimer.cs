@@ -34,16 +34,31 @@ public sealed class RoutineTimer : YieldInstruction
     public void Start(float seconds)
     {
         _until = Now + seconds;
+        MakeRoutine();
+    }
 
-        // The routine is made once, and again only after the owner's routines were stopped.
+    /// <summary>Makes its routine now, waiting for no start, so the first start in play makes nothing.</summary>
+    public void Prepare()
+    {
+        if (!IsWaiting)
+        {
+            _until = double.PositiveInfinity;
+        }
+
+        MakeRoutine();
+    }
+
+    /// <summary>Drops the start still waiting, if any.</summary>
+    public void Cancel() => _until = double.PositiveInfinity;
+
+    // The routine is made once, and again only after the owner's routines were stopped.
+    private void MakeRoutine()
+    {
         if (_routine == null || _routine.IsDone)
         {
             _routine = _owner.StartCoroutine(Run());
         }
     }
-
-    /// <summary>Drops the start still waiting, if any.</summary>
-    public void Cancel() => _until = double.PositiveInfinity;
 
     private IEnumerator Run()
     {

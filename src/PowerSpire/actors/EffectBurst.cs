@@ -13,6 +13,9 @@ public sealed class EffectBurst : Component
     /// <summary>Keeps pulsing instead of hiding.</summary>
     public bool loop;
 
+    // One pop played again at every showing, so an effect shown often makes nothing new.
+    private Tween? _pop;
+
     /// <summary>Shows an effect from its start, even while it still runs.</summary>
     public static void Play(GameObject? effect)
     {
@@ -30,16 +33,22 @@ public sealed class EffectBurst : Component
     {
         Tweens.Kill(Transform);
         Transform.LocalScale = new Vector2(0.5f);
-        var pop = Transform.TweenScale(1.25f, duration).SetEase(Ease.OutBack);
-        if (loop)
-        {
-            pop.SetLoops(-1, LoopMode.Yoyo);
-            return;
-        }
-
-        pop.OnComplete(() => GameObject.SetActive(false));
+        _pop = _pop?.Restart() ?? MakePop();
     }
 
     /// <inheritdoc/>
     protected override void OnDisable() => Tweens.Kill(Transform);
+
+    private Tween MakePop()
+    {
+        var pop = Transform.TweenScale(1.25f, duration).SetEase(Ease.OutBack);
+        if (loop)
+        {
+            return pop.SetLoops(-1, LoopMode.Yoyo);
+        }
+
+        return pop.OnComplete(Hide);
+    }
+
+    private void Hide() => GameObject.SetActive(false);
 }

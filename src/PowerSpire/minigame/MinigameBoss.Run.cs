@@ -48,10 +48,12 @@ public sealed partial class MinigameBoss
     /// <summary>Shoots every runner still counted as moving, the player's last.</summary>
     public void KillPlayer()
     {
-        // Most looks catch no one: no shooting routine for those.
+        // Most looks catch no one: no shooting for those.
         if (AnyoneMoving())
         {
-            StartCoroutine(Shooting());
+            _nextShot = 0;
+            _shots = 0;
+            ShootNext();
         }
     }
 
@@ -151,25 +153,26 @@ public sealed partial class MinigameBoss
         boss?.Finish();
     }
 
-    private IEnumerator Shooting()
+    // One crowd runner a shot gap, down the lanes; the player's runner last.
+    private void ShootNext()
     {
-        var shots = 0;
-        for (var i = 0; i < players.Count; i++)
+        while (_nextShot < players.Count)
         {
-            var runner = players[i];
+            var runner = players[_nextShot++];
             if (runner.dead || !runner.IsMoving())
             {
                 continue;
             }
 
-            Shoot(shots++);
+            Shoot(_shots++);
             runner.Finish();
-            yield return _shotGap;
+            _shotTimer.Start(ShotGap);
+            return;
         }
 
         if (myPlayer != null && myPlayer.IsMoving())
         {
-            Shoot(shots);
+            Shoot(_shots);
             myPlayer.Finish();
             StartCoroutine(Lose());
         }

@@ -78,6 +78,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     private const float ShotGap = 0.2f;
     private const int FallbackTime = 60;
     private const int SkinCount = 96;
+    private const int GuardPlays = 4;
 
     private float _startTime;
     private bool _ready;
@@ -86,8 +87,16 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     private bool _ended;
     private string[] _timeTexts = [];
     private readonly WaitForSeconds _second = new(1f);
-    private readonly WaitForSeconds _shotGap = new(ShotGap);
+    private readonly RoutineTimer _shotTimer;
+    private int _nextShot;
+    private int _shots;
     private Coroutine? _timer;
+
+    /// <summary>Creates the controller with its shot timer.</summary>
+    public MinigameBoss()
+    {
+        _shotTimer = new RoutineTimer(this, ShootNext);
+    }
 
     /// <summary>The run is under way and the touch is read.</summary>
     public bool isReady => _ready;
@@ -127,6 +136,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     protected override void Start()
     {
         SetUp();
+        _shotTimer.Prepare();
         StartCoroutine(OpeningScroll());
         TrackingManager.StartLevel(_levelPlaying);
     }
@@ -144,6 +154,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
         }
 
         PrepareTexts();
+        PrepareGuards();
         SetText(textTime, TimeText(maxTime));
     }
 
@@ -160,6 +171,16 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
         LayOut(HINT_TAP_AND_HOLD);
         LayOut(SquidBoss.TEXT_GREEN);
         LayOut(SquidBoss.TEXT_RED);
+    }
+
+    // A guard shooting again while its last shot still plays holds the new shot, the one it blends from and the idle
+    // queued after it, while the two it replaced wait a step before they serve again.
+    private void PrepareGuards()
+    {
+        for (var i = 0; i < minions.Count; i++)
+        {
+            minions[i].AnimationState.Reserve(GuardPlays);
+        }
     }
 
     private static void LayOut(string text) => Engine.Current.Renderer.MeasureText(text, 1f);

@@ -43,6 +43,10 @@ public sealed class SquidBoss : Component
 
     private const float MeterOpacity = 0.4f;
 
+    // Her turn blends into the look, the look into the turn back, the turn back into the song: two plays at a time,
+    // and the two each change leaves wait a step before they serve again.
+    private const int WatcherPlays = 4;
+
     // One timer for the whole run: each phase starts it, and what follows that phase runs when it calls back.
     private readonly RoutineTimer _phase;
     private WatchStep _next;
@@ -161,7 +165,30 @@ public sealed class SquidBoss : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start() => StartCoroutine(Begin());
+    protected override void Start()
+    {
+        PrepareLooks();
+        StartCoroutine(Begin());
+    }
+
+    // What every look plays is made before the run, stopped, so not even the first look makes anything.
+    private void PrepareLooks()
+    {
+        figure?.AnimationState.Reserve(WatcherPlays);
+        if (search == null)
+        {
+            return;
+        }
+
+        _drain ??= Drain(search);
+        _refill ??= Refill(search);
+        _drain.Kill();
+        _refill.Kill();
+    }
+
+    private static Tween Drain(Image meter) => meter.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
+
+    private static Tween Refill(Image meter) => meter.TweenFill(1f, TIME_REFILL);
 
     private IEnumerator Begin()
     {
@@ -246,7 +273,7 @@ public sealed class SquidBoss : Component
         Wait(WatchStep.Shoot, TIME_LOOK);
         if (search != null)
         {
-            _drain = _drain?.Restart() ?? search.TweenFill(0f, TIME_LOOK).SetEase(Ease.Linear);
+            _drain = _drain?.Restart() ?? Drain(search);
         }
 
         _extra = MinigameBoss.instance?.Search() ?? 0f;
@@ -258,7 +285,7 @@ public sealed class SquidBoss : Component
         if (search != null)
         {
             search.Color = GreenLight.WithAlpha(MeterOpacity);
-            _refill = _refill?.Restart() ?? search.TweenFill(1f, TIME_REFILL);
+            _refill = _refill?.Restart() ?? Refill(search);
         }
 
         figure?.SetAnimation(0, ANIM_ACTION_BACK, false);

@@ -1,5 +1,4 @@
-using System.Collections;
-using System.Globalization;
+using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
@@ -67,22 +66,35 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     private const string ANIM_IDLE = "idle";
     private const string ANIM_RUN = "run";
     private const string ANIM_DIE = "die_run";
-    private const string ANIM_WIN = "win_";
+    private static readonly string[] WinAnimations = ["win_1", "win_2", "win_3", "win_4"];
     private const float StillScale = 0.001f;
     private const float ShotDelay = 0.1f;
     private const float DeadEffectLife = 0.5f;
     private const float WinEffectLife = 2f;
-    private readonly WaitForSeconds _shotDelay = new(ShotDelay);
+    private const float WinDelay = 1f;
 
     // A crowd runner's stop at the end of each green phase.
     private readonly RoutineTimer _stopTimer;
 
+    // The fall, a moment after the gun; the win, a moment after the finish; the effect shown, hidden after its life.
+    private readonly RoutineTimer _fallTimer;
+    private readonly RoutineTimer _winTimer;
+    private readonly RoutineTimer _effectTimer;
+
+    // Built hidden before the run and shown where they happen, so a shot makes nothing new.
+    private GameObject? _deadEffect;
+    private GameObject? _winEffect;
+    private GameObject? _shownEffect;
+
     private bool _subscribed;
 
-    /// <summary>Creates a runner with its stop timer.</summary>
+    /// <summary>Creates a runner with its timers.</summary>
     public SquidPlayer()
     {
         _stopTimer = new RoutineTimer(this, Stop);
+        _fallTimer = new RoutineTimer(this, Fall);
+        _winTimer = new RoutineTimer(this, WinNow);
+        _effectTimer = new RoutineTimer(this, HideEffect);
     }
 
     /// <summary>Whether the watcher would see this runner move: always when doomed, else only the player's running runner.</summary>
@@ -143,7 +155,7 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     /// <summary>Shot: falls with a hit sound and effect.</summary>
     public void Finish()
     {
-        StopAllCoroutines();
+        _stopTimer.Cancel();
         if (isMe)
         {
             tweener?.Pause();
@@ -154,7 +166,8 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
         }
 
         dead = true;
-        StartCoroutine(Fall());
+        MinigameSounds.Play(GameConstant.AUDIO_GUN);
+        _fallTimer.Start(ShotDelay);
     }
 
     /// <inheritdoc/>
@@ -174,6 +187,23 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
 
     /// <inheritdoc/>
     protected override void OnDisable() => Unsubscribe();
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        _deadEffect = Prepare(effectDead);
+        _fallTimer.Prepare();
+        _effectTimer.Prepare();
+        if (isMe)
+        {
+            _winEffect = Prepare(effectWin);
+            _winTimer.Prepare();
+        }
+        else
+        {
+            _stopTimer.Prepare();
+        }
+    }
 
     /// <inheritdoc/>
     protected override void Update()
@@ -202,15 +232,13 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
         return controller.background.TweenMoveX(controller.desBgPosition.Position.X, seconds).SetEase(Ease.Linear);
     }
 
-    private IEnumerator Fall()
+    private void Fall()
     {
-        MinigameSounds.Play(GameConstant.AUDIO_GUN);
-        yield return _shotDelay;
         arrow?.SetActive(false);
         SetAnimationSpeed(1f);
         skeleton?.SetAnimation(0, ANIM_DIE, false);
         MinigameSounds.Play(_deadSounds.Count > 0 ? _deadSounds[MinigameDice.random.Next(_deadSounds.Count)] : GameConstant.AUDIO_DEAD_1);
-        Spawn(effectDead, effectDeadRise, DeadEffectLife);
+        Show(_deadEffect, effectDeadRise, DeadEffectLife);
     }
 
     private void Touch(BoxTrigger2D other)
@@ -222,24 +250,20 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
 
         dead = true;
         Unsubscribe();
-        StopAllCoroutines();
+        _stopTimer.Cancel();
         KillRun();
         SetAnimationSpeed(1f);
-        skeleton?.SetAnimation(0, ANIM_WIN + MinigameDice.Range(1, 4).ToString(CultureInfo.InvariantCulture), true);
+        skeleton?.SetAnimation(0, WinAnimations[MinigameDice.Range(1, WinAnimations.Length) - 1], true);
         if (isMe)
         {
             MinigameBoss.instance?.boss?.Stop();
             MinigameSounds.Play(GameConstant.AUDIO_VICTORY);
-            Spawn(effectWin, effectWinRise, WinEffectLife);
-            StartCoroutine(WinLater());
+            Show(_winEffect, effectWinRise, WinEffectLife);
+            _winTimer.Start(WinDelay);
         }
     }
 
-    private static IEnumerator WinLater()
-    {
-        yield return new WaitForSeconds(1f);
-        MinigameBoss.instance?.Win();
-    }
+    private static void WinNow() => MinigameBoss.instance?.Win();
 
     private void KillRun()
     {
@@ -255,15 +279,32 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
         }
     }
 
-    private void Spawn(Template? effect, float rise, float life)
+    private GameObject? Prepare(Template? effect)
+    {
+        if (effect == null)
+        {
+            return null;
+        }
+
+        var copy = effect.Instantiate(effectParent);
+        copy.SetActive(false);
+        return copy;
+    }
+
+    // A runner shows one effect at most, the last of its run, over where it stands.
+    private void Show(GameObject? effect, float rise, float life)
     {
         if (effect == null)
         {
             return;
         }
 
-        var copy = effect.Instantiate(effectParent);
-        copy.Transform.Position = Transform.Position + new System.Numerics.Vector2(0f, rise);
-        Tweens.Delay(life, () => GameObject.Destroy(copy), copy);
+        _shownEffect?.SetActive(false);
+        effect.Transform.Position = Transform.Position + new System.Numerics.Vector2(0f, rise);
+        EffectBurst.Play(effect);
+        _shownEffect = effect;
+        _effectTimer.Start(life);
     }
+
+    private void HideEffect() => _shownEffect?.SetActive(false);
 }

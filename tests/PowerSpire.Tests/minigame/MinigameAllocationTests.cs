@@ -1,7 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Minigame;
-using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Tests.Game.Flow;
+using PowerSpire.Tests.Platform;
 
 namespace PowerSpire.Tests.Minigame;
 
@@ -12,12 +12,12 @@ public sealed class MinigameAllocationTests : IDisposable
     public void Dispose() => MinigameDice.random = _dice;
 
     [Fact]
-    public void A_whole_phase_cycle_of_the_run_allocates_nothing_once_the_first_cycle_is_over()
+    public void The_run_allocates_nothing_from_its_first_green_light_through_two_whole_phase_cycles()
     {
         var rig = FlowRig.Create();
         FlowRig.Levels((1, "normal"), (1, "boss"));
-        MinigameDice.random = new NeverCaughtDice();
-        var host = new HeadlessHost(rig.Engine);
+        MinigameDice.random = new ScriptedDice();
+        var host = AllocationCount.Host(rig.Engine);
         var greenPhases = 0;
         void OnGreen(float length) => greenPhases++;
         SquidBoss.calculateTimeEvent += OnGreen;
@@ -27,14 +27,12 @@ public sealed class MinigameAllocationTests : IDisposable
             var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
             Assert.NotEmpty(crowd);
 
-            // The first cycle makes what every later one reuses: the meter's tweens, the timers' routines.
-            StepUntil(host, () => greenPhases == 2, 60 * 30);
-            Func<bool> cycleOver = () => greenPhases == 3;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var frames = StepUntil(host, cycleOver, 60 * 20);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // The first green light makes each crowd runner's run; every look after it plays what was made before the run.
+            AllocationCount.StepUntil(host, () => greenPhases == 1, 60 * 30);
+            Func<bool> twoCyclesOver = () => greenPhases == 3;
+            var allocated = AllocationCount.Until(host, twoCyclesOver, 60 * 40, out var frames);
 
-            Assert.InRange(frames, 300, 60 * 20);
+            Assert.InRange(frames, 600, 60 * 40);
             Assert.All(crowd, runner => Assert.False(runner.dead));
             Assert.Equal(0, allocated);
         }
@@ -44,25 +42,46 @@ public sealed class MinigameAllocationTests : IDisposable
         }
     }
 
-    private static int StepUntil(HeadlessHost host, Func<bool> condition, int maxFrames)
+    [Fact]
+    public void A_look_that_shoots_the_whole_crowd_allocates_nothing()
     {
-        for (var i = 0; i < maxFrames; i++)
+        var rig = FlowRig.Create();
+        FlowRig.Levels((1, "normal"), (1, "boss"));
+        var dice = new ScriptedDice();
+        MinigameDice.random = dice;
+        var host = AllocationCount.Host(rig.Engine);
+        var greenPhases = 0;
+        void OnGreen(float length) => greenPhases++;
+        SquidBoss.calculateTimeEvent += OnGreen;
+        try
         {
-            if (condition())
-            {
-                return i;
-            }
+            var scene = rig.PlayLevel(1);
+            var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
+            AllocationCount.StepUntil(host, () => greenPhases == 2, 60 * 30);
 
-            host.StepFrame();
+            // The third green phase dooms every runner: its look shoots them one by one, each with its hit effect.
+            dice.Catch = true;
+            Func<bool> nextCycleBegun = () => greenPhases == 4;
+            var allocated = AllocationCount.Until(host, nextCycleBegun, 60 * 30, out _);
+
+            Assert.NotEmpty(crowd);
+            Assert.All(crowd, runner => Assert.True(runner.dead));
+            Assert.Equal(0, allocated);
         }
-
-        Assert.Fail($"not reached within {maxFrames} frames");
-        return maxFrames;
+        finally
+        {
+            SquidBoss.calculateTimeEvent -= OnGreen;
+        }
     }
 
-    // Every draw at its highest: no crowd runner is ever still running when the watcher turns.
-    private sealed class NeverCaughtDice : Random
+    // Every draw at its highest, so no crowd runner is still running when the watcher turns; once told to catch,
+    // every one is.
+    private sealed class ScriptedDice : Random
     {
-        public override int Next(int minValue, int maxValue) => maxValue - 1;
+        public bool Catch { get; set; }
+
+        public override int Next(int maxValue) => 0;
+
+        public override int Next(int minValue, int maxValue) => Catch && minValue == 0 ? 0 : maxValue - 1;
     }
 }

@@ -60,12 +60,8 @@ public sealed partial class GamePlayScene
     /// <summary>Shows the key counter after a special key was claimed.</summary>
     public void ShowKeyCount() => _keyCount?.Show();
 
-    /// <summary>Lays out the tower marks and shows the top bar.</summary>
-    public void OnShowTopMenu()
-    {
-        _castleProcess?.Init(_redCastles.Count);
-        _topMenu?.SetActive(true);
-    }
+    /// <summary>Shows the top bar with its tower marks.</summary>
+    public void OnShowTopMenu() => _topMenu?.SetActive(true);
 
     /// <summary>Offers the play-requirement popup of a bonus or challenge level not yet paid.</summary>
     public void OnShowRequirePlayCondition()

@@ -109,6 +109,9 @@ public sealed partial class GamePlayScene
         {
             _scrollDistance = _redCastles[1].position.X - _redCastles[0].position.X;
         }
+
+        // The tower marks are made with the board, so the top menu appearing at the end of the preview makes nothing.
+        _castleProcess?.Init(_redCastles.Count);
     }
 
     private void Display(bool runPreview)

@@ -94,6 +94,25 @@ public sealed class RoutineTimerTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_prepared_timer_waits_for_no_start_and_its_first_start_allocates_nothing()
+    {
+        var timer = new RoutineTimer(_owner, () => _calls.Add(Time.FrameCount));
+        timer.Prepare();
+        Frames.Run(_engine, 60);
+        Assert.Empty(_calls);
+        Assert.False(timer.IsWaiting);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        timer.Start(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        timer.Prepare();
+        Frames.Run(_engine, 60);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([90L], _calls);
+    }
+
     // Does nothing of its own, so the frames allocate only what the timer does.
     private sealed class Owner : Component
     {

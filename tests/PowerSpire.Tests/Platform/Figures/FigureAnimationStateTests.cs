@@ -170,6 +170,26 @@ public sealed class FigureAnimationStateTests
     }
 
     [Fact]
+    public void Plays_reserved_ahead_allocate_nothing_even_while_each_blends_from_the_last()
+    {
+        _ = new Engine();
+        var figure = TestRig.Figure(TestRig.Build(mix: 0.2f));
+        figure.SetAnimation(0, "spin", true);
+        figure.AnimationState.Reserve(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++)
+        {
+            figure.SetAnimation(0, "wave", false);
+            figure.AddAnimation(0, "spin", true);
+            figure.Advance(0.1f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("wave", figure.AnimationState.GetCurrent(0)!.Name);
+    }
+
+    [Fact]
     public void Mixing_blends_from_the_previous_pose()
     {
         _ = new Engine();

@@ -1,0 +1,28 @@
+using PowerSpire.Game.Flow;
+using PowerSpire.Tests.Platform;
+
+namespace PowerSpire.Tests.Game.Flow;
+
+public class LevelAllocationTests
+{
+    [Fact]
+    public void The_end_of_the_preview_and_the_idle_board_after_it_allocate_nothing()
+    {
+        var rig = FlowRig.Create();
+        FlowRig.NormalLevels(3, 3);
+        var host = AllocationCount.Host(rig.Engine);
+        var scene = rig.PlayLevel(2);
+        var background = scene._background!;
+
+        // At the last tower the pan back is made; from there the level opens to play: top menu, tower marks, input.
+        AllocationCount.StepUntil(host, () => background.AnchoredPosition.X <= -1199.9f, 600);
+        host.StepFrame();
+        var settled = 0;
+        Func<bool> idleAfterOpening = () => !GamePlayScene.s_lockInput && ++settled > 300;
+        var allocated = AllocationCount.Until(host, idleAfterOpening, 1000, out _);
+
+        Assert.True(scene._topMenu!.ActiveSelf);
+        Assert.Equal(3, scene._castleProcess!.milestones.Count);
+        Assert.Equal(0, allocated);
+    }
+}
