@@ -10,11 +10,14 @@ namespace PowerSpire.Platform.Physics2D;
 /// </summary>
 public sealed class TriggerSystem : EngineSystem
 {
-    private readonly List<BoxTrigger2D> _triggers = [];
-    private readonly List<Rect> _bounds = [];
-    private readonly List<Contact> _events = [];
-    private HashSet<Pair> _previous = [];
-    private HashSet<Pair> _current = [];
+    // Room for a screenful of areas and contacts (a shower of coins on a counter) without growing in play.
+    private const int Capacity = 64;
+
+    private readonly List<BoxTrigger2D> _triggers = new(Capacity);
+    private readonly List<Rect> _bounds = new(Capacity);
+    private readonly List<Contact> _events = new(Capacity * 2);
+    private HashSet<Pair> _previous = new(Capacity);
+    private HashSet<Pair> _current = new(Capacity);
 
     private enum Phase
     {

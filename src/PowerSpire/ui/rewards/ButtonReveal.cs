@@ -6,9 +6,10 @@ namespace PowerSpire.Ui.Rewards;
 
 /// <summary>
 /// The reveal of a screen's way on: one button slides aside to anchored x = 100, then the other appears and fades
-/// in, each in 0.5 s; the revealed button may then be made pressable.
+/// in, each in 0.5 s; the revealed button may then be made pressable. Its two moves are made with the screen and
+/// replayed, so the reveal itself makes nothing in play.
 /// </summary>
-public static class ButtonReveal
+public sealed class ButtonReveal
 {
     /// <summary>Anchored x the first button slides to.</summary>
     public const float SLIDE_X = 100f;
@@ -16,20 +17,48 @@ public static class ButtonReveal
     /// <summary>Seconds of each of the two steps.</summary>
     public const float STEP_TIME = 0.5f;
 
-    /// <summary>Slides <paramref name="slide"/>, then shows and fades in <paramref name="reveal"/>; <paramref name="enable"/> makes it pressable at the end.</summary>
-    public static void Run(RectTransform slide, Button reveal, bool enable)
-    {
-        slide.TweenAnchorPosX(SLIDE_X, STEP_TIME).OnComplete(() =>
-        {
-            reveal.GameObject.SetActive(true);
-            var image = reveal.GetComponent<Image>();
-            if (image == null)
-            {
-                reveal.Interactable |= enable;
-                return;
-            }
+    private readonly Button _reveal;
+    private readonly Tween _slide;
+    private readonly Tween? _fade;
+    private bool _enable;
 
-            image.TweenFade(1f, STEP_TIME).OnComplete(() => reveal.Interactable |= enable);
-        });
+    /// <summary>Prepares the reveal of <paramref name="reveal"/> once <paramref name="slide"/> has moved aside.</summary>
+    public ButtonReveal(RectTransform slide, Button reveal)
+    {
+        ArgumentNullException.ThrowIfNull(slide);
+        _reveal = reveal ?? throw new ArgumentNullException(nameof(reveal));
+        _slide = Prepared(slide.TweenAnchorPosX(SLIDE_X, STEP_TIME).OnComplete(Appear));
+        if (reveal.GetComponent<Image>() is { } image)
+        {
+            _fade = Prepared(image.TweenFade(1f, STEP_TIME).OnComplete(Finish));
+        }
     }
+
+    /// <summary>Slides, then shows and fades in; <paramref name="enable"/> makes the revealed button pressable at the end.</summary>
+    public void Run(bool enable)
+    {
+        _enable = enable;
+        _slide.Restart();
+    }
+
+    // Made now and held until a run restarts it; its start value is read when it plays.
+    private static Tween Prepared(Tween tween)
+    {
+        tween.Kill();
+        return tween;
+    }
+
+    private void Appear()
+    {
+        _reveal.GameObject.SetActive(true);
+        if (_fade == null)
+        {
+            Finish();
+            return;
+        }
+
+        _fade.Restart();
+    }
+
+    private void Finish() => _reveal.Interactable |= _enable;
 }

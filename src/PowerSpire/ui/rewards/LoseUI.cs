@@ -95,6 +95,6 @@ public sealed class LoseUI : Component
     {
         // The tunable is in milliseconds.
         yield return new WaitForSeconds((float)(MainModel.timeWaitShowReplayButton / 1000.0));
-        ButtonReveal.Run(_btnSkip.Transform, _btnReplay, enable: true);
+        new ButtonReveal(_btnSkip.Transform, _btnReplay).Run(enable: true);
     }
 }

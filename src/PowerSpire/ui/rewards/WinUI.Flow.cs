@@ -39,7 +39,7 @@ public sealed partial class WinUI
             return;
         }
 
-        ButtonReveal.Run(_btnBonusGold.Transform, _btnNext, enable: false);
+        _nextReveal?.Run(enable: false);
         SetChildActive(_btnBonusGold, "tutorial", false);
         if (_levelUnlocked == 1)
         {
@@ -143,14 +143,8 @@ public sealed partial class WinUI
         _btnBonusGold.GameObject.SetActive(true);
         if (!_isTutorial)
         {
-            StartCoroutine(DelayShowNextButton());
+            // The tunable is in milliseconds.
+            _nextDelay?.Start((float)(MainModel.timeWaitShowNextButton / 1000.0));
         }
-    }
-
-    private IEnumerator DelayShowNextButton()
-    {
-        // The tunable is in milliseconds.
-        yield return new WaitForSeconds((float)(MainModel.timeWaitShowNextButton / 1000.0));
-        ButtonReveal.Run(_btnBonusGold.Transform, _btnNext, enable: true);
     }
 }

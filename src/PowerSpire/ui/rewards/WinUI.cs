@@ -2,6 +2,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Routines;
 using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Ui.Rewards;
@@ -103,6 +104,8 @@ public sealed partial class WinUI : Component
     private bool _isTutorial;
     private bool _isLevelChallenge;
     private readonly string[] _bonusTexts = new string[10];
+    private ButtonReveal? _nextReveal;
+    private RoutineTimer? _nextDelay;
     private bool _coinsDone;
     private bool _bonusTaken;
     private bool _leaving;
@@ -179,10 +182,20 @@ public sealed partial class WinUI : Component
     protected override void Start()
     {
         ReadValues();
+        PrepareReveal();
         Display();
         UpdateAccount();
         RewardServices.Current.StopSound(GameConstant.AUDIO_MUSIC_1);
         RewardServices.Current.PlaySound(GameConstant.AUDIO_WIN);
+    }
+
+    // The way on appears in play without making anything then.
+    private void PrepareReveal()
+    {
+        var reveal = new ButtonReveal(_btnBonusGold.Transform, _btnNext);
+        _nextReveal = reveal;
+        _nextDelay = new RoutineTimer(this, () => reveal.Run(enable: true));
+        _nextDelay.Prepare();
     }
 
     private void ReadValues()

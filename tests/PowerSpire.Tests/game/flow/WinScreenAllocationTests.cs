@@ -46,6 +46,31 @@ public class WinScreenAllocationTests
         Assert.Equal(0, flying);
     }
 
+    [Fact]
+    public void The_next_button_slides_in_and_fades_in_without_making_anything()
+    {
+        var rig = FlowRig.Create();
+        RewardServices.Reset();
+        FlowRig.NormalLevels(10, 1);
+        var scene = rig.PlayLevel(5);
+        rig.UntilPlayable();
+        GameController.WinCastle();
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+
+        // Past the count-up of the gold won, the wait for the way on, its slide and its fade.
+        rig.Run(60);
+        Assert.False(win._btnNext.GameObject.ActiveSelf);
+        Func<bool> pressable = () => win._btnNext.Interactable;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Until(pressable, 300);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(win._btnNext.GameObject.ActiveSelf);
+        Assert.Equal(0, bytes);
+    }
+
     private static long Allocated(FlowRig rig, int frames)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
