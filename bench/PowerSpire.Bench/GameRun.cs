@@ -43,6 +43,9 @@ internal sealed class GameRun : IDisposable
         };
         var host = new RaylibWindowHost(engine, window);
         GameApp.Startup.Start(engine, host, options);
+
+        // As the program does: later starts read the rasterised font from the data folder.
+        host.Renderer.FontCacheFolder = DataFolder.Path;
         return new GameRun(engine, host);
     }
 
