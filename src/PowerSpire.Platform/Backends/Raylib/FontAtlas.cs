@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Ui;
 using Raylib_cs;
@@ -28,14 +29,12 @@ internal sealed class FontAtlas : IDisposable
         "C:/Windows/Fonts/arialbd.ttf",
     ];
 
-    private readonly Font? _ownedFont;
     private readonly Dictionary<int, int> _indexByCodepoint = [];
     private readonly Glyph[] _glyphs;
     private readonly int _fallback;
 
-    private FontAtlas(Texture2D texture, float baseSize, int[] codepoints, Glyph[] glyphs, Font? ownedFont)
+    private FontAtlas(Texture2D texture, float baseSize, int[] codepoints, Glyph[] glyphs)
     {
-        _ownedFont = ownedFont;
         BaseSize = baseSize;
         Texture = texture;
         _glyphs = glyphs;
@@ -117,74 +116,97 @@ internal sealed class FontAtlas : IDisposable
     public ref readonly Glyph GlyphFor(int codepoint) =>
         ref _glyphs[_indexByCodepoint.TryGetValue(codepoint, out var i) ? i : _fallback];
 
-    /// <summary>Frees the texture and the face.</summary>
-    public void Dispose()
-    {
-        RL.UnloadTexture(Texture);
-        if (_ownedFont is Font font)
-        {
-            RL.UnloadFont(font);
-        }
-    }
+    /// <summary>Frees the texture.</summary>
+    public void Dispose() => RL.UnloadTexture(Texture);
 
+    // Everything is copied out of the face, so the face, its own texture and its glyph images are freed here:
+    // kept, they held several times the atlas in memory for nothing.
     private static FontAtlas FromFont(Font font, bool owns, string? path, string? cacheKey, string? cacheFolder)
     {
         var image = RL.LoadImageFromTexture(font.Texture);
-        RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var coverage = Coverage(image);
+        var coverage = Coverage(ref image);
         var (width, height) = (image.Width, image.Height);
         RL.UnloadImage(image);
         var texture = Upload(coverage, width, height);
         var (codepoints, glyphs) = ReadGlyphs(font, texture);
-        if (cacheKey != null && cacheFolder != null)
+        var baseSize = font.BaseSize;
+        if (owns)
         {
-            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, font.BaseSize, width, height, codepoints, glyphs, coverage));
+            RL.UnloadFont(font);
         }
 
-        return new FontAtlas(texture, font.BaseSize, codepoints, glyphs, owns ? font : null) { FontPath = path };
+        if (cacheKey != null && cacheFolder != null)
+        {
+            FontAtlasCache.Save(cacheFolder, new FontAtlasCache.Data(cacheKey, baseSize, width, height, codepoints, glyphs, coverage));
+        }
+
+        return new FontAtlas(texture, baseSize, codepoints, glyphs) { FontPath = path };
     }
 
     private static FontAtlas FromCache(FontAtlasCache.Data data, string path) =>
-        new(Upload(data.Coverage, data.Width, data.Height), data.BaseSize, data.Codepoints, data.Glyphs, null) { FontPath = path };
+        new(Upload(data.Coverage, data.Width, data.Height), data.BaseSize, data.Codepoints, data.Glyphs) { FontPath = path };
 
     // Premultiplied white is coverage in every channel, so a grey-and-alpha texture (read back as grey, grey, grey,
     // alpha) holds it at half the size. The mipmaps are averaged here: the software driver takes far longer.
+    // The levels are made in one native buffer, each from the one before it, and the buffer is freed as soon as
+    // the driver has its copy (as managed arrays they lingered until the next full collection).
     private static unsafe Texture2D Upload(byte[] coverage, int width, int height)
     {
-        var levels = new List<(byte[] Data, int Width, int Height)> { (coverage, width, height) };
-        while (levels[^1].Width > 1 || levels[^1].Height > 1)
-        {
-            levels.Add(HalfSize(levels[^1].Data, levels[^1].Width, levels[^1].Height));
-        }
-
-        var pixels = new byte[levels.Sum(l => l.Data.Length) * 2];
-        var at = 0;
-        foreach (var (data, _, _) in levels)
-        {
-            for (var i = 0; i < data.Length; i++, at += 2)
-            {
-                pixels[at] = data[i];
-                pixels[at + 1] = data[i];
-            }
-        }
-
+        var (levels, bytes) = MipChain(width, height);
+        var pixels = (byte*)NativeMemory.Alloc((nuint)bytes);
         uint id;
-        fixed (byte* p = pixels)
+        try
         {
-            id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayAlpha, levels.Count);
+            for (var i = 0; i < coverage.Length; i++)
+            {
+                pixels[2 * i] = coverage[i];
+                pixels[(2 * i) + 1] = coverage[i];
+            }
+
+            var level = pixels;
+            var (w, h) = (width, height);
+            for (var l = 1; l < levels; l++)
+            {
+                var next = level + (2L * w * h);
+                HalfSize(level, w, h, next);
+                (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+                level = next;
+            }
+
+            id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedGrayAlpha, levels);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
         }
 
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayAlpha };
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private static (byte[] Data, int Width, int Height) HalfSize(byte[] source, int width, int height)
+    // How many levels down to one pixel, and the grey-and-alpha bytes they take together.
+    private static (int Levels, long Bytes) MipChain(int width, int height)
+    {
+        var levels = 1;
+        var bytes = 2L * width * height;
+        while (width > 1 || height > 1)
+        {
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+            bytes += 2L * width * height;
+            levels++;
+        }
+
+        return (levels, bytes);
+    }
+
+    // Box-averages a grey-and-alpha level into the next one (both channels hold the coverage).
+    private static unsafe void HalfSize(byte* source, int width, int height, byte* half)
     {
         var w = Math.Max(1, width / 2);
         var h = Math.Max(1, height / 2);
-        var half = new byte[w * h];
         for (var y = 0; y < h; y++)
         {
             var y0 = Math.Min(2 * y, height - 1) * width;
@@ -193,21 +215,29 @@ internal sealed class FontAtlas : IDisposable
             {
                 var x0 = Math.Min(2 * x, width - 1);
                 var x1 = Math.Min((2 * x) + 1, width - 1);
-                half[(y * w) + x] = (byte)((source[y0 + x0] + source[y0 + x1] + source[y1 + x0] + source[y1 + x1] + 2) / 4);
+                var value = (byte)((source[2 * (y0 + x0)] + source[2 * (y0 + x1)] + source[2 * (y1 + x0)] + source[2 * (y1 + x1)] + 2) / 4);
+                half[2 * ((y * w) + x)] = value;
+                half[(2 * ((y * w) + x)) + 1] = value;
             }
         }
-
-        return (half, w, h);
     }
 
-    private static unsafe byte[] Coverage(Raylib_cs.Image image)
+    // The face's atlas comes back grey-and-alpha: the alpha is the coverage. Other formats go through RGBA.
+    private static unsafe byte[] Coverage(ref Raylib_cs.Image image)
     {
+        var grayAlpha = image.Format == PixelFormat.UncompressedGrayAlpha;
+        if (!grayAlpha)
+        {
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        }
+
+        var stride = grayAlpha ? 2 : 4;
         var count = image.Width * image.Height;
         var coverage = new byte[count];
-        var rgba = (byte*)image.Data;
+        var pixels = (byte*)image.Data;
         for (var i = 0; i < count; i++)
         {
-            coverage[i] = rgba[(i * 4) + 3];
+            coverage[i] = pixels[(i * stride) + stride - 1];
         }
 
         return coverage;
