@@ -121,11 +121,11 @@ internal sealed class FontAtlas : IDisposable
 
     // Everything is copied out of the face, so the face, its own texture and its glyph images are freed here:
     // kept, they held several times the atlas in memory for nothing.
-    private static FontAtlas FromFont(Font font, bool owns, string? path, string? cacheKey, string? cacheFolder)
+    private static unsafe FontAtlas FromFont(Font font, bool owns, string? path, string? cacheKey, string? cacheFolder)
     {
         var image = RL.LoadImageFromTexture(font.Texture);
-        var coverage = Coverage(ref image);
-        var (width, height) = (image.Width, image.Height);
+        var (width, height) = (image.Width, UsedHeight(new ReadOnlySpan<Rectangle>(font.Recs, font.GlyphCount), font.GlyphPadding, image.Height));
+        var coverage = Coverage(ref image, height);
         RL.UnloadImage(image);
         var texture = Upload(coverage, width, height);
         var (codepoints, glyphs) = ReadGlyphs(font, texture);
@@ -222,8 +222,22 @@ internal sealed class FontAtlas : IDisposable
         }
     }
 
-    // The face's atlas comes back grey-and-alpha: the alpha is the coverage. Other formats go through RGBA.
-    private static unsafe byte[] Coverage(ref Raylib_cs.Image image)
+    // The face's atlas is a square with room to spare; the glyphs fill its top rows. The height kept is the power
+    // of two that holds them, so the levels below the picture stay the same as the whole square's.
+    internal static int UsedHeight(ReadOnlySpan<Rectangle> recs, int padding, int height)
+    {
+        var bottom = 1f;
+        foreach (var rec in recs)
+        {
+            bottom = MathF.Max(bottom, rec.Y + rec.Height + padding);
+        }
+
+        return Math.Min(height, (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(bottom)));
+    }
+
+    // The coverage of the top rows. The face's atlas comes back grey-and-alpha, the alpha being the coverage;
+    // other formats go through RGBA.
+    private static unsafe byte[] Coverage(ref Raylib_cs.Image image, int rows)
     {
         var grayAlpha = image.Format == PixelFormat.UncompressedGrayAlpha;
         if (!grayAlpha)
@@ -232,7 +246,7 @@ internal sealed class FontAtlas : IDisposable
         }
 
         var stride = grayAlpha ? 2 : 4;
-        var count = image.Width * image.Height;
+        var count = image.Width * rows;
         var coverage = new byte[count];
         var pixels = (byte*)image.Data;
         for (var i = 0; i < count; i++)
