@@ -186,11 +186,12 @@ internal static class ChildRuns
             Report(prefix + PartPrefix + group, mb);
         }
 
-        var (heap, committed, fragmented, gen0) = breakdown.Managed;
+        var (heap, committed, fragmented, gen0, max) = breakdown.Managed;
         Report(prefix + "gc_heap_mb", heap);
         Report(prefix + "gc_committed_mb", committed);
         Report(prefix + "gc_fragmented_mb", fragmented);
         Report(prefix + "gc_gen0_budget_mb", gen0);
+        Report(prefix + "gc_gen0_max_budget_mb", max);
     }
 
     // The samples of every clip made so far (they live on the managed heap).

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace PowerSpire.Bench;
 
@@ -12,17 +11,12 @@ internal sealed class MemoryBreakdown
 {
     private readonly Dictionary<string, long> _kb = [];
 
-    /// <summary>Resident megabytes of a group.</summary>
-    public double Mb(string group) => _kb.TryGetValue(group, out var kb) ? kb / 1024.0 : 0;
-
     /// <summary>All groups, in megabytes.</summary>
     public IEnumerable<(string Group, double Mb)> Groups => _kb.OrderByDescending(g => g.Value).Select(g => (g.Key, g.Value / 1024.0));
 
-    /// <summary>Managed heap figures at the time of reading, in megabytes.</summary>
-    public (double Heap, double Committed, double Fragmented, double Gen0Budget) Managed { get; private set; }
-
-    /// <summary>Resident megabytes in all.</summary>
-    public double TotalMb => _kb.Values.Sum() / 1024.0;
+    /// <summary>Managed heap figures at the time of reading, in megabytes: the first generation's size when the last
+    /// collection began (what its budget let grow) and the most the runtime lets that budget reach.</summary>
+    public (double Heap, double Committed, double Fragmented, double Gen0Budget, double Gen0MaxBudget) Managed { get; private set; }
 
     /// <summary>Reads the process now; empty where /proc is not offered.</summary>
     public static MemoryBreakdown Read()
@@ -50,7 +44,8 @@ internal sealed class MemoryBreakdown
 
         var info = GC.GetGCMemoryInfo(GCKind.Any);
         var gen0 = info.GenerationInfo.Length > 0 ? info.GenerationInfo[0].SizeBeforeBytes : 0;
-        result.Managed = (info.HeapSizeBytes / 1048576.0, info.TotalCommittedBytes / 1048576.0, info.FragmentedBytes / 1048576.0, gen0 / 1048576.0);
+        var max = GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out var m) ? Convert.ToDouble(m, CultureInfo.InvariantCulture) : 0;
+        result.Managed = (info.HeapSizeBytes / 1048576.0, info.TotalCommittedBytes / 1048576.0, info.FragmentedBytes / 1048576.0, gen0 / 1048576.0, max / 1048576.0);
 
         // The GC's committed pages are anonymous too; what is resident of them is counted as the managed heap.
         var anon = result._kb.GetValueOrDefault("anonymous");
@@ -58,20 +53,6 @@ internal sealed class MemoryBreakdown
         result._kb["anonymous"] = anon - managedKb;
         result._kb["managed heap (committed)"] = managedKb;
         return result;
-    }
-
-    /// <summary>One line: every group's megabytes and the managed heap's figures.</summary>
-    public string Line()
-    {
-        var text = new StringBuilder();
-        foreach (var (name, mb) in Groups)
-        {
-            text.Append(CultureInfo.InvariantCulture, $"{name} {mb:F0}, ");
-        }
-
-        var (heap, committed, fragmented, gen0) = Managed;
-        text.Append(CultureInfo.InvariantCulture, $"managed: heap {heap:F0} committed {committed:F0} fragmented {fragmented:F0} gen0 budget {gen0:F0} MB");
-        return text.ToString();
     }
 
     // "start-end perms offset dev inode [path]": a header has a dash in its first field and six or so fields.

@@ -140,7 +140,7 @@ public static class Program
     {
         var parts = results.Where(r => r.Key.StartsWith(ChildRuns.PartPrefix, StringComparison.Ordinal)).OrderByDescending(r => r.Value)
             .Select(r => $"{r.Key[ChildRuns.PartPrefix.Length..]} {r.Value:F0}");
-        return $"{string.Join(", ", parts)} MB; managed heap {Get(results, "gc_heap_mb"):F0} (committed {Get(results, "gc_committed_mb"):F0}, fragmented {Get(results, "gc_fragmented_mb"):F0}, gen0 budget {Get(results, "gc_gen0_budget_mb"):F0}), of it audio clips {Get(results, "audio_mb"):F0}; painted textures {Get(results, "painted_mb"):F0} MB";
+        return $"{string.Join(", ", parts)} MB; managed heap {Get(results, "gc_heap_mb"):F0} (committed {Get(results, "gc_committed_mb"):F0}, fragmented {Get(results, "gc_fragmented_mb"):F0}, gen0 {Get(results, "gc_gen0_budget_mb"):F0} of at most {Get(results, "gc_gen0_max_budget_mb"):F0}), of it audio clips {Get(results, "audio_mb"):F0}; painted textures {Get(results, "painted_mb"):F0} MB";
     }
 
     private static double Get(Dictionary<string, double> results, string key) => results.TryGetValue(key, out var v) ? v : double.NaN;
