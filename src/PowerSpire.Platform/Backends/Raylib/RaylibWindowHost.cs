@@ -46,7 +46,6 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         s_windowOpened = true;
         _engine = engine;
         _options = options;
-        NativeHeap.KeepLargeBlocksApart();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibTraceLog.Install();
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
