@@ -5,6 +5,7 @@ using PowerSpire.Level;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Services;
+using PowerSpire.Services;
 using PowerSpire.Startup;
 
 namespace PowerSpire.Bench;
@@ -15,6 +16,9 @@ namespace PowerSpire.Bench;
 /// </summary>
 internal static class ChildRuns
 {
+    /// <summary>Prefix of the result keys that name a share of the peak's breakdown.</summary>
+    public const string PartPrefix = "part ";
+
     private const string Marker = "RESULT ";
     private const string DetailMarker = "DETAIL ";
 
@@ -126,6 +130,7 @@ internal static class ChildRuns
 
         Report("first_frame_rss_mb", MemoryProbe.PeakRssMb());
         Report("first_frame_painted_mb", run.Host.Renderer.PaintedMegabytes);
+        ReportBreakdown(MemoryBreakdown.Read(), "first_frame ");
         var worst = 0.0;
         run.RunUntil(() =>
         {
@@ -193,8 +198,45 @@ internal static class ChildRuns
     private static void Rss(string dir, int steadyFrames, Action<WindowTour> plan)
     {
         GameRun.PrepareReturningPlayer(dir);
+        using var watch = new PeakWatch();
         using var run = GameRun.Start(dir, fixedClock: true);
         plan(new WindowTour(run, steadyFrames, compareBare: false));
         Report("peak_rss_mb", MemoryProbe.PeakRssMb());
+        Report("painted_mb", run.Host.Renderer.PaintedMegabytes);
+        Report("audio_mb", AudioMegabytes());
+        if (watch.AtPeak is { } peak)
+        {
+            ReportBreakdown(peak, string.Empty);
+        }
+    }
+
+    private static void ReportBreakdown(MemoryBreakdown breakdown, string prefix)
+    {
+        foreach (var (group, mb) in breakdown.Groups)
+        {
+            Report(prefix + PartPrefix + group, mb);
+        }
+
+        var (heap, committed, fragmented, gen0, max) = breakdown.Managed;
+        Report(prefix + "gc_heap_mb", heap);
+        Report(prefix + "gc_committed_mb", committed);
+        Report(prefix + "gc_fragmented_mb", fragmented);
+        Report(prefix + "gc_gen0_budget_mb", gen0);
+        Report(prefix + "gc_gen0_max_budget_mb", max);
+    }
+
+    // The samples of every clip made so far (they live on the managed heap).
+    private static double AudioMegabytes()
+    {
+        long bytes = 0;
+        foreach (var name in SoundTable.SoundNames.Concat(SoundTable.MusicNames))
+        {
+            if (SoundTable.Clip(name) is { IsMade: true } clip)
+            {
+                bytes += sizeof(float) * (long)clip.Samples.Length;
+            }
+        }
+
+        return bytes / 1048576.0;
     }
 }

@@ -130,9 +130,19 @@ public static class Program
         Console.WriteLine($"| catalogue parse after the start-up warm-up (run while the window opens: {Get(empty, "window_open_ms"):F0} ms) | {Get(warmed, "catalogue_ms"):F0} ms (warm-up {Get(warmed, "warm_up_ms"):F0} ms on its worker) | ≤ 30 ms |");
         Console.WriteLine($"| peak RSS of an empty window (the GL driver's share) | {Get(empty, "empty_window_rss_mb"):F0} MB | |");
         Console.WriteLine($"| painted textures held at home | {Get(returning, "home_painted_mb"):F0} MB | |");
+        Console.WriteLine($"| peak RSS of the tour, by owner | {Breakdown(rssTour)} | |");
+        Console.WriteLine($"| peak RSS on level {WindowTour.BusyLevel}, by owner | {Breakdown(rssLevel)} | |");
         Console.WriteLine($"| managed allocation per frame, steady | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.BytesPerFrame:F0}"))} B | 0 B |");
         Console.WriteLine($"| steady frame time, mean / p95 / max | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Steady.Mean:F1}/{r.Steady.P95:F1}/{r.Steady.Max:F1}"))} ms | |");
         Console.WriteLine($"| texture switches per frame | {string.Join(", ", rows.Select(r => $"{r.Name} {r.Switches}"))} | |");
+    }
+
+    // The shares read at the peak, largest first, then what the anonymous share is known to hold.
+    private static string Breakdown(Dictionary<string, double> results)
+    {
+        var parts = results.Where(r => r.Key.StartsWith(ChildRuns.PartPrefix, StringComparison.Ordinal)).OrderByDescending(r => r.Value)
+            .Select(r => $"{r.Key[ChildRuns.PartPrefix.Length..]} {r.Value:F0}");
+        return $"{string.Join(", ", parts)} MB; managed heap {Get(results, "gc_heap_mb"):F0} (committed {Get(results, "gc_committed_mb"):F0}, fragmented {Get(results, "gc_fragmented_mb"):F0}, gen0 {Get(results, "gc_gen0_budget_mb"):F0} of at most {Get(results, "gc_gen0_max_budget_mb"):F0}), of it audio clips {Get(results, "audio_mb"):F0}; painted textures {Get(results, "painted_mb"):F0} MB";
     }
 
     private static double Get(Dictionary<string, double> results, string key) => results.TryGetValue(key, out var v) ? v : double.NaN;

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Globalization;
 using System.Text;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
@@ -23,11 +23,19 @@ internal static class FontAtlasCache
     public sealed record Data(string Key, float BaseSize, int Width, int Height, int[] Codepoints, FontAtlas.Glyph[] Glyphs, byte[] Coverage);
 
     /// <summary>The key of a face rasterised at a size for some codepoints.</summary>
+    /// <remarks>A plain 64-bit FNV-1a hash: the key only tells a stale file from a fresh one, and a cryptographic
+    /// hash would load the system's crypto libraries (some 6 MB resident) at every start for nothing.</remarks>
     public static string KeyFor(string fontPath, int size, int[] codepoints)
     {
         var info = new FileInfo(fontPath);
         var text = $"{fontPath}|{info.Length}|{info.LastWriteTimeUtc.Ticks}|{size}|{string.Join(',', codepoints)}";
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        var hash = 14695981039346656037UL;
+        foreach (var b in Encoding.UTF8.GetBytes(text))
+        {
+            hash = (hash ^ b) * 1099511628211UL;
+        }
+
+        return hash.ToString("X16", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Reads the cache when it exists and matches the key; a broken file gets one log line and null.</summary>
