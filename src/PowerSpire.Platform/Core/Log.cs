@@ -13,7 +13,8 @@ public static class Log
 {
     private const int RecentCapacity = 512;
     private static readonly Lock Gate = new();
-    private static readonly Queue<(LogLevel Level, string Message)> RecentLines = new();
+    // Made at its full size: growing, it would make garbage in play while a game's first lines fill it.
+    private static readonly Queue<(LogLevel Level, string Message)> RecentLines = new(RecentCapacity + 1);
 
     /// <summary>Where lines go besides the recent buffer; the console by default.</summary>
     public static Action<LogLevel, string>? Sink { get; set; } = LogRouting.WriteToConsole;

@@ -16,10 +16,13 @@ public sealed class LogFile : IDisposable
     /// <summary>Name the full file is moved to.</summary>
     public const string OldFileName = "log.old.txt";
 
+    private const string Stamp = "yyyy-MM-dd HH:mm:ss.fff";
+    private static readonly string[] LevelNames = [nameof(LogLevel.Info), nameof(LogLevel.Warning), nameof(LogLevel.Error)];
     private readonly Lock _gate = new();
     private readonly string _path;
     private readonly string _oldPath;
     private StreamWriter? _writer;
+    private char[] _line = new char[256];
 
     /// <summary>Opens (appending to) the log in a folder, made if missing.</summary>
     public LogFile(string folder, long maxBytes = 512 * 1024)
@@ -62,7 +65,7 @@ public sealed class LogFile : IDisposable
                     Rotate();
                 }
 
-                _writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}"));
+                _writer.WriteLine(Line(level, message));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
@@ -70,6 +73,29 @@ public sealed class LogFile : IDisposable
                 Console.Error.WriteLine($"[Warning] ==========Log: cannot write {_path} ({e.Message}); logging to the console only");
             }
         }
+    }
+
+    // The line is put together in one buffer kept for the next, so a line logged in play (a buzz on every cell the
+    // win screen's arrow crosses) makes nothing, and reaches the file in one write.
+    private ReadOnlySpan<char> Line(LogLevel level, string message)
+    {
+        var name = LevelNames[(int)level];
+        var needed = Stamp.Length + name.Length + message.Length + 4;
+        if (_line.Length < needed)
+        {
+            _line = new char[Math.Max(needed, _line.Length * 2)];
+        }
+
+        var span = _line.AsSpan();
+        DateTime.Now.TryFormat(span, out var n, Stamp, CultureInfo.InvariantCulture);
+        span[n++] = ' ';
+        span[n++] = '[';
+        name.CopyTo(span[n..]);
+        n += name.Length;
+        span[n++] = ']';
+        span[n++] = ' ';
+        message.CopyTo(span[n..]);
+        return span[..(n + message.Length)];
     }
 
     /// <summary>Closes the file.</summary>

@@ -1,5 +1,6 @@
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Core;
+using PowerSpire.Services;
 
 namespace PowerSpire.Tests.Platform;
 
@@ -31,9 +32,27 @@ public static class AllocationCount
         return maxFrames;
     }
 
+    /// <summary>
+    /// Makes every sound's clip now. Clips are made by workers; one still unmade when a sound plays is made by the
+    /// game's thread, which would count its samples as the frame's bytes whenever the machine is busy.
+    /// </summary>
+    public static void SoundsMade()
+    {
+        if (!AudioManager.HasInstance)
+        {
+            return;
+        }
+
+        foreach (var sound in AudioManager.Instance.sounds.Concat(AudioManager.Instance.musics))
+        {
+            _ = sound.clip?.Samples;
+        }
+    }
+
     /// <summary>Bytes allocated while stepping until the condition holds, and the frames it took.</summary>
     public static long Until(HeadlessHost host, Func<bool> condition, int maxFrames, out int frames)
     {
+        SoundsMade();
         var before = GC.GetAllocatedBytesForCurrentThread();
         frames = StepUntil(host, condition, maxFrames);
         return GC.GetAllocatedBytesForCurrentThread() - before;

@@ -46,16 +46,24 @@ public sealed class WatcherPhaseTests
         game.RemoveCrowd();
         game.StepUntilReady();
         var lengths = new List<float>();
+        // The event outlives the test: left subscribed, later tests' runs would keep adding to this list.
         SquidBoss.calculateTimeEvent += lengths.Add;
-        game.StepUntilWatcher(SquidBoss.ANIM_ACTION_BACK);
-        game.StepUntilWatcher(SquidBoss.ANIM_IDLE);
-        var song = game.Sounds.Last();
-        Assert.Equal(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, song.Name);
-        Assert.InRange(song.Pitch, pitch - 0.01f, pitch + 0.01f);
-        Assert.InRange(lengths.Single(), (4.5f / pitch) - 0.01f, (4.5f / pitch) + 0.01f);
+        try
+        {
+            game.StepUntilWatcher(SquidBoss.ANIM_ACTION_BACK);
+            game.StepUntilWatcher(SquidBoss.ANIM_IDLE);
+            var song = game.Sounds.Last();
+            Assert.Equal(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, song.Name);
+            Assert.InRange(song.Pitch, pitch - 0.01f, pitch + 0.01f);
+            Assert.InRange(lengths.Single(), (4.5f / pitch) - 0.01f, (4.5f / pitch) + 0.01f);
 
-        var turn = game.StepUntilWatcher(SquidBoss.ANIM_ACTION);
-        Assert.InRange(turn!.Value - song.At, 4.5f / pitch, (4.5f / pitch) + Slack);
+            var turn = game.StepUntilWatcher(SquidBoss.ANIM_ACTION);
+            Assert.InRange(turn!.Value - song.At, 4.5f / pitch, (4.5f / pitch) + Slack);
+        }
+        finally
+        {
+            SquidBoss.calculateTimeEvent -= lengths.Add;
+        }
     }
 
     [Fact]

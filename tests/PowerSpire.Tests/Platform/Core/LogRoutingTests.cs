@@ -43,6 +43,28 @@ public class LogRoutingTests
     }
 
     [Fact]
+    public void A_line_logged_again_and_again_in_play_makes_nothing_and_keeps_its_time_and_level()
+    {
+        using var folder = new TestDataFolder();
+        const string buzz = "==========VibrationExtension: vibrate 50 ms";
+        using (var file = new LogFile(folder.Path))
+        {
+            file.Write(LogLevel.Info, buzz);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 600; i++)
+            {
+                file.Write(LogLevel.Warning, buzz);
+            }
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var lines = File.ReadAllLines(folder.File(LogFile.FileName));
+        Assert.Equal(601, lines.Length);
+        Assert.Matches(@"^\d{4}-\d{2}-\d{2} \d{2}:\d{2}:\d{2}\.\d{3} \[Warning\] ==========VibrationExtension: vibrate 50 ms$", lines[^1]);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_hold_the_log_leaves_logging_to_the_console()
     {
         using var folder = new TestDataFolder();

@@ -63,6 +63,7 @@ public class WinScreenAllocationTests
         rig.Run(60);
         Assert.False(win._btnNext.GameObject.ActiveSelf);
         Func<bool> pressable = () => win._btnNext.Interactable;
+        AllocationCount.SoundsMade();
         var before = GC.GetAllocatedBytesForCurrentThread();
         rig.Until(pressable, 300);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -73,6 +74,7 @@ public class WinScreenAllocationTests
 
     private static long Allocated(FlowRig rig, int frames)
     {
+        AllocationCount.SoundsMade();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
