@@ -14,64 +14,61 @@ public sealed class MinigameAllocationTests : IDisposable
     [Fact]
     public void The_run_allocates_nothing_from_its_first_green_light_through_two_whole_phase_cycles()
     {
-        var rig = FlowRig.Create();
-        FlowRig.Levels((1, "normal"), (1, "boss"));
-        MinigameDice.random = new ScriptedDice();
-        var host = AllocationCount.Host(rig.Engine);
-        var greenPhases = 0;
-        void OnGreen(float length) => greenPhases++;
-        SquidBoss.calculateTimeEvent += OnGreen;
-        try
-        {
-            var scene = rig.PlayLevel(1);
-            var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
-            Assert.NotEmpty(crowd);
+        var (rig, host, _) = MinigameLevel();
+        using var greenPhases = new GreenPhases();
+        var scene = rig.PlayLevel(1);
+        var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
+        Assert.NotEmpty(crowd);
 
-            // The first green light makes each crowd runner's run; every look after it plays what was made before the run.
-            AllocationCount.StepUntil(host, () => greenPhases == 1, 60 * 30);
-            Func<bool> twoCyclesOver = () => greenPhases == 3;
-            var allocated = AllocationCount.Until(host, twoCyclesOver, 60 * 40, out var frames);
+        // The first green light makes each crowd runner's run; every look after it plays what was made before the run.
+        AllocationCount.StepUntil(host, () => greenPhases.Count == 1, 60 * 30);
+        Func<bool> twoCyclesOver = () => greenPhases.Count == 3;
+        var allocated = AllocationCount.Until(host, twoCyclesOver, 60 * 40, out var frames);
 
-            Assert.InRange(frames, 600, 60 * 40);
-            Assert.All(crowd, runner => Assert.False(runner.dead));
-            Assert.Equal(0, allocated);
-        }
-        finally
-        {
-            SquidBoss.calculateTimeEvent -= OnGreen;
-        }
+        Assert.InRange(frames, 600, 60 * 40);
+        Assert.All(crowd, runner => Assert.False(runner.dead));
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
     public void A_look_that_shoots_the_whole_crowd_allocates_nothing()
     {
+        var (rig, host, dice) = MinigameLevel();
+        using var greenPhases = new GreenPhases();
+        var scene = rig.PlayLevel(1);
+        var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
+        AllocationCount.StepUntil(host, () => greenPhases.Count == 2, 60 * 30);
+
+        // The third green phase dooms every runner: its look shoots them one by one, each with its hit effect.
+        dice.Catch = true;
+        Func<bool> nextCycleBegun = () => greenPhases.Count == 4;
+        var allocated = AllocationCount.Until(host, nextCycleBegun, 60 * 30, out _);
+
+        Assert.NotEmpty(crowd);
+        Assert.All(crowd, runner => Assert.True(runner.dead));
+        Assert.Equal(0, allocated);
+    }
+
+    // A boss level after a normal one, with scripted luck and a host that adds no bytes of its own.
+    private static (FlowRig Rig, PowerSpire.Platform.Backends.Headless.HeadlessHost Host, ScriptedDice Dice) MinigameLevel()
+    {
         var rig = FlowRig.Create();
         FlowRig.Levels((1, "normal"), (1, "boss"));
         var dice = new ScriptedDice();
         MinigameDice.random = dice;
-        var host = AllocationCount.Host(rig.Engine);
-        var greenPhases = 0;
-        void OnGreen(float length) => greenPhases++;
-        SquidBoss.calculateTimeEvent += OnGreen;
-        try
-        {
-            var scene = rig.PlayLevel(1);
-            var crowd = scene._gameBoss!.GetComponent<MinigameBoss>()!.players;
-            AllocationCount.StepUntil(host, () => greenPhases == 2, 60 * 30);
+        return (rig, AllocationCount.Host(rig.Engine), dice);
+    }
 
-            // The third green phase dooms every runner: its look shoots them one by one, each with its hit effect.
-            dice.Catch = true;
-            Func<bool> nextCycleBegun = () => greenPhases == 4;
-            var allocated = AllocationCount.Until(host, nextCycleBegun, 60 * 30, out _);
+    // Counts the watcher's green phases; the event outlives the test, so it lets go when disposed.
+    private sealed class GreenPhases : IDisposable
+    {
+        public GreenPhases() => SquidBoss.calculateTimeEvent += OnGreen;
 
-            Assert.NotEmpty(crowd);
-            Assert.All(crowd, runner => Assert.True(runner.dead));
-            Assert.Equal(0, allocated);
-        }
-        finally
-        {
-            SquidBoss.calculateTimeEvent -= OnGreen;
-        }
+        public int Count { get; private set; }
+
+        public void Dispose() => SquidBoss.calculateTimeEvent -= OnGreen;
+
+        private void OnGreen(float length) => Count++;
     }
 
     // Every draw at its highest, so no crowd runner is still running when the watcher turns; once told to catch,

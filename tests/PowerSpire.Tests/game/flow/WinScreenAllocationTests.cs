@@ -12,16 +12,7 @@ public class WinScreenAllocationTests
     [Fact]
     public void The_swinging_arrow_and_the_flying_bonus_coins_allocate_nothing_frame_by_frame()
     {
-        var rig = FlowRig.Create();
-        RewardServices.Reset();
-        FlowRig.NormalLevels(10, 1);
-        MainModel.totalGold = 5000;
-        var scene = rig.PlayLevel(5);
-        rig.UntilPlayable();
-        GameController.WinCastle();
-        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
-        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
-        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+        var (rig, win) = WinScreenSpinning(gold: 5000);
 
         // A first sweep over every cell, then the swing alone.
         rig.Run(200);
@@ -49,15 +40,7 @@ public class WinScreenAllocationTests
     [Fact]
     public void The_next_button_slides_in_and_fades_in_without_making_anything()
     {
-        var rig = FlowRig.Create();
-        RewardServices.Reset();
-        FlowRig.NormalLevels(10, 1);
-        var scene = rig.PlayLevel(5);
-        rig.UntilPlayable();
-        GameController.WinCastle();
-        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
-        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
-        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+        var (rig, win) = WinScreenSpinning();
 
         // Past the count-up of the gold won, the wait for the way on, its slide and its fade.
         rig.Run(60);
@@ -70,6 +53,22 @@ public class WinScreenAllocationTests
 
         Assert.True(win._btnNext.GameObject.ActiveSelf);
         Assert.Equal(0, bytes);
+    }
+
+    // Level 5 won, its win screen open with the gold won counted in and the arrow swinging.
+    private static (FlowRig Rig, WinUI Win) WinScreenSpinning(int? gold = null)
+    {
+        var rig = FlowRig.Create();
+        RewardServices.Reset();
+        FlowRig.NormalLevels(10, 1);
+        MainModel.totalGold = gold ?? MainModel.totalGold;
+        var scene = rig.PlayLevel(5);
+        rig.UntilPlayable();
+        GameController.WinCastle();
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+        return (rig, win);
     }
 
     private static long Allocated(FlowRig rig, int frames)
