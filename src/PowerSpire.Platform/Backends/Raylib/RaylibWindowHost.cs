@@ -247,6 +247,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         _paused = background;
+        if (_options.FixedDelta == null)
+        {
+            RL.SetTargetFPS(background ? _options.BackgroundFps : _options.TargetFps);
+        }
+
         Application.NotifyPause(background);
     }
 

@@ -18,6 +18,10 @@ public sealed record WindowHostOptions
     /// <summary>Frame rate the loop aims at; 0 runs as fast as it can.</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Frame rate while the window is in the background (unfocused or minimised): the game is paused
+    /// there, so drawing at full rate would only burn a core.</summary>
+    public int BackgroundFps { get; init; } = 10;
+
     /// <summary>Longest frame the clock is fed, so a stall does not jump the game ahead.</summary>
     public float MaxDelta { get; init; } = 1f / 20f;
 
