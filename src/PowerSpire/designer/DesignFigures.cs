@@ -126,7 +126,8 @@ public static class DesignFigures
     [
         $"Minigame · {record.countTime} s on the clock",
         boss.Describe(),
-        $"worst luck: the longest run ({SquidPlayer.RUN_SECONDS_MAX} s), the crowd caught where it delays most, {BossRunBudget.REACTION:F1} s reaction at each light",
+        $"worst luck: longest run ({SquidPlayer.RUN_SECONDS_MAX} s), crowd caught where it hurts most",
+        $"the runner starts {BossRunBudget.REACTION:F1} s after each green light",
     ];
 
     private static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);

@@ -21,6 +21,9 @@ public sealed class DesignOverlay : Component
     /// <summary>Said over a broken file.</summary>
     public const string KEEPS_BOARD = "The last good board stays on screen until the file parses again.";
 
+    /// <summary>What the marks on the floors mean.</summary>
+    public const string LEGEND = "gold badges: the solver's winning order   blue chips: the greedy walk";
+
     /// <summary>The key legend.</summary>
     public const string KEYS = "R restart   S solver's drop   H overlay   N / P next / previous level";
 
@@ -47,8 +50,10 @@ public sealed class DesignOverlay : Component
     private Image? _outcome;
     private Text? _outcomeText;
     private GameObject? _errorCard;
+    private Text? _errorWhere;
     private Text? _errorText;
     private Text? _said;
+    private Text? _legend;
     private float _sayUntil;
     private bool _shown = true;
 
@@ -56,7 +61,7 @@ public sealed class DesignOverlay : Component
     public IReadOnlyList<string> lines => _lines.Where(l => l.GameObject.ActiveSelf).Select(l => l.Value).ToList();
 
     /// <summary>The error shown, or null.</summary>
-    public string? shownError => _errorCard is { ActiveSelf: true } ? _errorText?.Value : null;
+    public string? shownError => _errorCard is { ActiveSelf: true } ? _session?.error : null;
 
     /// <summary>The marks on the floors.</summary>
     public IReadOnlyList<GameObject> marks => _marks;
@@ -121,8 +126,9 @@ public sealed class DesignOverlay : Component
             mark.SetActive(_shown);
         }
 
-        _errorCard!.SetActive(_session.error != null);
-        _errorText!.Value = _session.error ?? string.Empty;
+        _errorCard!.SetActive(_session.parseError != null);
+        _errorWhere!.Value = _session.parseError?.Where() ?? string.Empty;
+        _errorText!.Value = _session.parseError?.Why ?? string.Empty;
         if (_session.verdict is { } verdict)
         {
             FillCard(verdict);
@@ -168,7 +174,14 @@ public sealed class DesignOverlay : Component
         }
 
         var shown = Math.Min(words.Count, _lines.Count);
-        _card!.Transform.SizeDelta = new Vector2(Width, 150f + (shown * Line) + 56f);
+        _legend!.GameObject.SetActive(verdict.boss == null);
+
+        // The minigame's timer and light stand under the top bar; its card goes to the foot of the screen.
+        var card = _card!.Transform;
+        (card.AnchorMin, card.AnchorMax, card.Pivot, card.AnchoredPosition) = verdict.boss == null
+            ? (new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, Top))
+            : (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 40f));
+        _card!.Transform.SizeDelta = new Vector2(Width, 150f + (shown * Line) + (verdict.boss == null ? 96f : 56f));
     }
 
     private static Color OutcomeColour(LevelVerdict verdict) =>
@@ -194,6 +207,9 @@ public sealed class DesignOverlay : Component
             _lines.Add(line);
         }
 
+        _legend = UiKit.Label(card, "legend", LEGEND, 28f, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(Width - 70f, 40f));
+        _legend.Color = DesignPalette.Solver;
+        _legend.OutlineWidth = 2f;
         var keys = UiKit.Label(card, "keys", KEYS, 28f, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(Width - 70f, 40f));
         keys.Color = DesignPalette.Quiet;
         keys.OutlineWidth = 2f;
@@ -201,12 +217,15 @@ public sealed class DesignOverlay : Component
 
     private void BuildError(RectTransform root)
     {
-        _errorCard = UiKit.Node("error", root, new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(Width, 250f));
+        // Over the ground, below the towers, so the board it keeps stays in sight.
+        _errorCard = UiKit.Node("error", root, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(Width, 270f));
         _errorCard.Transform.SortingOrder = SortOver;
-        UiKit.Panel(_errorCard, DesignPalette.Trap.Shade(0.8f).WithAlpha(0.95f), 30f);
+        UiKit.Panel(_errorCard, DesignPalette.Trap.Shade(0.8f).WithAlpha(0.96f), 30f);
         var card = _errorCard.Transform;
-        UiKit.Label(card, "heading", "✕ THE FILE DOES NOT PARSE", 40f, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(Width - 70f, 56f));
-        _errorText = UiKit.Label(card, "why", string.Empty, 30f, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(Width - 70f, 90f));
+        UiKit.Label(card, "heading", "✕ THE FILE DOES NOT PARSE", 40f, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(Width - 70f, 54f));
+        _errorWhere = UiKit.Label(card, "where", string.Empty, 36f, new Vector2(0.5f, 1f), new Vector2(0f, -104f), new Vector2(Width - 70f, 48f));
+        _errorWhere.Color = DesignPalette.Solver;
+        _errorText = UiKit.Label(card, "why", string.Empty, 30f, new Vector2(0.5f, 1f), new Vector2(0f, -156f), new Vector2(Width - 70f, 42f));
         var keep = UiKit.Label(card, "keeps", KEEPS_BOARD, 26f, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(Width - 70f, 36f));
         keep.Color = Color.White.WithAlpha(0.85f);
         _errorCard.SetActive(false);

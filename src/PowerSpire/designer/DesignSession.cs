@@ -37,7 +37,10 @@ public sealed partial class DesignSession : Component
     public LevelVerdict? verdict { get; private set; }
 
     /// <summary>Where and why the file on disk does not parse now; null when it does.</summary>
-    public string? error { get; private set; }
+    public LevelParseError? parseError { get; private set; }
+
+    /// <summary>The parse error in one line; null when the file parses.</summary>
+    public string? error => parseError?.Describe();
 
     /// <summary>Whether the overlay shows.</summary>
     public bool overlayShown { get; private set; } = true;
@@ -117,7 +120,7 @@ public sealed partial class DesignSession : Component
         var name = folder.Names[index];
         if (text == null)
         {
-            error = $"{name}: the file cannot be read";
+            parseError = new LevelParseError(name, 0, string.Empty, "the file cannot be read");
             return false;
         }
 
@@ -125,12 +128,12 @@ public sealed partial class DesignSession : Component
         var checkedFile = LevelVerdict.Of(new LevelFile(name, text), withPowerNeeded: true);
         if (checkedFile.report.parseError is { } parse)
         {
-            error = parse.Describe();
+            parseError = parse;
             verdict ??= checkedFile;
             return false;
         }
 
-        error = null;
+        parseError = null;
         verdict = checkedFile;
         Publish(checkedFile);
         return true;

@@ -8,6 +8,9 @@ public sealed record LevelParseError(string File, int Line, string Place, string
         ? $"{File}, line {Line}{(Place.Length > 0 ? ", " + Place : "")}: {Why}"
         : $"{File}: {Why}";
 
+    /// <summary>"level-7 · line 21 · tower 0 floor 2 slot1 point": where, without the why.</summary>
+    public string Where() => string.Join(" · ", new[] { File, Line > 0 ? $"line {Line}" : string.Empty, Place }.Where(p => p.Length > 0));
+
     /// <summary>The place of a JSON path in the level's words: "$.castles[0].floors[2].slot1.point" is "tower 0 floor 2 slot1 point".</summary>
     public static string PlaceOf(string? path)
     {

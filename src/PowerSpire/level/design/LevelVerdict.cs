@@ -65,6 +65,8 @@ public sealed class LevelVerdict
         }
 
         verdict.Walk();
+        // Cold, so the states searched are the level's own, not what earlier solves left remembered.
+        LevelSolver.ForgetSearchedTowers();
         verdict.solver = LevelSolver.Solve(verdict.record);
         verdict.FillEntryPowers();
         if (withPowerNeeded)
