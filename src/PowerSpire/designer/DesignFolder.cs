@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Text.Json;
 using PowerSpire.Level;
+using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Designer;
 
 /// <summary>
 /// The folder of the level file being designed, read as a level catalogue: the order of its "levels.json" when it
-/// has one, else its "level-N" files by number; the designed file is in it even when the list leaves it out.
+/// has one, else the game's own catalogue, each level read from this folder when it holds that file (so a lone copy
+/// of "level-12.json" plays as level 12 among the shipped levels); the designed file is in it even when the list
+/// leaves it out.
 /// </summary>
 public sealed class DesignFolder
 {
@@ -30,7 +33,7 @@ public sealed class DesignFolder
     {
         var full = System.IO.Path.GetFullPath(file);
         var folder = System.IO.Path.GetDirectoryName(full) ?? ".";
-        var names = ListedNames(folder) ?? NumberedNames(folder);
+        var names = ListedNames(folder) ?? ShippedNames() ?? NumberedNames(folder);
         var own = System.IO.Path.GetFileNameWithoutExtension(full);
         if (!names.Contains(own, StringComparer.Ordinal))
         {
@@ -43,8 +46,12 @@ public sealed class DesignFolder
     /// <summary>The catalogue position of a level file name.</summary>
     public int IndexOf(string file) => Math.Max(0, Names.ToList().IndexOf(System.IO.Path.GetFileNameWithoutExtension(file)));
 
-    /// <summary>The file of a catalogue position.</summary>
-    public string FileOf(int index) => System.IO.Path.Combine(Path, Names[index] + Extension);
+    /// <summary>The file of a catalogue position: this folder's, else the game's own.</summary>
+    public string FileOf(int index)
+    {
+        var own = System.IO.Path.Combine(Path, Names[index] + Extension);
+        return File.Exists(own) ? own : ResourceLoader.Default.Resolve(LevelConfig.PATH_LEVEL_CONFIG + Names[index], quiet: true) ?? own;
+    }
 
     /// <summary>
     /// A level resource as the catalogue asks for it ("level-config/level-7", "level-config/levels") read from this
@@ -66,7 +73,7 @@ public sealed class DesignFolder
             return null;
         }
 
-        return ReadText(System.IO.Path.Combine(Path, name + Extension));
+        return ReadText(System.IO.Path.Combine(Path, name + Extension)) ?? ResourceLoader.Default.TryLoadText(LevelConfig.PATH_LEVEL_CONFIG + name);
     }
 
     /// <summary>A file's text, or null when it cannot be read now.</summary>
@@ -90,6 +97,11 @@ public sealed class DesignFolder
             return null;
         }
 
+        return ParseList(text);
+    }
+
+    private static List<string>? ParseList(string text)
+    {
         try
         {
             return JsonSerializer.Deserialize(text, LevelJsonContext.Default.ListString)?.Where(n => !string.IsNullOrEmpty(n)).Select(n => n!).ToList();
@@ -98,6 +110,12 @@ public sealed class DesignFolder
         {
             return null;
         }
+    }
+
+    private static List<string>? ShippedNames()
+    {
+        var text = ResourceLoader.Default.TryLoadText(LevelConfig.PATH_LEVEL_LIST);
+        return text == null ? null : ParseList(text);
     }
 
     private static List<string> NumberedNames(string folder) =>
