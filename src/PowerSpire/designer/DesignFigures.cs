@@ -12,6 +12,15 @@ public static class DesignFigures
     /// <summary>Most notes listed; the rest are counted.</summary>
     public const int MAX_NOTES = 3;
 
+    /// <summary>Towers on one line of the power each needs.</summary>
+    public const int TOWERS_PER_LINE = 3;
+
+    /// <summary>Lines of the power each tower needs, at most; the towers past them are counted.</summary>
+    public const int MAX_POWER_LINES = 2;
+
+    /// <summary>Most lines the figures of a level take.</summary>
+    public const int MAX_LINES = 2 + MAX_POWER_LINES + 1 + MAX_NOTES;
+
     /// <summary>What the greedy walk's dead end is called.</summary>
     public const string TRAP_WORDS = "Greedy trap";
 
@@ -47,7 +56,7 @@ public static class DesignFigures
 
         if (verdict.greedyNotes > 0)
         {
-            notes.Add($"the greedy walk met {verdict.greedyNotes} objects it does not know");
+            notes.Add($"the greedy walk met {verdict.greedyNotes} {(verdict.greedyNotes == 1 ? "object" : "objects")} it does not know");
         }
 
         if (notes.Count > MAX_NOTES)
@@ -84,20 +93,38 @@ public static class DesignFigures
         };
         if (verdict.entryPower.Count > 0)
         {
-            lines.Add(PowerNeeded(verdict));
+            lines.AddRange(PowerNeeded(verdict));
         }
 
         lines.Add(GreedyTrap(verdict) is { } trap ? trap : "Greedy walk takes the first tower: floors " + GreedyFloors(verdict));
         return lines;
     }
 
-    // "Power needed  T0 10 (+0)  T1 35 (+13)": the least power each tower can still be won with, and the margin the winning order brings.
-    private static string PowerNeeded(LevelVerdict verdict)
+    // "Power needed  T0 10 (+0)  T1 35 (+13)": the least power each tower can still be won with, and the margin the
+    // winning order brings to it; a few towers a line.
+    private static List<string> PowerNeeded(LevelVerdict verdict)
     {
+        if (verdict.powerNeeded.Count == 0)
+        {
+            return ["Power needed: working it out…"];
+        }
+
+        var lines = new List<string>();
         var line = new StringBuilder("Power needed");
         for (var t = 0; t < verdict.entryPower.Count; t++)
         {
-            line.Append("  T").Append(t.ToString(CultureInfo.InvariantCulture)).Append(' ');
+            if (t > 0 && t % TOWERS_PER_LINE == 0)
+            {
+                lines.Add(line.ToString());
+                line.Clear().Append("             ");
+                if (lines.Count == MAX_POWER_LINES)
+                {
+                    lines[^1] += $"  … {verdict.entryPower.Count - t} more";
+                    return lines;
+                }
+            }
+
+            line.Append("   T").Append(t.ToString(CultureInfo.InvariantCulture)).Append(' ');
             if (t < verdict.powerNeeded.Count && verdict.powerNeeded[t] is int needed && verdict.MarginAt(t) is int margin)
             {
                 line.Append(Number(needed)).Append(" (+").Append(Number(margin)).Append(')');
@@ -108,7 +135,8 @@ public static class DesignFigures
             }
         }
 
-        return line.ToString();
+        lines.Add(line.ToString());
+        return lines;
     }
 
     private static string GreedyFloors(LevelVerdict verdict)

@@ -200,7 +200,7 @@ public sealed class DesignOverlay : Component
         var pill = UiKit.Node("outcome", card, new Vector2(1f, 1f), new Vector2(-150f, -66f), new Vector2(240f, 72f));
         _outcome = UiKit.Picture(pill, null, Color.White);
         _outcomeText = UiKit.Label(pill.Transform, "label", string.Empty, 34f, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(210f, 56f));
-        for (var i = 0; i < 3 + 1 + DesignFigures.MAX_NOTES; i++)
+        for (var i = 0; i < DesignFigures.MAX_LINES; i++)
         {
             var line = UiKit.Label(card, "line-" + i, string.Empty, 32f, new Vector2(0f, 1f), new Vector2(Width / 2f, -150f - (i * Line)), new Vector2(Width - 70f, Line), TextAlign.Left);
             line.OutlineWidth = 3f;

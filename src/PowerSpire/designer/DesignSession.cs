@@ -24,6 +24,9 @@ public sealed partial class DesignSession : Component
     private float _nextPoll;
     private float? _cameraX;
 
+    // The least powers take a few dozen solves: worked out on a worker, shown when they come.
+    private Task<List<int?>>? _powerNeeded;
+
     /// <summary>The catalogue of the designed file's folder.</summary>
     public DesignFolder folder => _folder!;
 
@@ -82,6 +85,7 @@ public sealed partial class DesignSession : Component
             Attach(_scene);
         }
 
+        TakePowerNeeded();
         ReadKeys();
         StepHand();
         if (Time.Now >= _nextPoll)
@@ -125,7 +129,7 @@ public sealed partial class DesignSession : Component
         }
 
         _text = text;
-        var checkedFile = LevelVerdict.Of(new LevelFile(name, text), withPowerNeeded: true);
+        var checkedFile = LevelVerdict.Of(new LevelFile(name, text));
         if (checkedFile.report.parseError is { } parse)
         {
             parseError = parse;
@@ -136,6 +140,7 @@ public sealed partial class DesignSession : Component
         parseError = null;
         verdict = checkedFile;
         Publish(checkedFile);
+        _powerNeeded = Task.Run(checkedFile.FindPowerNeeded);
         return true;
     }
 
@@ -156,6 +161,24 @@ public sealed partial class DesignSession : Component
             files[index] = checkedFile.file;
         }
     }
+
+    private void TakePowerNeeded()
+    {
+        if (_powerNeeded is not { IsCompleted: true } done)
+        {
+            return;
+        }
+
+        _powerNeeded = null;
+        if (done.IsCompletedSuccessfully && verdict != null)
+        {
+            verdict.SetPowerNeeded(done.Result);
+            overlay?.Refresh();
+        }
+    }
+
+    /// <summary>The least power each tower needs has been worked out for the board on screen.</summary>
+    public bool hasPowerNeeded => _powerNeeded == null;
 
     private void Rebuild()
     {

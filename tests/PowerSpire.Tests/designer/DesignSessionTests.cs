@@ -36,7 +36,17 @@ public sealed class DesignSessionTests
             var badge = design.Session.overlay!.marks.Single(m => m.Name == DesignBadges.STEP_PREFIX + (i + 1));
             Assert.Same(floors[solved.moves[i].Floor].GameObject, badge.Transform.Parent!.GameObject);
         }
+
+        // The least power the tower needs comes from a worker a moment later; less than that cannot win, that much can.
+        Assert.True(design.StepUntil(() => design.Session.hasPowerNeeded, 600));
+        var needed = design.Session.verdict.powerNeeded[0]!.Value;
+        Assert.Contains(design.Session.overlay!.lines, l => l.StartsWith($"Power needed   T0 {needed} (+{MainModel.levelPlayingConfig.player.point - needed})", StringComparison.Ordinal));
+        Assert.False(LevelSolver.Solve(WithPower(MainModel.levelPlayingConfig, needed - 1)).isWinnable);
+        Assert.True(LevelSolver.Solve(WithPower(MainModel.levelPlayingConfig, needed)).isWinnable);
     }
+
+    private static CastleModeConfig WithPower(CastleModeConfig level, int power) =>
+        new() { goal = level.goal, levelType = level.levelType, castles = level.castles, player = new PlayerInfo { point = power } };
 
     [Fact]
     public void A_broken_save_shows_where_and_why_and_keeps_the_board_until_the_file_parses_again()

@@ -46,8 +46,8 @@ public sealed class LevelVerdict
     /// <summary>The hero's power as the winning order enters each tower.</summary>
     public List<int> entryPower { get; } = [];
 
-    /// <summary>The least power with which the level can still be won from each tower on; null where not worked out.</summary>
-    public List<int?> powerNeeded { get; } = [];
+    /// <summary>The least power with which the level can still be won from each tower on (null where it cannot be worked out); empty until worked out.</summary>
+    public IReadOnlyList<int?> powerNeeded { get; private set; } = [];
 
     /// <summary>The level can be won and its file has no problem.</summary>
     public bool passes => !report.hasErrors && (boss?.IsWinnable ?? (solver is { isWinnable: true, errors.Count: 0 }));
@@ -71,7 +71,7 @@ public sealed class LevelVerdict
         verdict.FillEntryPowers();
         if (withPowerNeeded)
         {
-            verdict.FillPowerNeeded();
+            verdict.powerNeeded = verdict.FindPowerNeeded();
         }
 
         return verdict;
@@ -126,15 +126,25 @@ public sealed class LevelVerdict
         }
     }
 
-    // More power never hurts on a level without negative multipliers, so the least power is found by halving.
-    private void FillPowerNeeded()
+    /// <summary>
+    /// Works out the least power each tower needs (a few dozen solves: the designer's view does it on a worker and
+    /// hands the answer over with <see cref="SetPowerNeeded"/>). More power never hurts on a level without negative
+    /// multipliers, so the least power is found by halving; on other levels it is left unknown.
+    /// </summary>
+    public List<int?> FindPowerNeeded()
     {
+        var needed = new List<int?>();
         var monotone = SolverLevel.Compile(record).isMonotone;
         for (var t = 0; t < entryPower.Count; t++)
         {
-            powerNeeded.Add(monotone ? LeastPower(t, entryPower[t]) : null);
+            needed.Add(monotone ? LeastPower(t, entryPower[t]) : null);
         }
+
+        return needed;
     }
+
+    /// <summary>Takes the least powers worked out by <see cref="FindPowerNeeded"/>.</summary>
+    public void SetPowerNeeded(IReadOnlyList<int?> needed) => powerNeeded = needed;
 
     private int? LeastPower(int tower, int winning)
     {
