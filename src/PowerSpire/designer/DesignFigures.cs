@@ -7,7 +7,7 @@ using PowerSpire.Minigame;
 namespace PowerSpire.Designer;
 
 /// <summary>The overlay's words: the level's figures as the checks found them, one line each.</summary>
-public static class DesignFigures
+public static partial class DesignFigures
 {
     /// <summary>Most notes listed; the rest are counted.</summary>
     public const int MAX_NOTES = 3;
@@ -50,8 +50,7 @@ public static class DesignFigures
         var notes = new List<string>(LevelCheckCommand.FileErrors(verdict.report));
         if (verdict.solver is { } solved)
         {
-            notes.AddRange(solved.errors);
-            notes.AddRange(solved.warnings);
+            notes.AddRange(solved.errors.Concat(solved.warnings).Select(n => WithLine(verdict.file.Text, n)));
         }
 
         if (verdict.greedyNotes > 0)
@@ -81,6 +80,22 @@ public static class DesignFigures
         var drops = verdict.greedy.Count - 1;
         return $"{TRAP_WORDS} after {drops} {(drops == 1 ? "drop" : "drops")}: power {Number(verdict.greedy[^1].playerHealth)} takes no floor";
     }
+
+    // "tower 1 floor 3: …" becomes "line 40, tower 1 floor 3: …", so the note points into the file.
+    private static string WithLine(string text, string note)
+    {
+        var match = FloorNote().Match(note);
+        if (!match.Success)
+        {
+            return note;
+        }
+
+        var line = LevelTextLines.LineOf(text, int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
+        return line > 0 ? $"line {line}, {note}" : note;
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^tower (\d+) floor (\d+)\b")]
+    private static partial System.Text.RegularExpressions.Regex FloorNote();
 
     private static List<string> BoardLines(LevelVerdict verdict)
     {

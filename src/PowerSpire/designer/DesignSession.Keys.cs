@@ -23,7 +23,7 @@ public sealed partial class DesignSession
     /// </summary>
     public bool PlayNextDrop()
     {
-        if (_scene == null || _hand != null || !_scene.isHintAvailable || GamePlayScene.s_player?._hitArea is not { } hero)
+        if (_scene == null || _hand != null || !_scene.isReadyForDrop || GamePlayScene.s_player?._hitArea is not { } hero)
         {
             return false;
         }

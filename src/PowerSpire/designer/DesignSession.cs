@@ -244,6 +244,9 @@ public sealed partial class DesignSession : Component
             camera.AnchoredPosition = camera.AnchoredPosition with { X = x };
         }
 
+        // Only a save keeps the view; a replay after a loss starts where the level starts.
+        _cameraX = null;
+
         overlay = DesignOverlay.Build(this, scene);
         overlay.SetShown(overlayShown);
         GameObject.FindObjectOfType<BoardZoom>()?.Snap();

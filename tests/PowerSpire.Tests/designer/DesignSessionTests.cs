@@ -83,7 +83,7 @@ public sealed class DesignSessionTests
         design.Press(Key.H);
         Assert.All(design.Session.overlay!.marks, m => Assert.True(m.ActiveSelf));
 
-        Assert.True(design.StepUntil(() => DesignFixture.Scene.isHintAvailable, 600), "the board never took drops");
+        Assert.True(design.StepUntil(() => DesignFixture.Scene.isReadyForDrop, 600), "the board never took drops");
         design.Press(Key.S);
         Assert.True(design.Session.isPlayingDrop);
         Assert.True(design.StepUntil(() => !design.Session.isPlayingDrop && GamePlayScene.s_player!.health == first.PowerAfter, 600), "the solver's drop was not played");
