@@ -46,6 +46,15 @@ public sealed partial class DesignSession
     {
         if (_hand is { IsIdle: true })
         {
+            PutHandAway();
+        }
+    }
+
+    // The mouse comes back; a board rebuilt under the hand is not dragged on.
+    private void PutHandAway()
+    {
+        if (_hand != null)
+        {
             Engine.Current.Pointer = _mouse;
             (_hand, _mouse) = (null, null);
         }

@@ -182,6 +182,7 @@ public sealed partial class DesignSession : Component
 
     private void Rebuild()
     {
+        PutHandAway();
         overlay = null;
         Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME);
     }
