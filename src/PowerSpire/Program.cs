@@ -94,7 +94,8 @@ public static class Program
         return UsageError;
     }
 
-    private static int RunHeadless(IGameStartup startup, GameOptions options)
+    /// <summary>Runs the start-up on the headless host for the options' frames.</summary>
+    internal static int RunHeadless(IGameStartup startup, GameOptions options)
     {
         var engine = new Engine { ScreenSize = options.Size };
         var host = new HeadlessHost(engine);
@@ -105,7 +106,8 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(IGameStartup startup, GameOptions options)
+    /// <summary>Runs the start-up in a window until it is closed (or the options' frames have run).</summary>
+    internal static int RunWindow(IGameStartup startup, GameOptions options)
     {
         if (!DisplayCheck.HasDisplay())
         {

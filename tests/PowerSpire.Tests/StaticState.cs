@@ -38,5 +38,6 @@ internal static class StaticState
         RewardServices.Reset();
         FlowServices.Current = new GameFlowServices();
         Log.ClearRecent();
+        PowerSpire.Minigame.MinigameDice.random = new Random();
     }
 }

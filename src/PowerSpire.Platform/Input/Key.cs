@@ -11,4 +11,19 @@ public enum Key
 
     /// <summary>F11: full screen on and off.</summary>
     F11,
+
+    /// <summary>The letter H.</summary>
+    H,
+
+    /// <summary>The letter N.</summary>
+    N,
+
+    /// <summary>The letter P.</summary>
+    P,
+
+    /// <summary>The letter R.</summary>
+    R,
+
+    /// <summary>The letter S.</summary>
+    S,
 }

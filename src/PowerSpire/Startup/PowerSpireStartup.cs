@@ -14,6 +14,7 @@ public sealed class PowerSpireStartup : IGameStartup
     public IReadOnlyList<GameCommand> Commands { get; } =
     [
         new("check-levels", "Solves every level of the catalogue and prints its winning order; fails when one cannot be won.", (_, args) => LevelCheckCommand.Run([.. args], Console.Out)),
+        new("design", "Opens the window on a level file and rebuilds it on every save, with the solver's order and the level's figures over it (give the file).", (options, args) => Designer.DesignCommand.Run(options, args, Console.Out)),
         new("generate-levels", "Rewrites the level and skin catalogues from the designer's generator (give the content folder).", (_, args) => LevelGenerateCommand.Run([.. args], Console.Out)),
     ];
 

@@ -31,60 +31,79 @@ public static class LevelFileCheck
     public const int MAX_COUNT_TIME = 600;
 
     /// <summary>The level record of a file, parsed, capped and checked.</summary>
-    public static CastleModeConfig Load(LevelFile file)
+    public static CastleModeConfig Load(LevelFile file) => Load(file, null);
+
+    /// <summary>As <see cref="Load(LevelFile)"/>, with every problem also written into <paramref name="report"/> (the designer's tools show them).</summary>
+    public static CastleModeConfig Load(LevelFile file, LevelFileReport? report)
     {
         ArgumentNullException.ThrowIfNull(file);
+        var problems = new Problems(file.Name, report);
         if (file.Text.Length > MAX_FILE_CHARS)
         {
-            Log.Error($"===========LevelConfig: {file.Name} is {file.Text.Length} characters, over the cap of {MAX_FILE_CHARS}; an empty level stands in its place");
+            problems.Add($"is {file.Text.Length} characters, over the cap of {MAX_FILE_CHARS}; an empty level stands in its place");
             return LevelParser.Parse(file.Name, "{}");
         }
 
-        var record = LevelParser.Parse(file.Name, file.Text);
-        CapTowers(file.Name, record);
-        CapFloors(file.Name, record);
-        CapSlots(file.Name, record);
-        BoundAmounts(file.Name, record);
+        var record = LevelParser.Parse(file.Name, file.Text, out var parseError);
+        if (report != null)
+        {
+            report.parseError = parseError;
+        }
+
+        CapTowers(problems, record);
+        CapFloors(problems, record);
+        CapSlots(problems, record);
+        BoundAmounts(problems, record);
         if (record.nCastles == 0 && record.type != LevelType.Boss)
         {
-            Log.Error($"===========LevelConfig: {file.Name} has no towers (\"castles\" is missing, misspelt or empty); the level can only be skipped");
+            problems.Add("has no towers (\"castles\" is missing, misspelt or empty); the level can only be skipped");
         }
 
         return record;
     }
 
-    // A payment or price outside its range could overflow a wallet or pay for playing; the default stands in.
-    private static void BoundAmounts(string name, CastleModeConfig record)
+    // Each problem is logged for the game and kept for the designer's report.
+    private readonly struct Problems(string name, LevelFileReport? report)
     {
-        var defaults = new CastleModeConfig();
-        record.gold = Bounded(name, "gold", record.gold, 0, MAX_GOLD, defaults.gold);
-        record.diamond = Bounded(name, "diamond", record.diamond, 0, MAX_DIAMONDS, defaults.diamond);
-        record.countTime = Bounded(name, "countTime", record.countTime, 1, MAX_COUNT_TIME, defaults.countTime);
-        record.require.gold = Bounded(name, "require.gold", record.require.gold, 0, MAX_GOLD, 0);
-        record.require.diamond = Bounded(name, "require.diamond", record.require.diamond, 0, MAX_DIAMONDS, 0);
+        public void Add(string what)
+        {
+            Log.Error($"===========LevelConfig: {name} {what}");
+            report?.errors.Add(what);
+        }
     }
 
-    private static int Bounded(string name, string key, int value, int min, int max, int fallback)
+    // A payment or price outside its range could overflow a wallet or pay for playing; the default stands in.
+    private static void BoundAmounts(Problems problems, CastleModeConfig record)
+    {
+        var defaults = new CastleModeConfig();
+        record.gold = Bounded(problems, "gold", record.gold, 0, MAX_GOLD, defaults.gold);
+        record.diamond = Bounded(problems, "diamond", record.diamond, 0, MAX_DIAMONDS, defaults.diamond);
+        record.countTime = Bounded(problems, "countTime", record.countTime, 1, MAX_COUNT_TIME, defaults.countTime);
+        record.require.gold = Bounded(problems, "require.gold", record.require.gold, 0, MAX_GOLD, 0);
+        record.require.diamond = Bounded(problems, "require.diamond", record.require.diamond, 0, MAX_DIAMONDS, 0);
+    }
+
+    private static int Bounded(Problems problems, string key, int value, int min, int max, int fallback)
     {
         if (value >= min && value <= max)
         {
             return value;
         }
 
-        Log.Error($"===========LevelConfig: {name} has \"{key}\" {value}, outside {min} to {max}; {fallback} is used");
+        problems.Add($"has \"{key}\" {value}, outside {min} to {max}; {fallback} is used");
         return fallback;
     }
 
-    private static void CapTowers(string name, CastleModeConfig record)
+    private static void CapTowers(Problems problems, CastleModeConfig record)
     {
         if (record.castles.Count > MAX_TOWERS)
         {
-            Log.Error($"===========LevelConfig: {name} has {record.castles.Count} towers, over the cap of {MAX_TOWERS}; the rest are dropped");
+            problems.Add($"has {record.castles.Count} towers, over the cap of {MAX_TOWERS} towers; the rest are dropped");
             record.castles.RemoveRange(MAX_TOWERS, record.castles.Count - MAX_TOWERS);
         }
     }
 
-    private static void CapFloors(string name, CastleModeConfig record)
+    private static void CapFloors(Problems problems, CastleModeConfig record)
     {
         var cut = 0;
         foreach (var tower in record.castles)
@@ -98,11 +117,11 @@ public static class LevelFileCheck
 
         if (cut > 0)
         {
-            Log.Error($"===========LevelConfig: {name} has {cut} towers over the cap of {MAX_FLOORS} floors; their top floors are dropped");
+            problems.Add($"has {cut} towers over the cap of {MAX_FLOORS} floors; their top floors are dropped");
         }
     }
 
-    private static void CapSlots(string name, CastleModeConfig record)
+    private static void CapSlots(Problems problems, CastleModeConfig record)
     {
         var filled = 0;
         foreach (var tower in record.castles)
@@ -118,7 +137,7 @@ public static class LevelFileCheck
             return;
         }
 
-        Log.Error($"===========LevelConfig: {name} has {filled} filled slots, over the cap of {MAX_SLOTS}; top floors of the last towers are dropped");
+        problems.Add($"has {filled} filled slots, over the cap of {MAX_SLOTS} slots; top floors of the last towers are dropped");
         for (var t = record.castles.Count - 1; t >= 0 && filled > MAX_SLOTS; t--)
         {
             var floors = record.castles[t].floors;

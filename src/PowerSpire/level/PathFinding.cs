@@ -18,6 +18,16 @@ public static class PathFinding
     /// <summary>The start node followed by the moves that take every occupied slot of the tower, or null when the walk gets stuck.</summary>
     public static List<SlotConfig>? FindPathToWin(CastleConfig castleConfig, int playerHealth)
     {
+        var walk = Walk(castleConfig, playerHealth, out var complete);
+        return complete && walk.Count > 1 ? walk : null;
+    }
+
+    /// <summary>
+    /// The walk as far as it gets: the start node and the moves made; <paramref name="complete"/> is false when it got
+    /// stuck (its last node then holds the power that no floor's front slot could be taken with).
+    /// </summary>
+    public static List<SlotConfig> Walk(CastleConfig castleConfig, int playerHealth, out bool complete)
+    {
         ArgumentNullException.ThrowIfNull(castleConfig);
         var tower = castleConfig.Clone();
         var last = new SlotConfig(0, 0, true) { playerHealth = playerHealth };
@@ -33,19 +43,21 @@ public static class PathFinding
             }
         }
 
+        complete = true;
         for (var made = 0; made < needed; made++)
         {
             var move = NextMove(tower, open, ref health);
             if (move is null)
             {
-                return null;
+                complete = false;
+                break;
             }
 
             move.prev = last;
             last = move;
         }
 
-        return needed == 0 ? null : Trace(last);
+        return Trace(last);
     }
 
     /// <summary>Runs the check on the level's first tower with the hero's starting power and logs the designer line.</summary>

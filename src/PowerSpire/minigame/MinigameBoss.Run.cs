@@ -23,7 +23,7 @@ public sealed partial class MinigameBoss
             if (!myPlayer.dead && myPlayer.IsMoving())
             {
                 myPlayer.mustDead = true;
-                t = ShotGap;
+                t = SHOT_GAP;
             }
         }
 
@@ -38,7 +38,7 @@ public sealed partial class MinigameBoss
             runner.mustStop = true;
             if (runner.IsMoving())
             {
-                t += ShotGap;
+                t += SHOT_GAP;
             }
         }
 
@@ -166,7 +166,7 @@ public sealed partial class MinigameBoss
 
             Shoot(_shots++);
             runner.Finish();
-            _shotTimer.Start(ShotGap);
+            _shotTimer.Start(SHOT_GAP);
             return;
         }
 

@@ -75,7 +75,9 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     /// <summary>Hint shown once the countdown ends.</summary>
     public const string HINT_TAP_AND_HOLD = "Tap And Hold";
 
-    private const float ShotGap = 0.2f;
+    /// <summary>Seconds between two shots, and the look's extra time for each runner caught.</summary>
+    public const float SHOT_GAP = 0.2f;
+
     private const int FallbackTime = 60;
     private const int SkinCount = 96;
     private const int GuardPlays = 4;

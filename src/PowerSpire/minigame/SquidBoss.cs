@@ -32,6 +32,9 @@ public sealed class SquidBoss : Component
     /// <summary>Seconds the look lasts before the shots.</summary>
     public const float TIME_LOOK = 3.3f;
 
+    /// <summary>Seconds of her turn to the course ("action") and of her turn away ("action_back").</summary>
+    public const float TIME_TURN = 0.6f;
+
     /// <summary>Seconds the look meter takes to refill as she turns away.</summary>
     public const float TIME_REFILL = 0.467f;
 
@@ -106,18 +109,16 @@ public sealed class SquidBoss : Component
     public static float GetSpeed(float remain)
     {
         var max = MinigameBoss.maxTime;
-        if (max <= 0)
-        {
-            return 1f;
-        }
-
         if (remain < max)
         {
             remain = MinigameBoss.instance?.GetRemainTime() ?? remain;
         }
 
-        return 1f / MathF.Max(remain / max, 0.5f);
+        return SpeedAt(remain, max);
     }
+
+    /// <summary>Speed of the song with <paramref name="remain"/> seconds left of <paramref name="max"/>: their ratio's inverse, capped at 2.</summary>
+    public static float SpeedAt(float remain, float max) => max <= 0 ? 1f : 1f / MathF.Max(remain / max, 0.5f);
 
     /// <summary>The time is up: one last look in which everyone doomed is shot, and no turning back.</summary>
     public void Finish()

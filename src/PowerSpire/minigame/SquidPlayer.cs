@@ -21,6 +21,12 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
     /// <summary>Chance, out of 11, that a crowd runner is still running when the watcher turns.</summary>
     public const int DOOM_CHANCE = 2;
 
+    /// <summary>Fewest seconds of running a run across the course takes (drawn once per runner).</summary>
+    public const int RUN_SECONDS_MIN = 14;
+
+    /// <summary>Most seconds of running a run across the course takes.</summary>
+    public const int RUN_SECONDS_MAX = 21;
+
     /// <summary>This is the player's runner.</summary>
     public bool isMe;
 
@@ -129,7 +135,7 @@ public sealed partial class SquidPlayer : Component, ITriggerEnter2D, ITriggerSt
         if (tweener == null)
         {
             SetAnimationSpeed(1f);
-            tweener = MakeRun(MinigameDice.Range(14, 21));
+            tweener = MakeRun(MinigameDice.Range(RUN_SECONDS_MIN, RUN_SECONDS_MAX));
         }
         else
         {

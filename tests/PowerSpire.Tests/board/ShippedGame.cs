@@ -62,10 +62,10 @@ internal sealed class ShippedGame : IDisposable
     public GamePlayScene Scene => GameObject.FindObjectOfType<GamePlayScene>()!;
 
     /// <summary>Starts the game with a level reached and brings it into play: from home by its start button (the two tutorial levels open at once), paying its requirement through its popup.</summary>
-    public static ShippedGame PlayFromStartUp(int level, int attempt = 0)
+    public static ShippedGame PlayFromStartUp(int level)
     {
-        // The minigame's draws (the length of the run, the crowd) are random; a seed per try keeps each run the same.
-        MinigameDice.random = new Random((level * 100) + attempt);
+        // The minigame's draws (the length of the run, the crowd) are random; a seed per level keeps each run the same.
+        MinigameDice.random = new Random(level * 100);
         var game = new ShippedGame(level);
         game.Until(() => game.Engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME, 900, "the loading scene never ended");
         if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)

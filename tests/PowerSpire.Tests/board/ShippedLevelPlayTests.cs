@@ -24,30 +24,19 @@ public sealed class ShippedLevelPlayTests
         return data;
     }
 
-    // The run's length is drawn anew each try, and a short clock with a long draw cannot be beaten: a player tries again.
-    private const int MinigameTries = 5;
-
     [Theory]
     [MemberData(nameof(AllLevels))]
     public void The_level_is_won_on_the_real_scene_along_the_solvers_order(int index)
     {
         if (Shipped.Value[index].type == LevelType.Boss)
         {
-            var runs = new List<string>();
-            for (var attempt = 0; attempt < MinigameTries; attempt++)
-            {
-                using var game = ShippedGame.PlayFromStartUp(index, attempt);
-                Assert.Equal(index, MainModel.levelPlaying);
-                game.WinMinigame();
-                runs.Add(game.LastRun);
-                if (game.Wins == 1)
-                {
-                    Assert.Equal(0, game.Losses);
-                    return;
-                }
-            }
-
-            Assert.Fail($"level {index}: the minigame was lost {MinigameTries} times: {string.Join("; ", runs)}");
+            // Every boss level leaves time to spare with the worst luck, so one run on any draw wins.
+            using var game = ShippedGame.PlayFromStartUp(index);
+            Assert.Equal(index, MainModel.levelPlaying);
+            game.WinMinigame();
+            Assert.True(game.Wins == 1, $"level {index}: the minigame was lost: {game.LastRun}");
+            Assert.Equal(0, game.Losses);
+            return;
         }
 
         using var board = ShippedGame.PlayFromStartUp(index);

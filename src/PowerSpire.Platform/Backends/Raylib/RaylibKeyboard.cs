@@ -36,6 +36,11 @@ public sealed class RaylibKeyboard : IKeyboardDevice
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
+        KeyboardKey.H => Key.H,
+        KeyboardKey.N => Key.N,
+        KeyboardKey.P => Key.P,
+        KeyboardKey.R => Key.R,
+        KeyboardKey.S => Key.S,
         _ => null,
     };
 }

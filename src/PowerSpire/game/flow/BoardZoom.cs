@@ -17,8 +17,11 @@ public sealed class BoardZoom : Component
     /// <summary>How quickly the zoom follows (per second).</summary>
     public const float FOLLOW_RATE = 4f;
 
+    /// <summary>Space kept free at the top for the top bar and the tower marks, by default.</summary>
+    public const float TOP_RESERVE = 320f;
+
     /// <summary>Space kept free at the top for the top bar and the tower marks.</summary>
-    public float _topReserve = 320f;
+    public float _topReserve = TOP_RESERVE;
 
     /// <summary>Height of the ground below the towers.</summary>
     public float _groundHeight = 320f;
@@ -43,6 +46,9 @@ public sealed class BoardZoom : Component
         var available = Engine.Current.CanvasSize.Y - _topReserve;
         return needed <= available ? 1f : Math.Max(MIN_SCALE, available / needed);
     }
+
+    /// <summary>Takes the fitting zoom at once instead of easing to it (a board built again under the same view).</summary>
+    public void Snap() => scale = TargetScale();
 
     /// <inheritdoc/>
     protected override void LateUpdate()

@@ -10,7 +10,7 @@ public sealed partial class GamePlayScene
     /// <summary>Pans to the last tower and back, then lets the level begin.</summary>
     private void CameraPreview()
     {
-        if (_redCastles.Count < 2 || _background == null)
+        if (_redCastles.Count < 2 || _background == null || !_previewOnStart)
         {
             FinishPreview();
             return;

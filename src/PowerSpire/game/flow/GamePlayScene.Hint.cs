@@ -20,9 +20,12 @@ public sealed partial class GamePlayScene
 
     private bool _hintSearchGaveUp;
 
-    /// <summary>True while the hint button may be shown: a board level past the tutorial, the hero idle and not held, the board settled, the level not over.</summary>
-    public bool isHintAvailable =>
-        !MainModel.isTutorial && !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
+    /// <summary>True while the hint button may be shown: a board level past the tutorial, ready for a drop.</summary>
+    public bool isHintAvailable => !MainModel.isTutorial && isReadyForDrop;
+
+    /// <summary>True while a board level waits for a drop: the hero idle and not held, the board settled, the level not over.</summary>
+    public bool isReadyForDrop =>
+        !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
         _redCastles.Count > 0 && s_player is { lockInput: false, isBeganDrag: false } && !IsBoardChanging();
 
     // Until the towers settle the solver would read a floor still collapsing, or a lock whose key is still flying.

@@ -65,6 +65,9 @@ public sealed partial class GamePlayScene : Component
     /// <summary>Seconds of the fade-in and fade-out.</summary>
     public float _fadeDuration = 2f;
 
+    /// <summary>Whether the camera pans out to the last tower and back before the level begins (the designer's live view goes straight in).</summary>
+    public bool _previewOnStart = true;
+
     /// <summary>The header text.</summary>
     public Text? _textLevelIndex;
 

@@ -155,7 +155,8 @@ public static class Curriculum
                 break;
             case LevelType.Boss:
                 var round = i / 20;
-                (r.gold, r.diamond, r.countTime) = (250 + (50 * round), 2 + (round / 2), Math.Max(35, 60 - (5 * round)));
+                // The worst luck leaves 4 s on the clock in the first boss level, down to 1 s in the last ones.
+                (r.gold, r.diamond, r.countTime) = (250 + (50 * round), 2 + (round / 2), BossCourse.ShortestTime(Math.Max(1.0, 4.0 - (0.5 * round))));
                 SetPrice(r.require, round % 3 == 1 ? 2 : round % 3 == 2 ? 1 : 0, 300 + (100 * round), 5 + (2 * round));
                 if (round == 0)
                 {

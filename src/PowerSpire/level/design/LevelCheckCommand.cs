@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using PowerSpire.Platform.Core;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Resources;
 
 namespace PowerSpire.Level.Design;
@@ -22,17 +22,16 @@ public static class LevelCheckCommand
         }
 
         var clock = Stopwatch.StartNew();
-        var catalogue = config.BuildCatalogue();
         var failed = new List<int>();
-        for (var i = 0; i < catalogue.count; i++)
+        for (var i = 0; i < config.levels.Count; i++)
         {
-            if (!Report(i, config.levels[i].Name, catalogue.levels[i], output))
+            if (!Report(i, LevelVerdict.Of(config.levels[i]), output))
             {
                 failed.Add(i);
             }
         }
 
-        output.WriteLine($"{catalogue.count} levels checked in {clock.Elapsed.TotalMilliseconds:F0} ms");
+        output.WriteLine($"{config.levels.Count} levels checked in {clock.Elapsed.TotalMilliseconds:F0} ms");
         if (failed.Count > 0)
         {
             output.WriteLine($"CANNOT WIN: levels {string.Join(", ", failed)}");
@@ -44,51 +43,56 @@ public static class LevelCheckCommand
     }
 
     /// <summary>Prints one level's report; false when the level cannot be won or holds content errors.</summary>
-    private static bool Report(int index, string fileName, CastleModeConfig level, TextWriter output)
+    private static bool Report(int index, LevelVerdict verdict, TextWriter output)
     {
-        output.WriteLine($"level {index} ({fileName}): {level.levelType}, {level.goal}, {level.nCastles} towers, power {level.player.point}");
-        if (level.type == LevelType.Boss)
+        var level = verdict.record;
+        output.WriteLine($"level {index} ({verdict.file.Name}): {level.levelType}, {level.goal}, {level.nCastles} towers, power {level.player.point}");
+        foreach (var line in FileErrors(verdict.report))
         {
-            output.WriteLine($"  minigame, {level.countTime} s");
-            return level.countTime > 0;
+            output.WriteLine("  ERROR: " + line);
         }
 
-        output.WriteLine("  greedy:     " + GreedyLine(level));
-        var verdict = LevelSolver.Solve(level);
-        foreach (var error in verdict.errors)
+        if (verdict.boss is { } boss)
+        {
+            output.WriteLine($"  minigame, {level.countTime} s: {boss.Describe()} ({BossRunBudget.REACTION:F1} s reaction at each light, longest run)");
+            return verdict.passes;
+        }
+
+        output.WriteLine("  greedy:     " + verdict.greedyLine + (verdict.greedyNotes == 0 ? "" : $" ({verdict.greedyNotes} notes about objects it does not know)"));
+        var solved = verdict.solver!;
+        foreach (var error in solved.errors)
         {
             output.WriteLine("  ERROR: " + error);
         }
 
-        foreach (var warning in verdict.warnings)
+        foreach (var warning in solved.warnings)
         {
             output.WriteLine("  warning: " + warning);
         }
 
-        var outcome = verdict.isWinnable ? "WIN" : verdict.gaveUp ? "UNDECIDED" : "CANNOT WIN";
-        output.WriteLine($"  exhaustive: {outcome} {verdict.DescribeMoves()} (winning first drops {verdict.winningFirstDrops}/{verdict.firstDrops}, {verdict.states} states)");
-        return verdict.isWinnable && verdict.errors.Count == 0;
+        output.WriteLine($"  exhaustive: {Outcome(solved)} {solved.DescribeMoves()} (winning first drops {solved.winningFirstDrops}/{solved.firstDrops}, {solved.states} states)");
+        return verdict.passes;
     }
 
-    /// <summary>The greedy walk's designer line for the first tower; its notes about keys are counted, not printed.</summary>
-    private static string GreedyLine(CastleModeConfig level)
+    /// <summary>"WIN", "UNDECIDED" (the search gave up) or "CANNOT WIN".</summary>
+    public static string Outcome(SolverResult solved)
     {
-        if (level.nCastles == 0)
+        ArgumentNullException.ThrowIfNull(solved);
+        return solved.isWinnable ? "WIN" : solved.gaveUp ? "UNDECIDED" : "CANNOT WIN";
+    }
+
+    /// <summary>The file's problems in one line each: where and why it did not parse, the caps it passed.</summary>
+    public static IEnumerable<string> FileErrors(LevelFileReport report)
+    {
+        ArgumentNullException.ThrowIfNull(report);
+        if (report.parseError is { } parse)
         {
-            return PathFinding.PATH_NOT_FOUND;
+            yield return parse.Describe();
         }
 
-        var sink = Log.Sink;
-        var notes = 0;
-        Log.Sink = (_, _) => notes++;
-        try
+        foreach (var error in report.errors)
         {
-            var line = PathFinding.Describe(PathFinding.FindPathToWin(level.castles[0], level.player.point));
-            return notes == 0 ? line : $"{line} ({notes} notes about objects it does not know)";
-        }
-        finally
-        {
-            Log.Sink = sink;
+            yield return error;
         }
     }
 }

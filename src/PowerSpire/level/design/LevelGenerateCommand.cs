@@ -25,7 +25,7 @@ public static class LevelGenerateCommand
             names.Add(name);
             File.WriteAllText(Path.Combine(levelFolder, name + ".json"), LevelFileWriter.ToJson(designed.Record));
             var v = designed.Verdict;
-            var won = designed.Record.type == LevelType.Boss || v.isWinnable;
+            var won = designed.Record.type == LevelType.Boss ? BossCourse.WorstCase(designed.Record.countTime).IsWinnable : v.isWinnable;
             failures += won ? 0 : 1;
             output.WriteLine($"{name}: {designed.Record.levelType}, {designed.Record.goal}, {designed.Record.nCastles} towers, "
                 + $"{(won ? "winnable" : "NOT WINNABLE")}, first drops {v.winningFirstDrops}/{v.firstDrops}, seed {designed.Seed}");

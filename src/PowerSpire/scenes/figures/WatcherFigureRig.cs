@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
@@ -66,14 +67,14 @@ internal static class WatcherFigureRig
             .Attach("notes", K.Show(0, "notes"))
             .Translate("notes", K.At(0, 0, 0, KeyEase.Linear), K.At(1f, 18, 40, KeyEase.Linear), K.At(1.01f, 0, 0, KeyEase.Linear), K.At(2f, 18, 40))
             .Tint("notes", K.Alpha(0, 1), K.Alpha(1f, 0), K.Alpha(1.01f, 1), K.Alpha(2f, 0));
-        Turn(rig.AddAnimation("action", 0.6f), toFront: true);
+        Turn(rig.AddAnimation(SquidBoss.ANIM_ACTION, SquidBoss.TIME_TURN), toFront: true);
         rig.AddAnimation("attack_idle", 1.2f)
             .Attach("head", K.Show(0, "head_front"))
             .Attach("body", K.Show(0, "body_front"))
             .Attach("eyes", K.Show(0, "eyes_l"), K.Show(0.3f, "eyes"), K.Show(0.6f, "eyes_r"), K.Show(0.9f, "eyes"))
             .Rotate("head", K.At(0, 4), K.At(0.6f, -4), K.At(1.2f, 4))
             .Tint("eyes", K.Tint(0, Color.White), K.Tint(0.6f, new Color(1f, 0.7f, 0.7f)), K.Tint(1.2f, Color.White));
-        Turn(rig.AddAnimation("action_back", 0.6f), toFront: false);
+        Turn(rig.AddAnimation(SquidBoss.ANIM_ACTION_BACK, SquidBoss.TIME_TURN), toFront: false);
     }
 
     private static void Turn(FigureAnimation a, bool toFront)

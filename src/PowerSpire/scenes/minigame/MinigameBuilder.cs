@@ -69,7 +69,7 @@ public static class MinigameBuilder
     // where the runner stands on the finish line.
     private static void Carrier(RectTransform field, RectTransform effects, MinigameBoss controller)
     {
-        const float runnerX = StartX - 25f;
+        const float runnerX = MeX;
         var carrier = RewardUi.Box(field, "background", new Vector2(OpeningShift, 0f), Vector2.Zero).Transform;
         controller.background = carrier;
         controller._desBgXPosition = 0f;

@@ -66,7 +66,7 @@ internal static class MinigameCourse
         }
 
         Post(field, "FINISH", FinishX, MinigamePalette.Checker);
-        var barrier = RewardUi.Box(field, SquidBarrierName, new Vector2(FinishX, middle), new Vector2(16f, height));
+        var barrier = RewardUi.Box(field, SquidBarrierName, new Vector2(FinishX, middle), new Vector2(BarrierWidth, height));
         return barrier.AddComponent<BoxTrigger2D>();
     }
 

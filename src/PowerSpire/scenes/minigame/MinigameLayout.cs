@@ -48,6 +48,18 @@ internal static class MinigameLayout
     /// <summary>Size of a runner's own box (its finish trigger), feet at the bottom.</summary>
     public static readonly Vector2 RunnerBox = new(40f, 100f);
 
+    /// <summary>Width of the finish line's trigger.</summary>
+    public const float BarrierWidth = 16f;
+
+    /// <summary>Horizontal place of the player's runner at the start, a little behind the start line.</summary>
+    public const float MeX = StartX - 25f;
+
+    /// <summary>
+    /// Share of the player's run at which his box first touches the finish: the run carries him to the line's
+    /// middle, and the boxes meet half their widths before.
+    /// </summary>
+    public static float FinishShare => (FinishX - MeX - ((RunnerBox.X + BarrierWidth) / 2f)) / (FinishX - MeX);
+
     /// <summary>Centre heights of the top bar, the light and its meter, and the hint.</summary>
     public const float TitleY = 850f;
 
