@@ -113,7 +113,7 @@ public static class AtomicFile
         try
         {
             File.Move(path, aside, overwrite: true);
-            Log.Error($"==========AtomicFile: {path} is unreadable ({reason}); kept as {aside}, starting from defaults");
+            Log.Error($"==========AtomicFile: {path} is unreadable ({reason}); kept as {aside}");
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
