@@ -3,6 +3,7 @@ using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Backends;
 
+[Collection(SoundCardCollection.Name)]
 public sealed class RaylibAudioDeviceTests
 {
     [Fact]
