@@ -36,7 +36,7 @@ public static class LevelFileCheck
         ArgumentNullException.ThrowIfNull(file);
         if (file.Text.Length > MAX_FILE_CHARS)
         {
-            Log.Error($"===========LevelConfig: {file.Name} is {file.Text.Length} characters, over the cap of {MAX_FILE_CHARS}; an empty level stands in its place");
+            LevelProblems.Error($"===========LevelConfig: {file.Name} is {file.Text.Length} characters, over the cap of {MAX_FILE_CHARS}; an empty level stands in its place");
             return LevelParser.Parse(file.Name, "{}");
         }
 
@@ -47,7 +47,7 @@ public static class LevelFileCheck
         BoundAmounts(file.Name, record);
         if (record.nCastles == 0 && record.type != LevelType.Boss)
         {
-            Log.Error($"===========LevelConfig: {file.Name} has no towers (\"castles\" is missing, misspelt or empty); the level can only be skipped");
+            LevelProblems.Error($"===========LevelConfig: {file.Name} has no towers (\"castles\" is missing, misspelt or empty); the level can only be skipped");
         }
 
         return record;
@@ -71,7 +71,7 @@ public static class LevelFileCheck
             return value;
         }
 
-        Log.Error($"===========LevelConfig: {name} has \"{key}\" {value}, outside {min} to {max}; {fallback} is used");
+        LevelProblems.Error($"===========LevelConfig: {name} has \"{key}\" {value}, outside {min} to {max}; {fallback} is used");
         return fallback;
     }
 
@@ -79,7 +79,7 @@ public static class LevelFileCheck
     {
         if (record.castles.Count > MAX_TOWERS)
         {
-            Log.Error($"===========LevelConfig: {name} has {record.castles.Count} towers, over the cap of {MAX_TOWERS}; the rest are dropped");
+            LevelProblems.Error($"===========LevelConfig: {name} has {record.castles.Count} towers, over the cap of {MAX_TOWERS}; the rest are dropped");
             record.castles.RemoveRange(MAX_TOWERS, record.castles.Count - MAX_TOWERS);
         }
     }
@@ -98,7 +98,7 @@ public static class LevelFileCheck
 
         if (cut > 0)
         {
-            Log.Error($"===========LevelConfig: {name} has {cut} towers over the cap of {MAX_FLOORS} floors; their top floors are dropped");
+            LevelProblems.Error($"===========LevelConfig: {name} has {cut} towers over the cap of {MAX_FLOORS} floors; their top floors are dropped");
         }
     }
 
@@ -118,7 +118,7 @@ public static class LevelFileCheck
             return;
         }
 
-        Log.Error($"===========LevelConfig: {name} has {filled} filled slots, over the cap of {MAX_SLOTS}; top floors of the last towers are dropped");
+        LevelProblems.Error($"===========LevelConfig: {name} has {filled} filled slots, over the cap of {MAX_SLOTS}; top floors of the last towers are dropped");
         for (var t = record.castles.Count - 1; t >= 0 && filled > MAX_SLOTS; t--)
         {
             var floors = record.castles[t].floors;

@@ -1,9 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Level;
 
-/// <summary>Turns a level file's text into a level record; broken text gives an empty record and a log line.</summary>
+/// <summary>
+/// Turns a level file's text into a level record: a value the record cannot take is mended away on its own (see
+/// <see cref="LevelValueCheck"/>); text that is not a JSON object gives an empty record and a log line.
+/// </summary>
 public static class LevelParser
 {
     /// <summary>The level record of a file; an empty record, with an error line naming the file, when the text is not a JSON object of the right shape.</summary>
@@ -23,7 +27,7 @@ public static class LevelParser
     {
         if (string.IsNullOrWhiteSpace(text))
         {
-            Log.Error($"===========LevelConfig: {fileName} is empty; an empty level stands in its place");
+            LevelProblems.Error($"===========LevelConfig: {fileName} is empty; an empty level stands in its place");
             return null;
         }
 
@@ -32,15 +36,35 @@ public static class LevelParser
             var record = JsonSerializer.Deserialize(text, LevelJsonContext.Default.CastleModeConfig);
             if (record is null)
             {
-                Log.Error($"===========LevelConfig: {fileName} is not a JSON object; an empty level stands in its place");
+                LevelProblems.Error($"===========LevelConfig: {fileName} is not a JSON object; an empty level stands in its place");
             }
 
             return record;
         }
-        catch (JsonException e)
+        catch (JsonException)
         {
-            // The mapper reports bad text only by throwing; a broken file must not stop the game.
-            Log.Error($"===========LevelConfig: {fileName} is not a valid level ({e.Message}); an empty level stands in its place");
+            // The mapper reports a bad value only by throwing for the whole file: find it and keep the rest.
+            return Mended(fileName, text);
+        }
+    }
+
+    private static CastleModeConfig? Mended(string fileName, string text)
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject root)
+            {
+                LevelProblems.Error($"===========LevelConfig: {fileName} is not a JSON object; an empty level stands in its place");
+                return null;
+            }
+
+            LevelValueCheck.Mend(fileName, root);
+            return root.Deserialize(LevelJsonContext.Default.CastleModeConfig);
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
+        {
+            // Text that is not JSON at all (cut short, a duplicate key) cannot be mended.
+            LevelProblems.Error($"===========LevelConfig: {fileName} is not a valid level ({e.Message}); an empty level stands in its place");
             return null;
         }
     }
