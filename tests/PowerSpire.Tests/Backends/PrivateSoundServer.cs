@@ -134,10 +134,3 @@ internal sealed class SoundServerFactAttribute : FactAttribute
         }
     }
 }
-
-/// <summary>The tests that open the process's one sound card run one at a time.</summary>
-[CollectionDefinition(Name)]
-public sealed class SoundCardCollection
-{
-    public const string Name = "sound card";
-}

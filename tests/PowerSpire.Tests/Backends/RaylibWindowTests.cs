@@ -12,7 +12,6 @@ using RL = Raylib_cs.Raylib;
 namespace PowerSpire.Tests.Backends;
 
 /// <summary>The one test that opens the real window (a process can only open one), checked through its saved pixels.</summary>
-[Collection(SoundCardCollection.Name)]
 public class RaylibWindowTests
 {
     private static readonly Color Sky = Color.FromHex("#203060");

@@ -3,7 +3,6 @@ using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Tests.Backends;
 
-[Collection(SoundCardCollection.Name)]
 public sealed class SoundServerTests
 {
     [SoundServerFact]
