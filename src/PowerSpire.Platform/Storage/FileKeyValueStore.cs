@@ -77,9 +77,10 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
         var text = Serialize();
         var folder = Path.GetDirectoryName(FilePath)!;
-        if (!AtomicFile.WriteAllText(FilePath, text))
+        // Tried again at every save, so play that goes on after a disk was freed is saved; told once.
+        if (AtomicFile.TryWriteAllText(FilePath, text) is { } refused)
         {
-            StorageStatus.ReportUnwritable(folder, $"{FilePath} could not be written");
+            StorageStatus.ReportUnwritable(folder, $"{FilePath}: {refused}");
             return;
         }
 
