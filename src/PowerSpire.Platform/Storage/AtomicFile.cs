@@ -31,6 +31,9 @@ public static class AtomicFile
         return [.. Directory.GetFiles(folder, Path.GetFileName(path) + TempSuffix + "*").OrderByDescending(File.GetLastWriteTimeUtc)];
     }
 
+    /// <summary>Removes the temp files a crash left beside a target (what reading it would also do).</summary>
+    public static void RemoveTemps(string path) => DeleteAll(TempFiles(path));
+
     /// <summary>Writes a text atomically; false (with a log line) when the disk refused.</summary>
     public static bool WriteAllText(string path, string text)
     {

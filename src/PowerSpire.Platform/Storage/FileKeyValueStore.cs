@@ -128,6 +128,8 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         var problem = TryRead(FilePath);
         if (problem == null)
         {
+            // A kill while the last good save was written leaves its temp file; the last good save is read rarely.
+            AtomicFile.RemoveTemps(LastGoodPath);
             return;
         }
 
