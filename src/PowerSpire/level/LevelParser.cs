@@ -52,7 +52,7 @@ public static class LevelParser
     {
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject root)
+            if (Parsed(fileName, text) is not JsonObject root)
             {
                 LevelProblems.Error($"===========LevelConfig: {fileName} is not a JSON object; an empty level stands in its place");
                 return null;
@@ -63,9 +63,23 @@ public static class LevelParser
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
-            // Text that is not JSON at all (cut short, a duplicate key) cannot be mended.
+            // Text with nothing whole before its break, or a key given twice, cannot be mended.
             LevelProblems.Error($"===========LevelConfig: {fileName} is not a valid level ({e.Message}); an empty level stands in its place");
             return null;
+        }
+    }
+
+    // The text's JSON; for text that stops being JSON somewhere, the whole part before that place.
+    private static JsonNode? Parsed(string fileName, string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException) when (LevelTextSalvage.WholePart(text, out var breakAt) is { } whole)
+        {
+            LevelProblems.Error($"===========LevelConfig: NOTE FOR DESIGNER {fileName} stops being JSON at {breakAt}; the level keeps the towers and floors before it");
+            return JsonNode.Parse(whole);
         }
     }
 }

@@ -56,6 +56,22 @@ public sealed class LevelBadValueTests
         Assert.Contains(Log.Recent, l => l.Level == LogLevel.Error && l.Message.Contains("level-45", StringComparison.Ordinal) && l.Message.Contains(named, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("{\"slot3\":{\"type\":\"enemy-5\",\"point\":30}}", "{\"slot3\":{\"type\":\"enemy-5\",\"point\":30 \"x\"}}", new[] { 2 })]
+    [InlineData("{\"floors\":[{\"slot3\":{\"type\":\"boss-1\",\"point\":70}}]}]}", "{\"floors\":[{\"slot3\":{\"type\":\"boss-1\",\"poi", new[] { 3 })]
+    [InlineData("{\"slot3\":{\"type\":\"enemy-1\",\"point\":3}},", "{\"slot3\":{\"type\":\"enemy-1\",\"point\":3}},,", new[] { 1 })]
+    public void A_text_that_stops_being_json_keeps_the_whole_towers_and_floors_before_the_break(string good, string broken, int[] floors)
+    {
+        Log.ClearRecent();
+
+        var level = LevelFileCheck.Load(new LevelFile("level-46", Level.Replace("BAD", "5", StringComparison.Ordinal).Replace(good, broken, StringComparison.Ordinal)));
+
+        Assert.Equal(floors, level.castles.Select(c => c.nFloors));
+        Assert.Equal(110, level.gold);
+        Assert.Equal(3, level.castles[0].floors[0].slot3.point);
+        Assert.Contains(Log.Recent, l => l.Level == LogLevel.Error && l.Message.Contains("NOTE FOR DESIGNER level-46 stops being JSON at line", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_shipped_level_reads_through_the_fast_way_with_nothing_to_mend()
     {
