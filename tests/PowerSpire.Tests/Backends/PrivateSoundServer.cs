@@ -11,6 +11,9 @@ internal sealed partial class PrivateSoundServer : IDisposable
 {
     private const string Variable = "PULSE_SERVER";
     private readonly TestDataFolderRef _folder = new();
+
+    // The server this process was pointed at before, put back afterwards.
+    private readonly string? _before = Environment.GetEnvironmentVariable(Variable);
     private Process? _process;
 
     private PrivateSoundServer()
@@ -76,7 +79,7 @@ internal sealed partial class PrivateSoundServer : IDisposable
     public void Dispose()
     {
         Stop();
-        _ = UnsetEnv(Variable);
+        _ = _before == null ? UnsetEnv(Variable) : SetEnv(Variable, _before, 1);
         _folder.Dispose();
     }
 
