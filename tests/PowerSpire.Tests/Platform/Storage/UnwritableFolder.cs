@@ -89,7 +89,8 @@ public sealed class UnwritableFolder : IDisposable
     {
         if (_mounted)
         {
-            Run("umount", Path);
+            // Lazily: a file the game left open (its event logs) must not keep the disk mounted.
+            Run("umount", "-l", Path);
         }
         else if (!OperatingSystem.IsWindows())
         {
