@@ -43,7 +43,7 @@ public sealed class StorageNotice : Singleton<StorageNotice>
         ? "Your save could not be read,\nso an earlier save was restored."
         : brokenSave == null
             ? "Your save could not be read,\nso progress was reset."
-            : $"Your save could not be read, so progress was reset.\nThe broken file was kept as {Path.GetFileName(brokenSave)}\nin {Path.GetDirectoryName(brokenSave)}";
+            : $"Your save could not be read,\nso progress was reset.\nThe broken file was kept as\n{Path.GetFileName(brokenSave)}\nin {Path.GetDirectoryName(brokenSave)}";
 
     /// <inheritdoc/>
     protected override void OnSingletonAwake()
