@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using PowerSpire.Platform.Storage;
 using PowerSpire.Startup;
 
 namespace PowerSpire;
@@ -84,8 +85,8 @@ public sealed record GameOptions
     /// <summary>Frames a bounded run takes: the given count, the default for screenshots and headless runs, or null.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath != null || Headless ? DefaultFrames : null);
 
-    /// <summary>The data folder in use: <see cref="DataDir"/> or the user's local application data.</summary>
-    public string DataDirectory => DataDir ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "PowerSpire");
+    /// <summary>The one data folder of a run (lock, log, font cache, saves): <see cref="DataDir"/> or the default one.</summary>
+    public string DataDirectory => Path.GetFullPath(DataDir ?? DataFolder.DefaultPath);
 
     /// <summary>Parses the command line; on failure options is null and error says why.</summary>
     public static GameOptions? Parse(IReadOnlyList<string> args, out string? error)

@@ -28,6 +28,7 @@ internal static class StaticState
     public static void Reset()
     {
         PlayerPrefs.Store = new MemoryKeyValueStore();
+        StorageStatus.Reset();
         Application.Reset();
         PlatformServices.InstallTestDoubles();
         MainModel.ResetRunTimeValues();

@@ -5,7 +5,8 @@ namespace PowerSpire.Platform.Core;
 
 /// <summary>
 /// Every log line with its time and level, appended to "log.txt" in a folder so a player can send it. The file is
-/// bounded: past <see cref="MaxBytes"/> it becomes "log.old.txt" (replacing the one before) and a fresh file starts.
+/// bounded: a line that would take it past <see cref="MaxBytes"/> starts a fresh file, the full one becoming
+/// "log.old.txt" (replacing the one before), so neither ever holds more; a line longer than the cap is cut to it.
 /// A folder that cannot be written turns the file off with one line on the console; the game goes on.
 /// </summary>
 public sealed class LogFile : IDisposable
@@ -17,6 +18,8 @@ public sealed class LogFile : IDisposable
     public const string OldFileName = "log.old.txt";
 
     private const string Stamp = "yyyy-MM-dd HH:mm:ss.fff";
+    private static readonly UTF8Encoding Utf8 = new(false);
+    private static readonly int NewLineBytes = Utf8.GetByteCount(Environment.NewLine);
     private static readonly string[] LevelNames = [nameof(LogLevel.Info), nameof(LogLevel.Warning), nameof(LogLevel.Error)];
     private readonly Lock _gate = new();
     private readonly string _path;
@@ -60,12 +63,14 @@ public sealed class LogFile : IDisposable
 
             try
             {
-                if (_writer.BaseStream.Length >= MaxBytes)
+                var line = Line(level, message);
+                var bytes = Utf8.GetByteCount(line) + NewLineBytes;
+                if (_writer.BaseStream.Length + bytes > MaxBytes && _writer.BaseStream.Length > 0)
                 {
                     Rotate();
                 }
 
-                _writer.WriteLine(Line(level, message));
+                _writer.WriteLine(bytes > MaxBytes ? Cut(line, MaxBytes - NewLineBytes) : line);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
@@ -98,6 +103,31 @@ public sealed class LogFile : IDisposable
         return span[..(n + message.Length)];
     }
 
+    // The longest start of a line that fits in a number of bytes (found by halving), never splitting a character.
+    private static ReadOnlySpan<char> Cut(ReadOnlySpan<char> line, long maxBytes)
+    {
+        int low = 0, high = (int)Math.Min(line.Length, maxBytes);
+        while (low < high)
+        {
+            var mid = (low + high + 1) / 2;
+            if (Utf8.GetByteCount(line[..mid]) <= maxBytes)
+            {
+                low = mid;
+            }
+            else
+            {
+                high = mid - 1;
+            }
+        }
+
+        if (low > 0 && char.IsHighSurrogate(line[low - 1]))
+        {
+            low--;
+        }
+
+        return line[..low];
+    }
+
     /// <summary>Closes the file.</summary>
     public void Dispose()
     {
@@ -116,7 +146,7 @@ public sealed class LogFile : IDisposable
         }
 
         var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+        _writer = new StreamWriter(stream, Utf8) { AutoFlush = true };
     }
 
     private void Rotate()

@@ -112,6 +112,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
         _dispatcher.Post(frames > 1 ? () => Deliver(frames - 1, action) : action);
     }
 
+    // Read on the main thread at the end of the fetch's frames, which only a bounded read of a regular file may do.
     private Dictionary<string, string>? ReadServer()
     {
         if (!File.Exists(ServerFile))
@@ -122,7 +123,14 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(ServerFile));
+            var text = BoundedFile.ReadText(ServerFile, BoundedFile.ConfigCap, out var refusal);
+            if (text == null)
+            {
+                Log.Error($"==========RemoteConfig: {ServerFile} is not read ({refusal}); fetch failed, the last good values stay");
+                return null;
+            }
+
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Error($"==========RemoteConfig: {ServerFile} is not a JSON object, fetch failed");
@@ -171,6 +179,13 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
 
     private void LoadActive()
     {
+        // A file an earlier build copied from an oversized server file would cost every start its time and memory.
+        if (File.Exists(ActiveFile) && BoundedFile.Refusal(ActiveFile, BoundedFile.ConfigCap) is { } refusal)
+        {
+            AtomicFile.SetAside(ActiveFile, refusal);
+            return;
+        }
+
         var text = JsonText.ReadAtomicObject(ActiveFile);
         if (text == null)
         {

@@ -31,25 +31,39 @@ public static class AtomicFile
         return [.. Directory.GetFiles(folder, Path.GetFileName(path) + TempSuffix + "*").OrderByDescending(File.GetLastWriteTimeUtc)];
     }
 
+    /// <summary>Removes the temp files a crash left beside a target (what reading it would also do).</summary>
+    public static void RemoveTemps(string path) => DeleteAll(TempFiles(path));
+
     /// <summary>Writes a text atomically; false (with a log line) when the disk refused.</summary>
     public static bool WriteAllText(string path, string text)
+    {
+        var refused = TryWriteAllText(path, text);
+        if (refused != null)
+        {
+            Log.Error($"==========AtomicFile: cannot write {path}: {refused}");
+        }
+
+        return refused == null;
+    }
+
+    /// <summary>Writes a text atomically; null when it went through, else why the disk refused (nothing logged).</summary>
+    public static string? TryWriteAllText(string path, string text)
     {
         string? temp = null;
         try
         {
             temp = WriteTemp(path, text);
             File.Move(temp, path, overwrite: true);
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"==========AtomicFile: cannot write {path}: {e.Message}");
             if (temp != null)
             {
                 TryDelete(temp);
             }
 
-            return false;
+            return e.Message;
         }
     }
 
@@ -113,7 +127,7 @@ public static class AtomicFile
         try
         {
             File.Move(path, aside, overwrite: true);
-            Log.Error($"==========AtomicFile: {path} is unreadable ({reason}); kept as {aside}, starting from defaults");
+            Log.Error($"==========AtomicFile: {path} is unreadable ({reason}); kept as {aside}");
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -5,6 +5,9 @@ namespace PowerSpire.Platform.Storage;
 /// <summary>The player's data folder (saves, remote values, event logs); the host may point it elsewhere.</summary>
 public static class DataFolder
 {
+    // A save's size, so a nearly full disk is found before the first save fails.
+    private const int ProbeBytes = 4096;
+
     private static string? s_path;
 
     /// <summary>Where data lives when nothing else was set: the user's local application data, PowerSpire.</summary>
@@ -36,6 +39,45 @@ public static class DataFolder
         return folder;
     }
 
+    /// <summary>
+    /// Why a folder refuses new files (read-only, full, not allowed), or null when a small file can be written,
+    /// flushed and removed there.
+    /// </summary>
+    public static string? WriteProblem(string folder)
+    {
+        var probe = AtomicFile.NewTempPath(System.IO.Path.Combine(folder, ".write-check"));
+        try
+        {
+            using var stream = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.WriteThrough);
+            stream.Write(new byte[ProbeBytes]);
+            stream.Flush(flushToDisk: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+        finally
+        {
+            TryDelete(probe);
+        }
+    }
+
     /// <summary>A file inside the data folder.</summary>
     public static string File(string name) => System.IO.Path.Combine(Path, name);
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (System.IO.File.Exists(path))
+            {
+                System.IO.File.Delete(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"==========DataFolder: cannot remove {path}: {e.Message}");
+        }
+    }
 }

@@ -5,13 +5,17 @@ namespace PowerSpire.Platform.Storage;
 
 /// <summary>
 /// The key-value store kept in one JSON file ({"ints":{...},"texts":{...}}) in the data folder, so an integer and
-/// a text never mix. Changes stay in memory until <see cref="Save"/>, which writes the file atomically. A file that
-/// cannot be read is set aside with a log line and play starts from defaults.
+/// a text never mix. Changes stay in memory until <see cref="Save"/>, which writes the file atomically, then the same
+/// text as the last good save beside it. A file that cannot be read is set aside with a log line and the last good
+/// save is loaded instead; with none, play starts from defaults. <see cref="StorageStatus"/> hears of either.
 /// </summary>
 public sealed class FileKeyValueStore : MemoryKeyValueStore
 {
     /// <summary>The file name inside the data folder.</summary>
     public const string DefaultFileName = "prefs.json";
+
+    /// <summary>What the last good save's name adds before the file's extension ("prefs.last-good.json").</summary>
+    public const string LastGoodInfix = ".last-good";
 
     private bool _dirty;
 
@@ -19,6 +23,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
     public FileKeyValueStore(string filePath)
     {
         FilePath = Path.GetFullPath(filePath);
+        LastGoodPath = LastGoodPathOf(FilePath);
         Load();
     }
 
@@ -27,6 +32,9 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
     /// <summary>Where the values are kept.</summary>
     public string FilePath { get; }
+
+    /// <summary>Where the last save that went through is kept, read when <see cref="FilePath"/> cannot be.</summary>
+    public string LastGoodPath { get; }
 
     /// <summary>True when there are changes not yet saved.</summary>
     public bool HasUnsavedChanges => _dirty;
@@ -62,11 +70,28 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
     /// <inheritdoc/>
     public override void Save()
     {
-        if (_dirty && AtomicFile.WriteAllText(FilePath, Serialize()))
+        if (!_dirty)
         {
-            _dirty = false;
+            return;
         }
+
+        var text = Serialize();
+        var folder = Path.GetDirectoryName(FilePath)!;
+        // Tried again at every save, so play that goes on after a disk was freed is saved; told once.
+        if (AtomicFile.TryWriteAllText(FilePath, text) is { } refused)
+        {
+            StorageStatus.ReportUnwritable(folder, $"{FilePath}: {refused}");
+            return;
+        }
+
+        _dirty = false;
+        StorageStatus.ReportWritable(folder);
+        AtomicFile.WriteAllText(LastGoodPath, text);
     }
+
+    /// <summary>The last good save's path for a store file.</summary>
+    public static string LastGoodPathOf(string filePath) =>
+        Path.ChangeExtension(filePath, null) + LastGoodInfix + Path.GetExtension(filePath);
 
     /// <summary>The file's text for the current values.</summary>
     internal string Serialize()
@@ -100,14 +125,40 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
     private void Load()
     {
-        var text = JsonText.ReadAtomicObject(FilePath);
-        if (text == null)
+        var problem = TryRead(FilePath);
+        if (problem == null)
         {
+            // A kill while the last good save was written leaves its temp file; the last good save is read rarely.
+            AtomicFile.RemoveTemps(LastGoodPath);
             return;
         }
 
+        var aside = AtomicFile.SetAside(FilePath, problem);
+        var earlier = File.Exists(LastGoodPath) ? TryRead(LastGoodPath) : "there is none";
+        if (earlier == null)
+        {
+            // Written back at the next save, so the main file is whole again.
+            _dirty = true;
+            Log.Error($"==========FileKeyValueStore: loaded the last good save {LastGoodPath} instead");
+            StorageStatus.ReportRecovery(SaveRecovery.RestoredEarlier, aside);
+            return;
+        }
+
+        Log.Error($"==========FileKeyValueStore: no last good save to load ({earlier}); progress starts over");
+        StorageStatus.ReportRecovery(SaveRecovery.Reset, aside);
+    }
+
+    // Reads a store file into the values; null when it read (or there was none), else why not, the values left empty.
+    private string? TryRead(string path)
+    {
         try
         {
+            var text = AtomicFile.ReadAllText(path, JsonText.IsObject);
+            if (text == null)
+            {
+                return null;
+            }
+
             using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -116,12 +167,13 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
             ReadSection(doc.RootElement, "ints", JsonValueKind.Number);
             ReadSection(doc.RootElement, "texts", JsonValueKind.String);
+            return null;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             // InvalidOperationException: an escaped text that is not valid UTF-16 (a lone surrogate).
             Values.Clear();
-            AtomicFile.SetAside(FilePath, e.Message);
+            return e.Message;
         }
     }
 

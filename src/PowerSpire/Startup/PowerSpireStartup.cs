@@ -27,7 +27,7 @@ public sealed class PowerSpireStartup : IGameStartup
             _ = CodeWarmUp.Begin(typeof(PowerSpireStartup).Assembly, typeof(Engine).Assembly);
         }
 
-        PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
+        PlatformSetup.InstallDesktop(engine, options.DataDirectory, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
         ConnectHost(host);

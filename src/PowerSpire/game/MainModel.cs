@@ -65,12 +65,12 @@ public static partial class MainModel
     {
         level = StoredValues.ReadInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 0);
         levelPlaying = level;
-        totalGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_USER_COIN, 0);
+        totalGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_USER_COIN, 0, 0, int.MaxValue);
         totalDiamond = StoredValues.ReadInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 0);
         unlockedSkins = KeyValueStoreExtension.GetListString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, GameConstant.SKIN_DEFAULT_PLAYER);
         usedSkin = ReadUsedSkin();
         keyCount = StoredValues.ReadInt(GameConstant.PLAYER_PREF_KEY_COUNT, 0, 0, GameConstant.MAX_KEY_COUNT);
-        piggyBankGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_PIGGY_BANK_GOLD, 0);
+        piggyBankGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_PIGGY_BANK_GOLD, 0, 0, int.MaxValue);
         soundState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_SOUND, 1);
         musicState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_MUSIC, 1);
         vibraState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_VIBRA, 1);

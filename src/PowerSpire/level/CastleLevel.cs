@@ -8,14 +8,27 @@ public sealed class CastleLevel
     /// <summary>The level records; entry i is level index i.</summary>
     public List<CastleModeConfig> levels = [];
 
-    /// <summary>Parses and checks each file in list order.</summary>
+    /// <summary>Parses and checks each file in list order; a swapped-in file that does not check gives way to the shipped one.</summary>
     public CastleLevel(IEnumerable<LevelFile> files)
     {
         ArgumentNullException.ThrowIfNull(files);
         foreach (var file in files)
         {
-            levels.Add(LevelFileCheck.Load(file));
+            levels.Add(Load(file, levels.Count));
         }
+    }
+
+    private static CastleModeConfig Load(LevelFile file, int level)
+    {
+        var problems = LevelProblems.Count;
+        var record = LevelFileCheck.Load(file);
+        if (file.Shipped == null || LevelProblems.Count == problems)
+        {
+            return record;
+        }
+
+        Log.Error($"===========LevelConfig: {file.Name}, swapped in for level {level}, does not check; level {level} plays its shipped file {file.Shipped.Name}");
+        return LevelFileCheck.Load(file.Shipped);
     }
 
     /// <summary>Number of level records.</summary>

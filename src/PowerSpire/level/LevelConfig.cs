@@ -53,7 +53,8 @@ public sealed class LevelConfig
         var text = LoadLevelText(fileName);
         if (text is not null)
         {
-            levels[level] = new LevelFile(fileName, text);
+            var current = levels[level];
+            levels[level] = new LevelFile(fileName, text) { Shipped = current.Shipped ?? current };
         }
     }
 

@@ -67,7 +67,7 @@ public static class LevelFileCheck
     {
         public void Add(string what)
         {
-            Log.Error($"===========LevelConfig: {name} {what}");
+            LevelProblems.Error($"===========LevelConfig: {name} {what}");
             report?.errors.Add(what);
         }
     }

@@ -50,6 +50,7 @@ public static class GameBootstrap
         FlowServices.Current = new GameFlowServices();
         _ = AdsManager.Instance;
         _ = MessageManager.Instance;
+        _ = StorageNotice.Instance;
         _ = NotificationManager.Instance;
         _ = EnemyPool.Instance;
         RemoteConfig.Create();

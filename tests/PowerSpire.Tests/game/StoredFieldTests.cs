@@ -155,6 +155,8 @@ public class StoredFieldTests
     [InlineData("key-count", -2, "keyCount", 0)]
     [InlineData("background-ingame", 9, "backgroundIndex", 4)]
     [InlineData("treasure-skin", -1, "currentTreasureSkinIndex", 0)]
+    [InlineData("user-coin", -5, "totalGold", 0)]
+    [InlineData("piggy-bank-gold", -1, "piggyBankGold", 0)]
     public void A_stored_value_out_of_its_range_is_moved_into_it(string key, int stored, string field, int expected)
     {
         ModelFixture.Fresh();

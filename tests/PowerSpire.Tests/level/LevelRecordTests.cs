@@ -177,7 +177,7 @@ public class LevelRecordTests
             ["level-config/levels"] = """["level-0","level-1"]""",
             ["level-config/level-0"] = """{"gold":10}""",
             ["level-config/level-1"] = """{"gold":11}""",
-            ["level-config/level-9"] = """{"gold":19}""",
+            ["level-config/level-9"] = """{"gold":19,"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":1}}]}]}""",
         };
         var config = new LevelConfig { loadText = p => files.GetValueOrDefault(p) };
 

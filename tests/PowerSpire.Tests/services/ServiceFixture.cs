@@ -43,6 +43,9 @@ internal static class ServiceFixture
             }
         }
 
+        // Two files a remote swap may name that do not check: cut short, and one value past 32 bits.
+        files["level-config/level-130"] = """{"levelType":"normal","gold":130,"castles":[{"floors":[""";
+        files["level-config/level-131"] = """{"levelType":"normal","gold":131,"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":18200999999990}}]}]}""";
         files["level-config/levels"] = "[" + string.Join(",", names) + "]";
         return files;
     }

@@ -15,6 +15,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
     // The callback is a plain function: it finds the mixer here (one sound card per process).
     private static VoiceMixer? s_feeding;
+
+    // raylib keeps one sound device for the whole process: opening it again while it is open writes over the live
+    // one (its worker thread still running), and closing that later jumps into freed code.
+    private static readonly Lock OpenGate = new();
+    private static RaylibAudioDevice? s_open;
     private static bool s_feedFailed;
 
     private readonly AudioStream _stream;
@@ -31,8 +36,23 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     /// <inheritdoc/>
     public VoiceMixer Mixer { get; } = new();
 
-    /// <summary>Opens the sound card; null, with one info line, when there is none.</summary>
+    /// <summary>Opens the sound card; null, with one line, when there is none or this process holds it already.</summary>
     public static RaylibAudioDevice? TryOpen()
+    {
+        lock (OpenGate)
+        {
+            if (s_open != null)
+            {
+                Log.Error("==========Audio: the sound device is open already in this process; this one plays silently");
+                return null;
+            }
+
+            s_open = Open();
+            return s_open;
+        }
+    }
+
+    private static RaylibAudioDevice? Open()
     {
         // The libraries report a missing card in a screen of lines of their own: keep them quiet, one line says it.
         RL.SetTraceLogLevel(TraceLogLevel.None);
@@ -88,6 +108,13 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
         s_feeding = null;
         Mixer.DisposeAll();
+        lock (OpenGate)
+        {
+            if (ReferenceEquals(s_open, this))
+            {
+                s_open = null;
+            }
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

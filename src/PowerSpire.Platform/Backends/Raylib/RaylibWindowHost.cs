@@ -30,6 +30,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private bool _closed;
     private bool _handCursor;
 
+    // The sound card this window opened, closed with it.
+    private AudioSystem? _audio;
+
     /// <summary>Opens the window and attaches its renderer, pointer, keyboard and sound card to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
     public RaylibWindowHost(Engine engine, WindowHostOptions options)
     {
@@ -76,7 +79,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         engine.ScreenSize = Renderer.TargetSize;
         if (options.Sound && engine.GetSystem<AudioSystem>() == null)
         {
-            engine.AddSystem(new AudioSystem(RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice()));
+            _audio = new AudioSystem(RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice());
+            engine.AddSystem(_audio);
         }
 
         StartupTimeline.Current.Mark("sound card open");
@@ -203,6 +207,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         RaiseQuit();
+        _audio?.Dispose();
         Renderer.Dispose();
         RL.CloseWindow();
         _closed = true;

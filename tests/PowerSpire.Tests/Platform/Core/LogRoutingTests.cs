@@ -37,9 +37,37 @@ public class LogRoutingTests
         }
 
         var current = File.ReadAllText(folder.File(LogFile.FileName));
-        Assert.True(new FileInfo(folder.File(LogFile.FileName)).Length < 2048 + 200);
-        Assert.True(new FileInfo(folder.File(LogFile.OldFileName)).Length >= 2048);
+        Assert.InRange(new FileInfo(folder.File(LogFile.FileName)).Length, 1, 2048);
+        Assert.InRange(new FileInfo(folder.File(LogFile.OldFileName)).Length, 2048 - 100, 2048);
         Assert.Contains("line 199", current, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(2048, 7)]
+    [InlineData(512 * 1024, 11)]
+    public void Neither_log_file_ever_holds_more_than_the_cap_whatever_the_lines(int cap, int seed)
+    {
+        using var folder = new TestDataFolder();
+        var random = new Random(seed);
+        var written = 0L;
+        using (var file = new LogFile(folder.Path, maxBytes: cap))
+        {
+            while (written < cap * 3L)
+            {
+                // Mostly short lines, now and then one near or past the cap, some of them not ASCII.
+                var length = random.Next(10) == 0 ? random.Next(cap / 2, cap * 2) : random.Next(1, 300);
+                var line = new string(random.Next(3) == 0 ? '\u00e9' : 'x', length);
+                file.Write(LogLevel.Warning, line);
+                written += length;
+                Assert.InRange(new FileInfo(folder.File(LogFile.FileName)).Length, 0, cap);
+                if (File.Exists(folder.File(LogFile.OldFileName)))
+                {
+                    Assert.InRange(new FileInfo(folder.File(LogFile.OldFileName)).Length, 1, cap);
+                }
+            }
+        }
+
+        Assert.True(File.Exists(folder.File(LogFile.OldFileName)));
     }
 
     [Fact]

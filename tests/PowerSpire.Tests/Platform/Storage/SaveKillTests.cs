@@ -55,6 +55,7 @@ public sealed class SaveKillTests : IDisposable
             Assert.True(coins >= acknowledged, $"kill {kill}: saved {acknowledged} was acknowledged but the store holds {coins}");
             Assert.Equal(coins % 1000, store.GetInt(GameConstant.PLAYER_PREF_USER_DIAMOND));
             Assert.Empty(AtomicFile.TempFiles(prefs));
+            Assert.Empty(AtomicFile.TempFiles(store.LastGoodPath));
         }
 
         Assert.True(acknowledged > Kills, "the child saved as it should");

@@ -20,6 +20,8 @@ public sealed class LevelFileSwapTests
     [InlineData("50", "LEVEL_TEST_50", "1", 7, 7, "entry \"50\"")]
     [InlineData(" 7", null, null, 7, 7, "entry \" 7\"")]
     [InlineData("7", "LEVEL_TEST_7", "999", 7, 7, "level-999 not found")]
+    [InlineData("7", "LEVEL_TEST_7", "130", 7, 7, "level-130, swapped in for level 7, does not check; level 7 plays its shipped file level-7")]
+    [InlineData("7", "LEVEL_TEST_7", "131", 7, 7, "level-131, swapped in for level 7, does not check; level 7 plays its shipped file level-7")]
     [InlineData("7", "LEVEL_TEST_7", "../../secret", 7, 7, "is not a level file number")]
     [InlineData("7", "LEVEL_TEST_7", "", 7, 7, "is not a level file number")]
     public void Listed_levels_are_played_from_the_named_file_and_bad_entries_are_logged_and_skipped(
