@@ -64,7 +64,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
             FitToMonitor(options);
         }
 
-        MouseButtonHook.TryInstall();
+        Log.Info(MouseButtonHook.TryInstall()
+            ? "Mouse: every press and release is heard as the window system reports it"
+            : "Mouse: the button is read once per frame");
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
         Renderer = new RaylibRenderer(font);
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
