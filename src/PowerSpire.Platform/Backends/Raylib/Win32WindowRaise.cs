@@ -33,7 +33,9 @@ internal static partial class Win32WindowRaise
             ShowWindow(window, Restore);
         }
 
-        return SetForegroundWindow(window);
+        // On top of the others first: where the foreground is refused, the window still shows above them.
+        BringWindowToTop(window);
+        return SetForegroundWindow(window) && GetForegroundWindow() == window;
     }
 
     [LibraryImport("user32.dll")]
@@ -47,4 +49,11 @@ internal static partial class Win32WindowRaise
     [LibraryImport("user32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool SetForegroundWindow(nint window);
+
+    [LibraryImport("user32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool BringWindowToTop(nint window);
+
+    [LibraryImport("user32.dll")]
+    private static partial nint GetForegroundWindow();
 }
