@@ -16,7 +16,10 @@ internal static class SymbolGlyphs
     private const int MinCellPixels = 64;
     private const int Samples = 4;
 
-    /// <summary>The atlas (its glyphs padded by some pixels) with every symbol painted below its glyphs and each symbol's entry pointing there.</summary>
+    /// <summary>
+    /// The atlas (its glyphs padded by some pixels) with every symbol painted in a free place, beside the glyphs
+    /// where there is room, else in rows below them, and each symbol's entry pointing there.
+    /// </summary>
     public static FontAtlasCache.Data AddTo(FontAtlasCache.Data data, int glyphPadding)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -37,7 +40,7 @@ internal static class SymbolGlyphs
         }
 
         var bottom = cells.Max(c => c.Y + c.H);
-        var height = Math.Max(data.Height, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)bottom));
+        var height = Math.Max(data.Height, (int)BitOperations.RoundUpToPowerOf2((uint)bottom));
         var coverage = new byte[data.Width * height];
         Array.Copy(data.Coverage, coverage, data.Coverage.Length);
         var codepoints = data.Codepoints.ToList();
