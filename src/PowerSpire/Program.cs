@@ -51,9 +51,14 @@ public static class Program
         using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
         if (folderLock == null)
         {
-            Console.Error.WriteLine($"PowerSpire is already running with the data folder {Path.GetFullPath(options.DataDirectory)}; close it first.");
+            var message = $"PowerSpire is already running with the data folder {Path.GetFullPath(options.DataDirectory)}; close it first.";
+            Console.Error.WriteLine(message);
+            var hasTerminal = !OperatingSystem.IsWindows() && !Console.IsErrorRedirected;
+            RunningCopy.Refused(options, message, hasTerminal, WindowRaise.TryRaise, text => NoticeBox.Show("PowerSpire", text));
             return AlreadyRunning;
         }
+
+        RunningCopy.Announce(options.DataDirectory);
 
         using var file = new LogFile(options.DataDirectory);
         return WithLog(options, file, () =>

@@ -32,7 +32,7 @@ public static class LoadingSceneBuilder
         fill.FillAmount = 0f;
         UiKit.Label(canvas.Transform, "loading", "Loading...", 54f, new Vector2(0.5f, 0.28f), new Vector2(0f, 90f), new Vector2(600f, 80f));
 
-        var message = UiKit.Label(canvas.Transform, "message", string.Empty, 44f, new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(1000f, 80f));
+        var message = UiKit.Label(canvas.Transform, "message", string.Empty, 44f, new Vector2(0.5f, 0.16f), Vector2.Zero, new Vector2(1000f, 200f));
         message.Color = UiPalette.Gold;
         message.GameObject.SetActive(false);
 

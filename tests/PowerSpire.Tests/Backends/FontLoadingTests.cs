@@ -59,7 +59,7 @@ public class FontLoadingTests
     }
 
     // Coverage summed over a glyph's rectangle in the atlas.
-    private static long Ink(FontAtlasCache.Data data, int codepoint)
+    internal static long Ink(FontAtlasCache.Data data, int codepoint)
     {
         var g = data.Glyphs[Array.IndexOf(data.Codepoints, codepoint)];
         var (x0, x1) = ((int)MathF.Round(g.U0 * data.Width), (int)MathF.Round(g.U1 * data.Width));

@@ -17,18 +17,6 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>Pixel size the glyphs are rasterised at (large, so big numbers stay crisp).</summary>
     public const int AtlasSize = 96;
 
-    private static readonly string[] Candidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/truetype/freefont/FreeSansBold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
-        "C:/Windows/Fonts/arialbd.ttf",
-    ];
-
     private readonly Dictionary<int, int> _indexByCodepoint = [];
     private readonly Glyph[] _glyphs;
     private readonly int _fallback;
@@ -80,14 +68,14 @@ internal sealed class FontAtlas : IDisposable
     }
 
     /// <summary>
-    /// The atlas of the first system face that exists, its mipmaps averaged, on any thread and with no window
-    /// needed. With a cache folder the rasterised atlas is read from there when it matches the face, and kept there
+    /// The atlas of the first face found (see <see cref="FontSearch"/>), the game's symbols painted in, its mipmaps
+    /// averaged, on any thread and with no window needed. With a cache folder the rasterised atlas is read from there when it matches the face, and kept there
     /// after rasterising. Null when no face could be read (the library's own font then stands in).
     /// </summary>
     public static PreparedFont? Prepare(string? cacheFolder)
     {
         var codepoints = GameCodepoints();
-        foreach (var path in Candidates)
+        foreach (var path in FontSearch.Candidates())
         {
             if (!File.Exists(path))
             {
@@ -97,11 +85,14 @@ internal sealed class FontAtlas : IDisposable
             var key = FontAtlasCache.KeyFor(path, AtlasSize, codepoints);
             if (cacheFolder != null && FontAtlasCache.TryLoad(cacheFolder, key) is { } cached)
             {
+                Log.Info($"Text font: {path}");
                 return PreparedFont.From(path, cached);
             }
 
-            if (FontRaster.TryRasterise(path, key, AtlasSize, codepoints) is { } fresh)
+            if (FontRaster.TryRasterise(path, key, AtlasSize, codepoints) is { } raster)
             {
+                Log.Info($"Text font: {path}");
+                var fresh = SymbolGlyphs.AddTo(raster, FontRaster.GlyphPadding);
                 if (cacheFolder != null)
                 {
                     FontAtlasCache.Save(cacheFolder, fresh);
@@ -121,7 +112,7 @@ internal sealed class FontAtlas : IDisposable
     {
         if (prepared == null)
         {
-            Log.Warning("==========FontAtlas: no TrueType font found, using the built-in font");
+            Log.Warning("==========FontAtlas: no TrueType font found; text font: the built-in pixel font");
             prepared = BuiltIn();
         }
 
@@ -144,7 +135,7 @@ internal sealed class FontAtlas : IDisposable
         var image = RL.LoadImageFromTexture(font.Texture);
         try
         {
-            return PreparedFont.From(null, FontRaster.Read(font.Glyphs, font.Recs, font.GlyphCount, font.GlyphPadding, font.BaseSize, ref image, string.Empty));
+            return PreparedFont.From(null, SymbolGlyphs.AddTo(FontRaster.Read(font.Glyphs, font.Recs, font.GlyphCount, font.GlyphPadding, font.BaseSize, ref image, string.Empty), font.GlyphPadding));
         }
         finally
         {

@@ -17,7 +17,7 @@ internal static class FontAtlasCache
     public const string FileName = "font-atlas.bin";
 
     private const int Magic = 0x41465350;
-    private const int Version = 2;
+    private const int Version = 3;
 
     /// <summary>What the cache holds: metrics and a coverage byte per atlas pixel, rows top-down.</summary>
     public sealed record Data(string Key, float BaseSize, int Width, int Height, int[] Codepoints, FontAtlas.Glyph[] Glyphs, byte[] Coverage);

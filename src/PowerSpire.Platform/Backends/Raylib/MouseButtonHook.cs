@@ -11,13 +11,17 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// Hears the left mouse button's presses and releases one by one, as the window system reports them. The library
 /// keeps only the button's state once per frame, so a press and release inside one frame (a touchpad tap) would
 /// vanish; here the window toolkit's own button callback, bundled inside the library, is chained so every edge is
-/// queued in order and the library still gets its call. Found through the library's symbol table on Linux; where
-/// that is not possible the hook stays off and the pointer falls back to the per-frame edges.
+/// queued in order and the library still gets its call. Found through the library's symbol table on Linux; on
+/// Windows the window's own button messages are heard instead (<see cref="WindowMessageHook"/>). Where neither is
+/// possible the hook stays off and the pointer falls back to the per-frame edges.
 /// </summary>
 internal static unsafe class MouseButtonHook
 {
     private const int LeftButton = 0;
     private const uint SymbolTable = 2;
+
+    // Edges past this many are dropped: nobody took them for a long while (the window hung or was dragged).
+    private const int MaxQueued = 64;
     private static readonly Queue<bool> Edges = new();
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> s_previous;
 
@@ -34,6 +38,12 @@ internal static unsafe class MouseButtonHook
 
         try
         {
+            if (OperatingSystem.IsWindows())
+            {
+                IsActive = WindowMessageHook.TryInstall((nint)RL.GetWindowHandle());
+                return IsActive;
+            }
+
             if (!OperatingSystem.IsLinux() || FindLibrary() is not string path)
             {
                 return false;
@@ -77,12 +87,21 @@ internal static unsafe class MouseButtonHook
     /// <summary>Forgets edges nobody took.</summary>
     public static void Clear() => Edges.Clear();
 
+    /// <summary>Queues one edge of the left button as the window system reported it: true for a press.</summary>
+    internal static void Record(bool pressed)
+    {
+        if (Edges.Count < MaxQueued)
+        {
+            Edges.Enqueue(pressed);
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
-        if (button == LeftButton && action is 0 or 1 && Edges.Count < 64)
+        if (button == LeftButton && action is 0 or 1)
         {
-            Edges.Enqueue(action == 1);
+            Record(action == 1);
         }
 
         s_previous(window, button, action, mods);

@@ -29,6 +29,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     private bool _firstFrameReported;
     private bool _closed;
     private bool _handCursor;
+    private float _monitorScale = 1f;
 
     // The sound card this window opened, closed with it.
     private AudioSystem? _audio;
@@ -67,7 +68,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
             FitToMonitor(options);
         }
 
-        MouseButtonHook.TryInstall();
+        _monitorScale = MonitorScale();
+
+        Log.Info(MouseButtonHook.TryInstall()
+            ? "Mouse: every press and release is heard as the window system reports it"
+            : "Mouse: the button is read once per frame");
         RL.SetTargetFPS(options.FixedDelta != null ? 0 : options.TargetFps);
         Renderer = new RaylibRenderer(font);
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
@@ -168,6 +173,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
             return true;
         }
 
+        if (_options.FitToMonitor)
+        {
+            FollowMonitorScale();
+        }
+
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
         _engine.ScreenSize = Renderer.TargetSize;
         Pointer.Refresh(Renderer);
@@ -213,14 +223,39 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _closed = true;
     }
 
+    // The asked size is in points: a monitor scaled to 150 % gets a window half as big again in pixels.
     private static void FitToMonitor(WindowHostOptions options)
     {
         var monitor = RL.GetCurrentMonitor();
         var area = new Vector2(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
-        var fit = WindowFit.Fit(new Vector2(Math.Max(options.Width, 64), Math.Max(options.Height, 64)), area);
+        var scale = MonitorScale();
+        var fit = WindowFit.Fit(new Vector2(Math.Max(options.Width, 64), Math.Max(options.Height, 64)) * scale, area);
         var origin = RL.GetMonitorPosition(monitor);
         RL.SetWindowSize((int)fit.Size.X, (int)fit.Size.Y);
         RL.SetWindowPosition((int)(origin.X + fit.Position.X), (int)(origin.Y + fit.Position.Y));
+    }
+
+    private static float MonitorScale()
+    {
+        var scale = RL.GetWindowScaleDPI().X;
+        return float.IsFinite(scale) && scale >= 0.5f && scale <= 8f ? scale : 1f;
+    }
+
+    // Moved to a monitor of another scale, the window keeps its size in points.
+    private void FollowMonitorScale()
+    {
+        var scale = MonitorScale();
+        if (scale == _monitorScale)
+        {
+            return;
+        }
+
+        var ratio = scale / _monitorScale;
+        _monitorScale = scale;
+        if (!RL.IsWindowFullscreen() && !RL.IsWindowState(ConfigFlags.BorderlessWindowMode) && !RL.IsWindowMaximized())
+        {
+            RL.SetWindowSize((int)MathF.Round(RL.GetScreenWidth() * ratio), (int)MathF.Round(RL.GetScreenHeight() * ratio));
+        }
     }
 
     // Window matters the frame asked for: full screen from the keys, the cursor from what the pointer is over.

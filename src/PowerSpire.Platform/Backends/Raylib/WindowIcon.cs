@@ -36,13 +36,21 @@ public static class WindowIcon
         RL.UnloadImage(image);
     }
 
-    /// <summary>Paints the picture and saves it as a PNG; false with a log line when it cannot be written.</summary>
+    /// <summary>
+    /// Paints the picture and saves it as a PNG, or for a name ending in .ico as a Windows icon at every size of
+    /// <see cref="IconFile.Sides"/>; false with a log line when it cannot be written.
+    /// </summary>
     public static bool Save(RaylibRenderer renderer, RectTransform picture, string path, int pixels = Pixels)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
         {
             Directory.CreateDirectory(folder);
+        }
+
+        if (path.EndsWith(".ico", StringComparison.OrdinalIgnoreCase))
+        {
+            return SaveIcon(renderer, picture, path);
         }
 
         var image = Paint(renderer, picture, pixels);
@@ -54,6 +62,52 @@ public static class WindowIcon
         }
 
         return ok;
+    }
+
+    private static unsafe bool SaveIcon(RaylibRenderer renderer, RectTransform picture, string path)
+    {
+        // Smaller sides are shrunk from the largest with a proper filter: painted that small, thin lines fade out.
+        var pictures = new List<(int, byte[])>();
+        var largest = Paint(renderer, picture, IconFile.Sides[0]);
+        foreach (var side in IconFile.Sides)
+        {
+            var image = RL.ImageCopy(largest);
+            if (side != largest.Width)
+            {
+                RL.ImageResize(ref image, side, side);
+            }
+
+            var size = 0;
+            byte* png;
+            fixed (byte* type = ".png\0"u8)
+            {
+                png = RL.ExportImageToMemory(image, (sbyte*)type, &size);
+            }
+
+            RL.UnloadImage(image);
+            if (png == null || size <= 0)
+            {
+                Log.Error($"==========WindowIcon: could not encode the {side}-pixel icon");
+                RL.UnloadImage(largest);
+                return false;
+            }
+
+            pictures.Add((side, new ReadOnlySpan<byte>(png, size).ToArray()));
+            RL.MemFree(png);
+        }
+
+        RL.UnloadImage(largest);
+
+        try
+        {
+            File.WriteAllBytes(path, IconFile.Build(pictures));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"==========WindowIcon: could not save {path} ({e.Message})");
+            return false;
+        }
     }
 
     // Alpha from the distance to a rounded square, one pixel of soft edge.

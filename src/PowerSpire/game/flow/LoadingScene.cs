@@ -1,5 +1,6 @@
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Resources;
 using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Game.Flow;
@@ -18,6 +19,9 @@ public sealed class LoadingScene : Component
     /// <summary>Shown when the level catalogue has not come within the time limit.</summary>
     public const string MESSAGE_NO_LEVELS = "The levels could not be loaded. Please restart the game.";
 
+    /// <summary>Shown at once when the content folder is not beside the program: its name, then the program's folder.</summary>
+    public const string MESSAGE_NO_CONTENT = "The folder \"{0}\" is missing.\nIt must sit beside the program, in\n{1}";
+
     /// <summary>The progress bar's fill.</summary>
     public Image? _slider;
 
@@ -29,6 +33,9 @@ public sealed class LoadingScene : Component
 
     /// <summary>Seconds the held bar waits for the level catalogue before the message shows.</summary>
     public float _catalogueTimeLimit = 12f;
+
+    /// <summary>The folder the levels are read from; when it is not there, no wait or restart can bring them.</summary>
+    public string _contentFolder = ResourceLoader.Default.BaseFolder;
 
     /// <summary>A level to open at once instead of the usual choice (the --level option); null for none.</summary>
     public int? _startLevel;
@@ -57,6 +64,13 @@ public sealed class LoadingScene : Component
         MainModel.CheckShowBanner();
         FlowServices.Current.LoadBanner();
         Engine.Current.ReferenceResolution = MainModel.referenceResolution;
+        if (!Directory.Exists(_contentFolder))
+        {
+            var folder = Path.TrimEndingDirectorySeparator(_contentFolder);
+            Log.Error("===========LoadingScene: the content folder " + folder + " is missing");
+            ShowMessage(string.Format(System.Globalization.CultureInfo.InvariantCulture, MESSAGE_NO_CONTENT, Path.GetFileName(folder), Path.GetDirectoryName(folder)));
+        }
+
         StartupTimeline.Current.Mark("loading scene started");
     }
 
@@ -92,13 +106,18 @@ public sealed class LoadingScene : Component
 
         if (!isShowingMessage && now - _waitStarted >= _catalogueTimeLimit)
         {
-            isShowingMessage = true;
             Log.Error("===========LoadingScene: no level catalogue after " + _catalogueTimeLimit + " s");
-            if (_message != null)
-            {
-                _message.Value = MESSAGE_NO_LEVELS;
-                _message.GameObject.SetActive(true);
-            }
+            ShowMessage(MESSAGE_NO_LEVELS);
+        }
+    }
+
+    private void ShowMessage(string text)
+    {
+        isShowingMessage = true;
+        if (_message != null)
+        {
+            _message.Value = text;
+            _message.GameObject.SetActive(true);
         }
     }
 

@@ -73,4 +73,26 @@ public class LoadingSceneTests
         Assert.True(loading.sliderValue >= 1f);
         Assert.Equal(GameConstant.SCENE_HOME, rig.SceneName);
     }
+
+    [Fact]
+    public void A_missing_content_folder_is_named_at_once_with_where_it_must_sit_and_stays_said()
+    {
+        var rig = FlowRig.Create();
+        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 3);
+        rig.Engine.Scenes.LoadSceneNow(GameConstant.SCENE_LOADING);
+        var loading = rig.Scene<LoadingScene>();
+        var program = Path.Combine(Path.GetTempPath(), "moved game");
+        loading._contentFolder = Path.Combine(program, "content") + Path.DirectorySeparatorChar;
+        loading._catalogueTimeLimit = 0.5f;
+
+        rig.Run(1);
+        Assert.True(loading.isShowingMessage);
+        Assert.Equal($"The folder \"content\" is missing.\nIt must sit beside the program, in\n{program}", loading._message!.Value);
+        Assert.True(loading._message.GameObject.ActiveSelf);
+        Assert.Contains(Log.Recent, l => l.Message.Contains("content folder", StringComparison.Ordinal));
+        rig.Run(120);
+
+        Assert.Equal(GameConstant.SCENE_LOADING, rig.SceneName);
+        Assert.StartsWith("The folder \"content\"", loading._message.Value, StringComparison.Ordinal);
+    }
 }
