@@ -1,0 +1,185 @@
+using System.Numerics;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
+using PowerSpire.Platform.Rendering;
+using PowerSpire.Platform.Ui;
+
+namespace PowerSpire.Tests.Scenes.Layout;
+
+/// <summary>
+/// Looks at what a screen shows, as the player would: every button and text in view lies inside the window, no two
+/// buttons overlap, and nothing lies over a figure that must stay clear. Faults are collected as lines naming the screen.
+/// </summary>
+internal sealed class LayoutProbe
+{
+    // Half a window pixel or so: rounding, not a fault.
+    private const float Slack = 1.5f;
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Checks the shown buttons and texts under a root (the screen or the popup on top).</summary>
+    public void Check(string screen, GameObject root, SkeletonFigure? keepClear = null)
+    {
+        var canvas = Engine.Current.CanvasSize;
+        var window = new Rect(0f, 0f, canvas.X, canvas.Y);
+        var pixels = Engine.Current.CanvasScale;
+        var buttons = root.GetComponentsInChildren<Button>().Where(Shown).ToList();
+        var texts = root.GetComponentsInChildren<Text>().Where(t => t.Value.Length > 0 && Shown(t)).ToList();
+        if (buttons.Count == 0)
+        {
+            Faults.Add($"{screen}: no button in view");
+        }
+
+        foreach (var b in buttons)
+        {
+            Inside(screen, "button " + b.Name, Visible(b.Transform, b.Transform.CanvasBounds()), window, pixels);
+        }
+
+        foreach (var t in texts)
+        {
+            Inside(screen, $"text \"{t.Value}\"", Visible(t.Transform, Glyphs(t)), window, pixels);
+        }
+
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            for (var j = i + 1; j < buttons.Count; j++)
+            {
+                var a = Visible(buttons[i].Transform, buttons[i].Transform.CanvasBounds());
+                var c = Visible(buttons[j].Transform, buttons[j].Transform.CanvasBounds());
+                if (a is Rect ra && c is Rect rc && Nested(buttons[i].Transform, buttons[j].Transform) == false && Overlap(ra, rc) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)
+                {
+                    Faults.Add($"{screen}: buttons {buttons[i].Name} and {buttons[j].Name} overlap by {o.X * pixels:0}x{o.Y * pixels:0} px");
+                }
+            }
+        }
+
+        if (keepClear != null)
+        {
+            var figure = FigureBounds(keepClear);
+            foreach (var other in root.GetComponentsInChildren<Image>().Where(Shown).Where(i => i.RaycastTarget).Select(i => (i.Name, Bounds: (Rect?)i.Transform.CanvasBounds()))
+                .Concat(texts.Select(t => (Name: $"\"{t.Value}\"", Bounds: Glyphs(t)))))
+            {
+                if (other.Bounds is Rect r && Overlap(r, figure) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)
+                {
+                    Faults.Add($"{screen}: {other.Name} lies over {keepClear.Name} by {o.X * pixels:0}x{o.Y * pixels:0} px");
+                }
+            }
+        }
+    }
+
+    /// <summary>The drawn rectangle of a figure: its rig bounds at its drawing scale.</summary>
+    public static Rect FigureBounds(SkeletonFigure figure)
+    {
+        var r = figure.Transform.Rect;
+        var s = figure.Scale;
+        var local = new Rect(r.X * s, r.Y * s, r.Width * s, r.Height * s);
+        var m = figure.Transform.WorldMatrix;
+        var a = Vector2.Transform(local.Min, m);
+        var b = Vector2.Transform(local.Max, m);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Shown: active, not faded out, not shrunk away, and not a picture drawn fully transparent.</summary>
+    public static bool Shown(Component c)
+    {
+        if (!c.GameObject.ActiveInHierarchy || c.GetComponent<Image>() is { Alpha: <= 0.01f })
+        {
+            return false;
+        }
+
+        for (var t = c.Transform; t != null; t = t.Parent)
+        {
+            if (t.GetComponent<CanvasGroup>() is { Alpha: <= 0.01f } || MathF.Abs(t.LocalScale.X) < 0.01f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Inside(string screen, string what, Rect? bounds, Rect window, float pixels)
+    {
+        if (bounds is not Rect r)
+        {
+            return;
+        }
+
+        var left = (window.X - r.X) * pixels;
+        var bottom = (window.Y - r.Y) * pixels;
+        var right = (r.Max.X - window.Max.X) * pixels;
+        var top = (r.Max.Y - window.Max.Y) * pixels;
+        var worst = MathF.Max(MathF.Max(left, right), MathF.Max(top, bottom));
+        if (worst > Slack)
+        {
+            var side = worst == top ? "top" : worst == bottom ? "bottom" : worst == left ? "left" : "right";
+            Faults.Add($"{screen}: {what} {worst:0} px off the {side}");
+        }
+    }
+
+    // What a mask above lets show of a rectangle; null when nothing shows.
+    private static Rect? Visible(RectTransform t, Rect? bounds)
+    {
+        if (bounds is not Rect r)
+        {
+            return null;
+        }
+
+        for (var p = t.Parent; p != null; p = p.Parent)
+        {
+            if (p.GetComponent<RectMask>() != null)
+            {
+                var m = p.CanvasBounds();
+                var min = Vector2.Max(r.Min, m.Min);
+                var max = Vector2.Min(r.Max, m.Max);
+                if (max.X <= min.X || max.Y <= min.Y)
+                {
+                    return null;
+                }
+
+                r = Rect.FromMinMax(min, max);
+            }
+        }
+
+        return r;
+    }
+
+    // The area the letters cover: the measured line, placed in the label's box by its alignment.
+    private static Rect? Glyphs(Text t)
+    {
+        var box = t.Transform.CanvasBounds();
+        var scale = MathF.Abs(t.Transform.LossyScale.X);
+        var measured = Engine.Current.Renderer.MeasureText(t.Value, t.DisplayedFontSize) * scale;
+        var w = MathF.Min(measured.X, box.Width);
+        var h = MathF.Min(measured.Y, box.Height);
+        var x = t.Alignment switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.Max.X - w,
+            _ => box.Center.X - (w / 2f),
+        };
+        return new Rect(x, box.Center.Y - (h / 2f), w, h);
+    }
+
+    private static bool Nested(RectTransform a, RectTransform b) => IsUnder(a, b) || IsUnder(b, a);
+
+    private static bool IsUnder(RectTransform child, RectTransform parent)
+    {
+        for (var p = child.Parent; p != null; p = p.Parent)
+        {
+            if (p == parent)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector2? Overlap(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        return max.X > min.X && max.Y > min.Y ? max - min : null;
+    }
+}
