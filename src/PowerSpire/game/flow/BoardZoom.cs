@@ -11,8 +11,8 @@ namespace PowerSpire.Game.Flow;
 /// </summary>
 public sealed class BoardZoom : Component
 {
-    /// <summary>Smallest zoom, so labels stay readable.</summary>
-    public const float MIN_SCALE = 0.55f;
+    /// <summary>Smallest zoom, so labels stay readable (a six-floor tower in a 21:9 window needs about 0.48).</summary>
+    public const float MIN_SCALE = 0.45f;
 
     /// <summary>How quickly the zoom follows (per second).</summary>
     public const float FOLLOW_RATE = 4f;

@@ -64,7 +64,7 @@ public static class SkinPopupBuilder
 
     private static void BuildPages(PopupSkin shop, RectTransform content)
     {
-        var view = RewardUi.Box(content, "pages", new Vector2(0f, -300f), ItemSkinTemplates.PageSize);
+        var view = RewardUi.Box(content, "pages", new Vector2(0f, -290f), ItemSkinTemplates.PageSize);
         var catcher = view.AddComponent<Image>();
         catcher.Color = Color.Clear;
         view.AddComponent<RectMask>();
@@ -73,7 +73,8 @@ public static class SkinPopupBuilder
         holder.Transform.Stretch();
         pages.Content = holder.Transform;
         shop._pages = pages;
-        var y = -815f;
+        // Below the bottom row's price buttons, inside the panel's edge.
+        var y = -830f;
         shop._btnPrev = RewardUi.Button(content, "btn-prev", new Vector2(-300f, y), new Vector2(200f, 120f), "<", RewardPalette.Blue, 64f);
         shop._btnNext = RewardUi.Button(content, "btn-next", new Vector2(300f, y), new Vector2(200f, 120f), ">", RewardPalette.Blue, 64f);
         shop._textPage = RewardUi.Label(content, "text-page", new Vector2(0f, y), new Vector2(240f, 90f), "1/1", 56f, PopupStyle.BodyText);

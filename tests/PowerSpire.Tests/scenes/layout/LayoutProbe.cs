@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Game.Flow;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
@@ -23,8 +24,9 @@ internal sealed class LayoutProbe
         var canvas = Engine.Current.CanvasSize;
         var window = new Rect(0f, 0f, canvas.X, canvas.Y);
         var pixels = Engine.Current.CanvasScale;
-        var buttons = root.GetComponentsInChildren<Button>().Where(Shown).ToList();
-        var texts = root.GetComponentsInChildren<Text>().Where(t => t.Value.Length > 0 && Shown(t)).ToList();
+        // A clear button still takes presses; one drawn fully transparent and switched off is not there yet.
+        var buttons = root.GetComponentsInChildren<Button>().Where(b => InView(b) && (b.Interactable || b.GetComponent<Image>() is not { Alpha: <= 0.01f })).ToList();
+        var texts = root.GetComponentsInChildren<Text>().Where(t => t.Value.Length > 0 && t.Alpha > 0.01f && InView(t)).ToList();
         if (buttons.Count == 0)
         {
             Faults.Add($"{screen}: no button in view");
@@ -55,13 +57,40 @@ internal sealed class LayoutProbe
 
         if (keepClear != null)
         {
-            var figure = FigureBounds(keepClear);
-            foreach (var other in root.GetComponentsInChildren<Image>().Where(Shown).Where(i => i.RaycastTarget).Select(i => (i.Name, Bounds: (Rect?)i.Transform.CanvasBounds()))
-                .Concat(texts.Select(t => (Name: $"\"{t.Value}\"", Bounds: Glyphs(t)))))
+            KeptClear(screen, root, keepClear, pixels);
+        }
+    }
+
+    /// <summary>The hero's tower and the tower he fights stand whole in the window, clear of the top bar and its tower marks.</summary>
+    public void CheckTowers(string screen, GamePlayScene scene)
+    {
+        var canvas = Engine.Current.CanvasSize;
+        var window = new Rect(0f, 0f, canvas.X, canvas.Y);
+        var pixels = Engine.Current.CanvasScale;
+        var header = scene._topMenu!.Transform;
+        var bar = header.Find("bar")!.CanvasBounds();
+        if (scene._background is { ChildCount: > 0 } world && !Contains(world.GetChild(0).CanvasBounds(), window))
+        {
+            Faults.Add($"{screen}: the background picture does not reach the window's edges ({world.GetChild(0).CanvasBounds()})");
+        }
+
+        var marks = scene._castleProcess!.GameObject.ActiveInHierarchy ? scene._castleProcess.Transform.CanvasBounds() : (Rect?)null;
+        foreach (var tower in new[] { GamePlayScene.s_player?.blueCastle, scene.redCastles.Count > 0 ? scene.redCastles[0] : null })
+        {
+            if (tower?.inside == null || tower.roof == null)
             {
-                if (other.Bounds is Rect r && Overlap(r, figure) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)
+                continue;
+            }
+
+            var body = tower.inside.Transform.CanvasBounds();
+            var roof = tower.roof.Transform.CanvasBounds();
+            var whole = Rect.FromMinMax(Vector2.Min(body.Min, roof.Min), Vector2.Max(body.Max, roof.Max));
+            Inside(screen, "tower " + tower.Name, whole, window, pixels);
+            foreach (var (name, over) in new[] { ("top bar", (Rect?)bar), ("tower marks", marks) })
+            {
+                if (over is Rect r && Overlap(r, whole) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)
                 {
-                    Faults.Add($"{screen}: {other.Name} lies over {keepClear.Name} by {o.X * pixels:0}x{o.Y * pixels:0} px");
+                    Faults.Add($"{screen}: the {name} lies over tower {tower.Name} by {o.X * pixels:0}x{o.Y * pixels:0} px");
                 }
             }
         }
@@ -79,10 +108,10 @@ internal sealed class LayoutProbe
         return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    /// <summary>Shown: active, not faded out, not shrunk away, and not a picture drawn fully transparent.</summary>
-    public static bool Shown(Component c)
+    /// <summary>In view: active, not in a faded-out group, not shrunk away.</summary>
+    public static bool InView(Component c)
     {
-        if (!c.GameObject.ActiveInHierarchy || c.GetComponent<Image>() is { Alpha: <= 0.01f })
+        if (!c.GameObject.ActiveInHierarchy)
         {
             return false;
         }
@@ -96,6 +125,32 @@ internal sealed class LayoutProbe
         }
 
         return true;
+    }
+
+    // Whatever is drawn after the figure (so over it) must not cross it: pictures, buttons and texts alike.
+    private void KeptClear(string screen, GameObject root, SkeletonFigure figure, float pixels)
+    {
+        var clear = FigureBounds(figure);
+        var after = false;
+        foreach (var c in root.GetComponentsInChildren<Component>())
+        {
+            if (c == figure)
+            {
+                after = true;
+                continue;
+            }
+
+            var drawn = c switch
+            {
+                Image i when i.Alpha > 0.01f && InView(i) => (Rect?)i.Transform.CanvasBounds(),
+                Text t when t.Value.Length > 0 && t.Alpha > 0.01f && InView(t) => Glyphs(t),
+                _ => null,
+            };
+            if (after && drawn is Rect r && Overlap(r, clear) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)
+            {
+                Faults.Add($"{screen}: {c.Name} lies over {figure.Name} by {o.X * pixels:0}x{o.Y * pixels:0} px");
+            }
+        }
     }
 
     private void Inside(string screen, string what, Rect? bounds, Rect window, float pixels)
@@ -160,6 +215,9 @@ internal sealed class LayoutProbe
         };
         return new Rect(x, box.Center.Y - (h / 2f), w, h);
     }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.X <= inner.X + Slack && outer.Y <= inner.Y + Slack && outer.Max.X >= inner.Max.X - Slack && outer.Max.Y >= inner.Max.Y - Slack;
 
     private static bool Nested(RectTransform a, RectTransform b) => IsUnder(a, b) || IsUnder(b, a);
 

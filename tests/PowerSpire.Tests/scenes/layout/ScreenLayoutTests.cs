@@ -1,4 +1,6 @@
 using System.Numerics;
+using PowerSpire.Game.Flow;
+using PowerSpire.Platform.Core;
 using PowerSpire.Tests.Game.Flow;
 
 namespace PowerSpire.Tests.Scenes.Layout;
@@ -23,10 +25,15 @@ public class ScreenLayoutTests
             if (resized)
             {
                 rig.Engine.ScreenSize = shape;
-                rig.Run(10);
+                // The level view eases to its new zoom within a second or two.
+                rig.Run(150);
             }
 
             probe.Check($"{width}x{height} {screen}", root, keepClear);
+            if (GameObject.FindObjectOfType<GamePlayScene>() is { } level && screen is "level" or "tall tower")
+            {
+                probe.CheckTowers($"{width}x{height} {screen}", level);
+            }
         }
 
         Assert.True(probe.Faults.Count == 0, string.Join("\n", probe.Faults));

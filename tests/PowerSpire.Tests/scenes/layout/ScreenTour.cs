@@ -64,9 +64,9 @@ internal static class ScreenTour
             case "challenge list":
                 return HomePopup(rig, "Challenge", () => rig.Scene<PopupChallenge>().GameObject);
             case "level":
-                return (Top(Level(rig, NormalLevel)), null);
+                return (Top(Level(rig, NormalLevel)).Transform.Find("UI")!.GameObject, null);
             case "tall tower":
-                return (Top(Level(rig, TallTowerLevel)), null);
+                return (Top(Level(rig, TallTowerLevel)).Transform.Find("UI")!.GameObject, null);
             case "minigame":
                 var boss = rig.PlayLevel(BossLevel, reached: 8);
                 rig.Run(420);
@@ -136,7 +136,8 @@ internal static class ScreenTour
     {
         var scene = rig.PlayLevel(level, reached: 8);
         rig.UntilPlayable();
-        rig.Run(30);
+        // The view zooms to fit the towers over a second or two.
+        rig.Run(240);
         return scene;
     }
 }
