@@ -4,6 +4,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui.Layout;
 using static PowerSpire.Scenes.Minigame.MinigameLayout;
 
 namespace PowerSpire.Scenes.Minigame;
@@ -23,10 +24,21 @@ internal static class MinigameHud
         var hud = new GameObject("hud", parent);
         hud.Transform.Stretch();
         controller._textLevelIndex = RewardUi.Label(hud.Transform, "text-level", new Vector2(0f, TitleY), new Vector2(900f, 90f), "Level Boss", 64f, RewardPalette.Highlight);
+        // A short, wide window has no room above and below the course: the timer and the light stand at its left, the
+        // countdown and the hint low in the middle.
+        var layout = hud.AddComponent<ShapeLayout>();
         controller.textTime = Timer(hud.Transform);
         Light(hud.Transform, watcher);
         CountDown(hud.Transform, controller);
+        layout.Place(Part(hud, "timer"), Placement.Centred(-310f, HudRowY), new Placement(LeftEdge, new Vector2(270f, 140f)));
+        layout.Place(Part(hud, "traffic-light"), Placement.Centred(160f, HudRowY), new Placement(LeftEdge, new Vector2(300f, -30f)));
+        layout.Place(Part(hud, "search-frame"), Placement.Centred(160f, MeterY), new Placement(LeftEdge, new Vector2(300f, -140f)));
+        layout.Place(controller._countDown!.Transform, Placement.Centred(0f, HintY), new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 175f)));
     }
+
+    private static readonly Vector2 LeftEdge = new(0f, 0.5f);
+
+    private static RectTransform Part(GameObject hud, string name) => hud.Transform.Find(name)!;
 
     private static Text Timer(RectTransform hud)
     {
