@@ -45,6 +45,17 @@ public sealed class PopupFit : Component
         return (s, centre - (extent.Center * s));
     }
 
+    /// <summary>Fits again now, for a panel that has just changed its own size; one at rest takes the new scale at once.</summary>
+    public void Refit()
+    {
+        Fit();
+        if (MathF.Abs(Transform.LocalScale.X - _shownScale) < 1e-4f)
+        {
+            _shownScale = scale;
+            Transform.LocalScale = new Vector2(scale, scale);
+        }
+    }
+
     /// <inheritdoc/>
     protected override void OnEnable()
     {
