@@ -21,10 +21,12 @@ internal static class ScreenTour
     public const int NormalLevel = 3;
     public const int TallTowerLevel = 4;
     public const int BossLevel = 6;
+    public const int BonusLevel = 7;
 
     public static readonly string[] Screens =
     [
-        "home", "settings", "level select", "skin shop", "challenge list", "level", "tall tower", "minigame", "win", "lose", "treasure room", "try again",
+        "home", "settings", "level select", "skin shop", "challenge list", "piggy bank", "level", "tall tower", "bonus level", "premium level", "rate us",
+        "minigame", "win", "lose", "treasure room", "try again",
     ];
 
     /// <summary>A catalogue of short levels, one with a six-floor tower, a premium and a boss level.</summary>
@@ -35,8 +37,8 @@ internal static class ScreenTour
         {
             var floors = i == TallTowerLevel ? 6 : 2;
             var tower = "{\"floors\":[" + string.Join(",", Enumerable.Range(1, floors).Select(f => "{\"slot3\":{\"type\":\"enemy-1\",\"point\":" + f + "}}")) + "]}";
-            var type = i == BossLevel ? "boss" : i == 5 ? "superhard" : "normal";
-            var require = type == "superhard" ? """{"gold":100}""" : "{}";
+            var type = i == BossLevel ? "boss" : i == 5 ? "superhard" : i == BonusLevel ? "bonus" : "normal";
+            var require = type == "superhard" ? """{"gold":100}""" : type == "bonus" ? """{"ads":true}""" : "{}";
             files.Add(new LevelFile($"level-{i}", $$"""{"goal":"","levelType":"{{type}}","player":{"point":10},"gold":50,"diamond":1,"countTime":60,"require":{{require}},"castles":[{{tower}},{{tower}}]}"""));
         }
 
@@ -63,6 +65,22 @@ internal static class ScreenTour
                 return HomePopup(rig, "BtnSkin", () => rig.Scene<PopupSkin>().GameObject);
             case "challenge list":
                 return HomePopup(rig, "Challenge", () => rig.Scene<PopupChallenge>().GameObject);
+            case "piggy bank":
+                Home(rig);
+                MainController.OpenPopup(PopupType.PiggyBank);
+                rig.Run(60);
+                return (rig.Scene<PopupManager>()._piggyBank!, null);
+            case "bonus level":
+                Level(rig, BonusLevel, playable: false);
+                return (rig.Scene<PopupLevelBonus>().GameObject, null);
+            case "premium level":
+                Level(rig, 5, playable: false);
+                return (rig.Scene<PopupLevelChallenge>().GameObject, null);
+            case "rate us":
+                Level(rig, NormalLevel);
+                GameController.OpenPopup(PopupType.RateUs);
+                rig.Run(60);
+                return (rig.Scene<PopupRateUs>().GameObject, null);
             case "level":
                 return (Top(Level(rig, NormalLevel)).Transform.Find("UI")!.GameObject, null);
             case "tall tower":
@@ -132,9 +150,16 @@ internal static class ScreenTour
         return (popup(), null);
     }
 
-    private static GamePlayScene Level(FlowRig rig, int level)
+    private static GamePlayScene Level(FlowRig rig, int level, bool playable = true)
     {
         var scene = rig.PlayLevel(level, reached: 8);
+        if (!playable)
+        {
+            // A level that asks to be paid for first: its popup opens after the camera's preview.
+            rig.Run(400);
+            return scene;
+        }
+
         rig.UntilPlayable();
         // The view zooms to fit the towers over a second or two.
         rig.Run(240);
