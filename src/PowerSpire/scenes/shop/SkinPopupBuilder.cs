@@ -38,17 +38,14 @@ public static class SkinPopupBuilder
         shop._objectItemSkinTutorial = ItemSkinTemplates.ItemTutorial;
         shop._objectPage = ItemSkinTemplates.Page;
         var layout = content.GameObject.AddComponent<ShapeLayout>();
+        layout._portraitSize = Size;
+        layout._landscapeSize = WideSize;
         BuildTotals(shop, layout);
         BuildStage(shop, layout);
         BuildPages(shop, layout);
         shop._btnHome = RewardUi.CloseButton(content, Vector2.Zero);
         layout.Place(shop._btnHome.Transform, Corner(Size), Corner(WideSize));
-        var fit = content.GetComponent<PopupFit>()!;
-        layout.Arranged += wide =>
-        {
-            content.SizeDelta = wide ? WideSize : Size;
-            fit.Refit();
-        };
+
         var hint = FigureFactory.Prop(shop._btnHome.Transform, GameRigs.Hand, PopupSkin.TUTORIAL_CHILD);
         hint.Transform.AnchoredPosition = new Vector2(-40f, -110f);
         hint.GameObject.SetActive(false);

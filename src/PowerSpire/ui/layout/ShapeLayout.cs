@@ -6,7 +6,8 @@ namespace PowerSpire.Ui.Layout;
 /// <summary>
 /// Arranges a screen for the window's shape: each part has a place for tall windows and one for wide ones, and the
 /// object itself can be a design box of a size per shape, scaled down to fit the window. Arranged when shown and again
-/// whenever the window changes shape, so a screen left open through a resize or full screen stays whole.
+/// whenever the window changes shape, so a screen left open through a resize or full screen stays whole. A popup's
+/// panel can instead take an own size per shape, which its <see cref="PopupFit"/> then fits to the window.
 /// </summary>
 public sealed class ShapeLayout : Component
 {
@@ -18,6 +19,12 @@ public sealed class ShapeLayout : Component
 
     /// <summary>Design box of the wide arrangement.</summary>
     public Vector2 _landscapeBox;
+
+    /// <summary>Own size of the tall arrangement, not scaled (a popup's panel, which its fit then scales); zero leaves it alone.</summary>
+    public Vector2 _portraitSize;
+
+    /// <summary>Own size of the wide arrangement.</summary>
+    public Vector2 _landscapeSize;
 
     /// <summary>True while the wide arrangement is in use.</summary>
     public bool isLandscape { get; private set; }
@@ -50,6 +57,13 @@ public sealed class ShapeLayout : Component
             var s = MathF.Min(1f, MathF.Min(canvas.X / box.X, canvas.Y / box.Y));
             Transform.SizeDelta = box - (Transform.ParentSize * (Transform.AnchorMax - Transform.AnchorMin));
             Transform.LocalScale = new Vector2(s, s);
+        }
+
+        var size = isLandscape ? _landscapeSize : _portraitSize;
+        if (size.X > 0f && size.Y > 0f)
+        {
+            Transform.SizeDelta = size - (Transform.ParentSize * (Transform.AnchorMax - Transform.AnchorMin));
+            GetComponent<PopupFit>()?.Refit();
         }
 
         foreach (var (part, portrait, landscape) in _parts)
