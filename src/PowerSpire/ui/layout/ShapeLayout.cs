@@ -60,15 +60,16 @@ public sealed class ShapeLayout : Component
         }
 
         var size = isLandscape ? _landscapeSize : _portraitSize;
+        foreach (var (part, portrait, landscape) in _parts)
+        {
+            Apply(part, isLandscape ? landscape : portrait);
+        }
+
+        // The panel's fit measures the parts that stick out of it, so it comes after they are placed.
         if (size.X > 0f && size.Y > 0f)
         {
             Transform.SizeDelta = size - (Transform.ParentSize * (Transform.AnchorMax - Transform.AnchorMin));
             GetComponent<PopupFit>()?.Refit();
-        }
-
-        foreach (var (part, portrait, landscape) in _parts)
-        {
-            Apply(part, isLandscape ? landscape : portrait);
         }
 
         Arranged?.Invoke(isLandscape);

@@ -34,15 +34,16 @@ public sealed class PopupFit : Component
         return (s, position.Y);
     }
 
-    /// <summary>The scale and anchored position for a panel covering <paramref name="extent"/> around its pivot.</summary>
+    /// <summary>The scale and anchored position for a panel covering <paramref name="extent"/> around its pivot: the pivot
+    /// stays in the middle of the free area (so the panel does), and the scale makes the extent fit on both sides of it.</summary>
     public static (float Scale, Vector2 Position) For(Rect extent, Vector2 canvas, bool banner, float topReserve = 0f)
     {
         var bottom = banner ? BANNER_HEIGHT : 0f;
         var height = canvas.Y - bottom - topReserve - (2f * MARGIN);
         var width = canvas.X - (2f * MARGIN);
-        var s = Math.Min(1f, Math.Min(height / Math.Max(1f, extent.Height), width / Math.Max(1f, extent.Width)));
-        var centre = new Vector2(0f, (bottom - topReserve) / 2f);
-        return (s, centre - (extent.Center * s));
+        var half = Vector2.Max(Vector2.Abs(extent.Min), Vector2.Abs(extent.Max));
+        var s = Math.Min(1f, Math.Min(height / Math.Max(1f, 2f * half.Y), width / Math.Max(1f, 2f * half.X)));
+        return (s, new Vector2(0f, (bottom - topReserve) / 2f));
     }
 
     /// <summary>Fits again now, for a panel that has just changed its own size; one at rest takes the new scale at once.</summary>

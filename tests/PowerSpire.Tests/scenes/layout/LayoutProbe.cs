@@ -4,6 +4,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Scenes.Layout;
 
@@ -58,6 +59,16 @@ internal sealed class LayoutProbe
         if (keepClear != null)
         {
             KeptClear(screen, root, keepClear, pixels);
+        }
+
+        // A popup's panel stands in the middle of the window's width.
+        if (root.Transform.Find(PopupManager.ContentName)?.Find("panel") is { } panel && panel.GameObject.ActiveInHierarchy)
+        {
+            var off = (panel.CanvasBounds().Center.X - (canvas.X / 2f)) * pixels;
+            if (MathF.Abs(off) > 4f)
+            {
+                Faults.Add($"{screen}: the panel stands {off:0} px off the window's middle");
+            }
         }
     }
 
