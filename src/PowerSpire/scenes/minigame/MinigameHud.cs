@@ -18,8 +18,8 @@ internal static class MinigameHud
     /// <summary>Words on the light before the run.</summary>
     public const string TextWaiting = "READY";
 
-    /// <summary>Builds the display over the course and hands its parts to the controller and the watcher.</summary>
-    public static void Build(RectTransform parent, MinigameBoss controller, SquidBoss watcher)
+    /// <summary>Builds the display over the course and hands its parts to the controller and the watcher; returns the layout that places it for the window's shape.</summary>
+    public static ShapeLayout Build(RectTransform parent, MinigameBoss controller, SquidBoss watcher)
     {
         var hud = new GameObject("hud", parent);
         hud.Transform.Stretch();
@@ -33,7 +33,8 @@ internal static class MinigameHud
         layout.Place(Part(hud, "timer"), Placement.Centred(-310f, HudRowY), new Placement(LeftEdge, new Vector2(270f, 140f)));
         layout.Place(Part(hud, "traffic-light"), Placement.Centred(160f, HudRowY), new Placement(LeftEdge, new Vector2(300f, -30f)));
         layout.Place(Part(hud, "search-frame"), Placement.Centred(160f, MeterY), new Placement(LeftEdge, new Vector2(300f, -140f)));
-        layout.Place(controller._countDown!.Transform, Placement.Centred(0f, HintY), new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 175f)));
+        layout.Place(controller._countDown!.Transform, Placement.Centred(0f, HintY), new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 150f)));
+        return layout;
     }
 
     private static readonly Vector2 LeftEdge = new(0f, 0.5f);
