@@ -16,9 +16,6 @@ public static class ScreenShape
     /// <summary>True when a canvas of this size takes the landscape arrangements.</summary>
     public static bool IsLandscape(Vector2 canvas) => canvas.Y > 0f && canvas.X / canvas.Y >= LANDSCAPE_ASPECT;
 
-    /// <summary>True when the current canvas takes the landscape arrangements.</summary>
-    public static bool IsLandscape() => Engine.HasCurrent && IsLandscape(Engine.Current.CanvasSize);
-
     /// <summary>Chooses the reference and the banner for the engine's screen now and again on every resize.</summary>
     public static void Follow(Engine engine)
     {
