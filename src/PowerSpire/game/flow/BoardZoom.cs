@@ -46,6 +46,7 @@ public sealed class BoardZoom : Component
     public float TargetScale()
     {
         var tallest = Math.Max(Height(GamePlayScene.s_player?.blueCastle), _scene != null && _scene.redCastles.Count > 0 ? Height(_scene.redCastles[0]) : 0f);
+        tallest = Math.Max(tallest, TallestInView());
         var needed = _groundHeight + tallest + _roofHeight;
         var available = Engine.Current.CanvasSize.Y - _topReserve;
         var byHeight = needed <= available ? 1f : available / needed;
@@ -113,6 +114,29 @@ public sealed class BoardZoom : Component
         var left = Transform.CanvasToLocal((hero.roof?.Transform ?? hero.Transform).CanvasBounds().Min).X;
         var right = Transform.CanvasToLocal((enemy.roof?.Transform ?? enemy.Transform).CanvasBounds().Max).X;
         return right > left ? (left, right) : null;
+    }
+
+    // A wide window shows the towers after the current one too; a tall one among them must not reach under the header.
+    private float TallestInView()
+    {
+        if (_scene == null)
+        {
+            return 0f;
+        }
+
+        var width = Engine.Current.CanvasSize.X;
+        var tallest = 0f;
+        for (var i = 1; i < _scene.redCastles.Count; i++)
+        {
+            var tower = _scene.redCastles[i];
+            var bounds = tower.Transform.CanvasBounds();
+            if (bounds.Max.X > 0f && bounds.X < width)
+            {
+                tallest = Math.Max(tallest, tower.height);
+            }
+        }
+
+        return tallest;
     }
 
     private static float Height(Castle? castle) => castle == null ? 0f : castle.height;

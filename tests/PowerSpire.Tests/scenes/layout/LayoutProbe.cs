@@ -86,7 +86,9 @@ internal sealed class LayoutProbe
         }
 
         var marks = scene._castleProcess!.GameObject.ActiveInHierarchy ? scene._castleProcess.Transform.CanvasBounds() : (Rect?)null;
-        foreach (var tower in new[] { GamePlayScene.s_player?.blueCastle, scene.redCastles.Count > 0 ? scene.redCastles[0] : null })
+        // The hero's tower and the one he fights stand whole in the window; any later tower a wide window shows stands clear of the header.
+        var fought = scene.redCastles.Count > 0 ? scene.redCastles[0] : null;
+        foreach (var tower in scene.redCastles.Prepend(GamePlayScene.s_player?.blueCastle))
         {
             if (tower?.inside == null || tower.roof == null)
             {
@@ -96,7 +98,15 @@ internal sealed class LayoutProbe
             var body = tower.inside.Transform.CanvasBounds();
             var roof = tower.roof.Transform.CanvasBounds();
             var whole = Rect.FromMinMax(Vector2.Min(body.Min, roof.Min), Vector2.Max(body.Max, roof.Max));
-            Inside(screen, "tower " + tower.Name, whole, window, pixels);
+            if (tower == fought || tower == GamePlayScene.s_player?.blueCastle)
+            {
+                Inside(screen, "tower " + tower.Name, whole, window, pixels);
+            }
+            else if (whole.Max.X <= 0f || whole.X >= window.Max.X)
+            {
+                continue;
+            }
+
             foreach (var (name, over) in new[] { ("top bar", (Rect?)bar), ("tower marks", marks) })
             {
                 if (over is Rect r && Overlap(r, whole) is Vector2 o && o.X * pixels > Slack && o.Y * pixels > Slack)

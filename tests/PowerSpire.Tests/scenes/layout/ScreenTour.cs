@@ -35,11 +35,11 @@ internal static class ScreenTour
         var files = new List<LevelFile>();
         for (var i = 0; i < 10; i++)
         {
-            var floors = i == TallTowerLevel ? 6 : 2;
-            var tower = "{\"floors\":[" + string.Join(",", Enumerable.Range(1, floors).Select(f => "{\"slot3\":{\"type\":\"enemy-1\",\"point\":" + f + "}}")) + "]}";
+            // The tall level's six-floor tower comes second, so a wide window shows it before the hero gets there.
+            var towers = string.Join(",", Tower(2), Tower(i == TallTowerLevel ? 6 : 2));
             var type = i == BossLevel ? "boss" : i == 5 ? "superhard" : i == BonusLevel ? "bonus" : "normal";
             var require = type == "superhard" ? """{"gold":100}""" : type == "bonus" ? """{"ads":true}""" : "{}";
-            files.Add(new LevelFile($"level-{i}", $$"""{"goal":"","levelType":"{{type}}","player":{"point":10},"gold":50,"diamond":1,"countTime":60,"require":{{require}},"castles":[{{tower}},{{tower}}]}"""));
+            files.Add(new LevelFile($"level-{i}", $$"""{"goal":"","levelType":"{{type}}","player":{"point":10},"gold":50,"diamond":1,"countTime":60,"require":{{require}},"castles":[{{towers}}]}"""));
         }
 
         MainModel.LoadLevelConfig(files);
@@ -48,6 +48,9 @@ internal static class ScreenTour
         MainModel.totalGold = 5000;
         MainModel.totalDiamond = 50;
     }
+
+    private static string Tower(int floors) =>
+        "{\"floors\":[" + string.Join(",", Enumerable.Range(1, floors).Select(f => "{\"slot3\":{\"type\":\"enemy-1\",\"point\":" + f + "}}")) + "]}";
 
     /// <summary>Opens a screen and lets it settle; returns what the player is looking at and the figure that must stay clear, if any.</summary>
     public static (GameObject Root, SkeletonFigure? KeepClear) Open(FlowRig rig, string screen)
