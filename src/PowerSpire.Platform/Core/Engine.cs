@@ -30,6 +30,7 @@ public sealed class Engine
     private readonly DrawWalker _drawWalker = new();
     private Component[] _frameBuffer = new Component[64];
     private int _constructionDepth;
+    private Vector2 _screenSize = new(1080, 1920);
 
     /// <summary>Creates an engine and makes it the current one; the previous engine's objects are destroyed first,
     /// so nothing they subscribed to outlives them.</summary>
@@ -59,8 +60,24 @@ public sealed class Engine
     /// <summary>Timed routines.</summary>
     public CoroutineScheduler Coroutines { get; }
 
-    /// <summary>Size of the window or screen in pixels.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1080, 1920);
+    /// <summary>Size of the window or screen in pixels; a new size raises <see cref="ScreenResized"/>.</summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize;
+        set
+        {
+            if (value == _screenSize)
+            {
+                return;
+            }
+
+            _screenSize = value;
+            ScreenResized?.Invoke(value);
+        }
+    }
+
+    /// <summary>Raised with the new size whenever the window or screen changes size (a drag of its edge, full screen).</summary>
+    public event Action<Vector2>? ScreenResized;
 
     /// <summary>The layout's reference resolution (phone 1080x1920 or tablet 1600x2150).</summary>
     public Vector2 ReferenceResolution { get; set; } = CanvasScaler.PhoneReference;

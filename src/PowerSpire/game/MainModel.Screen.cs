@@ -33,14 +33,9 @@ public static partial class MainModel
         }
     }
 
-    /// <summary>Takes the tablet reference resolution on a tablet; phones keep theirs.</summary>
-    public static void SetReferenceResolution()
-    {
-        if (isTablet)
-        {
-            referenceResolution = TabletReferenceResolution;
-        }
-    }
+    /// <summary>Takes the tablet reference resolution on a tablet shape and the phone one on a phone shape (a desktop window changes shape).</summary>
+    public static void SetReferenceResolution() =>
+        referenceResolution = isTablet ? TabletReferenceResolution : PhoneReferenceResolution;
 
     /// <summary>Banners on phones only.</summary>
     public static void CheckShowBanner() => isShowBanner = !isTablet;

@@ -7,6 +7,7 @@ using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Services;
 using PowerSpire.Ui;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Scenes;
 
@@ -26,6 +27,7 @@ public static class GameBootstrap
     {
         ArgumentNullException.ThrowIfNull(engine);
         ModelSaving.Install(engine);
+        ScreenShape.Follow(engine);
         GameRigs.RegisterSprites();
         BackgroundTemplates.Register(engine.Templates);
         BoardTemplates.Register(engine.Templates);

@@ -13,6 +13,7 @@ using PowerSpire.Scenes.Popups;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Scenes.Shop;
 using PowerSpire.Ui;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Scenes;
 
@@ -32,15 +33,18 @@ public static class HomeSceneBuilder
         BackgroundPainter.Build(canvas.Transform, mood, "backdrop");
         CheatPopupBuilder.BuildGesture(canvas.Transform);
         var scene = canvas.AddComponent<MainScene>();
+        var layout = canvas.AddComponent<ShapeLayout>();
 
         var title = UiKit.Label(canvas.Transform, "TextLevel", "Level", 96f, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(700f, 140f));
         title.OutlineWidth = 10f;
         scene._textLevel = title;
         var gold = BuildMoneyBox(canvas.Transform, scene);
         BuildHero(canvas.Transform, scene);
-        BuildButtons(canvas.Transform, scene);
+        BuildButtons(canvas.Transform, scene, layout);
         var popupLayer = UiKit.Stretched("Popups", canvas.Transform);
         var piggy = UiKit.Node("PiggyBank", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(460f, 130f));
+        // Wide windows have the room beside the hero: the piggy bank to his left, the start button to his right.
+        layout.Place(piggy.Transform, new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 560f)), new Placement(new Vector2(0.22f, 0f), new Vector2(0f, 210f)));
         PiggyBankBuilder.Build(piggy.Transform, Vector2.Zero, popupLayer.Transform, new CurrencyTargets(scene._textTotalCoin!, gold, canvas.Transform), inHome: true, standalonePopup: false, out var piggyPopup);
         popupLayer.Transform.SetAsLastSibling();
 
@@ -94,12 +98,13 @@ public static class HomeSceneBuilder
         scene._character = figure;
     }
 
-    private static void BuildButtons(RectTransform parent, MainScene scene)
+    private static void BuildButtons(RectTransform parent, MainScene scene, ShapeLayout layout)
     {
         var group = UiKit.Stretched("GroupBtn", parent);
         group.AddComponent<CanvasGroup>();
         scene._groupBtn = group;
         var start = UiKit.PillButton(group.Transform, "BtnStart", "PLAY", UiPalette.Green, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(600f, 190f));
+        layout.Place(start.Transform, new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 330f)), new Placement(new Vector2(0.78f, 0f), new Vector2(0f, 210f)));
         UiKit.Hint(start.Transform, 130f);
         start.OnClick.AddListener(scene.StartOnClick);
         scene._btnStart = start;
@@ -108,7 +113,10 @@ public static class HomeSceneBuilder
         settings.OnClick.AddListener(scene.SettingOnClick);
         var levels = UiKit.RoundButton(group.Transform, "BtnLevelSelect", IconSprites.Grid, UiPalette.Orange, new Vector2(0f, 0.5f), new Vector2(130f, 120f), SideButton);
         levels.OnClick.AddListener(scene.LevelSelectOnClick);
+        // The side buttons sit lower on a short window, below the hidden corner spots of the test panel.
+        layout.Place(levels.Transform, new Placement(new Vector2(0f, 0.5f), new Vector2(130f, 120f)), new Placement(new Vector2(0f, 0.5f), new Vector2(130f, -20f)));
         var skins = UiKit.RoundButton(group.Transform, "BtnSkin", IconSprites.Shirt, UiPalette.Purple, new Vector2(1f, 0.5f), new Vector2(-130f, 120f), SideButton);
+        layout.Place(skins.Transform, new Placement(new Vector2(1f, 0.5f), new Vector2(-130f, 120f)), new Placement(new Vector2(1f, 0.5f), new Vector2(-130f, -20f)));
         UiKit.Hint(skins.Transform, 110f);
         skins.OnClick.AddListener(scene.SkinOnClick);
         scene._btnSkin = skins;
@@ -117,6 +125,7 @@ public static class HomeSceneBuilder
 
         var challenge = UiKit.RoundButton(parent, "Challenge", IconSprites.Trophy, UiPalette.Gold.Shade(0.85f), new Vector2(1f, 0.5f), new Vector2(-130f, -80f), SideButton);
         challenge.OnClick.AddListener(scene.ChallengeOnClick);
+        layout.Place(challenge.Transform, new Placement(new Vector2(1f, 0.5f), new Vector2(-130f, -80f)), new Placement(new Vector2(1f, 0.5f), new Vector2(-130f, -220f)));
         HomeAnimations.AddIdle(challenge.GameObject, 0.06f, 0.8f);
         scene._challenge = challenge.GameObject;
     }

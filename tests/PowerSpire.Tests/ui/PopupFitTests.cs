@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Platform.Core;
 using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Ui;
@@ -18,5 +19,17 @@ public class PopupFitTests
 
         Assert.Equal(scale, s, 3);
         Assert.Equal(lift, l);
+    }
+
+    [Fact]
+    public void A_close_button_on_the_corner_is_kept_in_the_window_and_the_panel_stays_in_the_middle()
+    {
+        // A 900x1000 panel with a button sticking 60 units out of its top right corner, on a short wide canvas.
+        var extent = Rect.FromMinMax(new Vector2(-450f, -500f), new Vector2(510f, 560f));
+
+        var (s, position) = PopupFit.For(extent, new Vector2(1600f, 1100f), banner: false);
+
+        Assert.Equal((1100f - (2f * PopupFit.MARGIN)) / 1120f, s, 4);
+        Assert.Equal(Vector2.Zero, position);
     }
 }

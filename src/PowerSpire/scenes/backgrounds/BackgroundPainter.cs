@@ -15,8 +15,8 @@ public static class BackgroundPainter
     /// <summary>How far the picture reaches right of the screen, enough for the longest camera pan.</summary>
     public const float SPAN = 8000f;
 
-    /// <summary>How far the picture reaches left of the screen.</summary>
-    public const float MARGIN = 600f;
+    /// <summary>How far the picture reaches left of the screen: far enough that a wide window with the view zoomed out to fit a tall tower shows no edge.</summary>
+    public const float MARGIN = 2400f;
 
     /// <summary>Builds the picture under a parent, covering its height and the whole camera path.</summary>
     public static GameObject Build(RectTransform? parent, BackgroundMood mood, string name)

@@ -35,7 +35,7 @@ public static class MinigameBuilder
         Carrier(field, effects, controller);
         effects.SetAsLastSibling();
         controller.boss = watcher;
-        MinigameHud.Build(root.Transform, controller, watcher);
+        MinigameHud.Build(root.Transform, controller, watcher).Arranged += wide => FitField(field, wide);
         controller._fading = RewardUi.Cover(root.Transform, "fading", Color.Black, raycast: false);
         root.SetActive(false);
         return root;
@@ -63,6 +63,16 @@ public static class MinigameBuilder
 
         controller._topMenu = topMenu;
         controller._castleProcess = castleProcess;
+    }
+
+    // A short, wide window shows the whole course a little smaller between the header and the countdown; the field
+    // grows as it shrinks, so its ground and stands still reach the window's edges.
+    private static void FitField(RectTransform field, bool wide)
+    {
+        var canvas = Engine.Current.CanvasSize;
+        var s = wide ? MathF.Min(1f, (canvas.Y - WideReserve) / CourseHeight) : 1f;
+        field.LocalScale = new Vector2(s, s);
+        field.SizeDelta = canvas * ((1f / s) - 1f);
     }
 
     // The player's runner stays on the nearest lane inside a carrier: the run moves the carrier to the end marker,

@@ -10,7 +10,8 @@ namespace PowerSpire.Scenes.Minigame;
 /// <summary>The still art of the course: sky, playground wall, sand track with its lanes, start and finish lines.</summary>
 internal static class MinigameCourse
 {
-    private const float Wide = 3000f;
+    // Wide enough to reach the edges of a 21:9 window with the course shown smaller to fit its height.
+    private const float Wide = 4000f;
     private const float WallHeight = 220f;
     private const float StripeGap = 140f;
 

@@ -4,6 +4,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui.Layout;
 using static PowerSpire.Scenes.Minigame.MinigameLayout;
 
 namespace PowerSpire.Scenes.Minigame;
@@ -17,16 +18,28 @@ internal static class MinigameHud
     /// <summary>Words on the light before the run.</summary>
     public const string TextWaiting = "READY";
 
-    /// <summary>Builds the display over the course and hands its parts to the controller and the watcher.</summary>
-    public static void Build(RectTransform parent, MinigameBoss controller, SquidBoss watcher)
+    /// <summary>Builds the display over the course and hands its parts to the controller and the watcher; returns the layout that places it for the window's shape.</summary>
+    public static ShapeLayout Build(RectTransform parent, MinigameBoss controller, SquidBoss watcher)
     {
         var hud = new GameObject("hud", parent);
         hud.Transform.Stretch();
         controller._textLevelIndex = RewardUi.Label(hud.Transform, "text-level", new Vector2(0f, TitleY), new Vector2(900f, 90f), "Level Boss", 64f, RewardPalette.Highlight);
+        // A short, wide window has no room above and below the course: the timer and the light stand at its left, the
+        // countdown and the hint low in the middle.
+        var layout = hud.AddComponent<ShapeLayout>();
         controller.textTime = Timer(hud.Transform);
         Light(hud.Transform, watcher);
         CountDown(hud.Transform, controller);
+        layout.Place(Part(hud, "timer"), Placement.Centred(-310f, HudRowY), new Placement(LeftEdge, new Vector2(270f, 140f)));
+        layout.Place(Part(hud, "traffic-light"), Placement.Centred(160f, HudRowY), new Placement(LeftEdge, new Vector2(300f, -30f)));
+        layout.Place(Part(hud, "search-frame"), Placement.Centred(160f, MeterY), new Placement(LeftEdge, new Vector2(300f, -140f)));
+        layout.Place(controller._countDown!.Transform, Placement.Centred(0f, HintY), new Placement(new Vector2(0.5f, 0f), new Vector2(0f, 150f)));
+        return layout;
     }
+
+    private static readonly Vector2 LeftEdge = new(0f, 0.5f);
+
+    private static RectTransform Part(GameObject hud, string name) => hud.Transform.Find(name)!;
 
     private static Text Timer(RectTransform hud)
     {

@@ -72,6 +72,12 @@ internal static class MinigameLayout
     /// <summary>Height of the countdown and the hint.</summary>
     public const float HintY = -660f;
 
+    /// <summary>Height the course needs, from below the player's lane to the heads on the far lane and the finish signs.</summary>
+    public const float CourseHeight = 890f;
+
+    /// <summary>Height a wide window keeps free of the course: the level's header above, the countdown below.</summary>
+    public const float WideReserve = 500f;
+
     /// <summary>Box of the player's lane strip.</summary>
     public static Rect PlayerLaneStrip => new(-2000f, GroundBottom, 4000f, LaneHeight);
 }

@@ -22,19 +22,21 @@ public static class LoseScreenBuilder
         lose._textLevel = frame.Title;
         lose._textGoldTotal = frame.GoldTotal;
         lose._textDiamondTotal = frame.DiamondTotal;
-        RewardUi.Label(root, "info", new Vector2(0f, -60f), new Vector2(860f, 90f), "The tower was too strong!", 56f);
-        var skip = RewardUi.Button(root, "btn-skip", new Vector2(0f, -460f), new Vector2(540f, 150f), "SKIP LEVEL", RewardPalette.Orange, 56f);
+        var info = RewardUi.Label(frame.Box, "info", Vector2.Zero, new Vector2(860f, 90f), "The tower was too strong!", 56f);
+        frame.Layout.Place(info.Transform, new Vector2(0f, -60f), new Vector2(ScreenFrame.RightColumn, 150f));
+        // Skip slides aside within its row for replay; the row is what moves with the shape.
+        var row = frame.ButtonRow(-460f, -200f);
+        var skip = RewardUi.Button(row, "btn-skip", Vector2.Zero, new Vector2(540f, 150f), "SKIP LEVEL", RewardPalette.Orange, 56f);
         RewardUi.Picture(skip.Transform, "icon-ads", new Vector2(-200f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).Transform.SetAsFirstSibling();
         skip.GetComponentInChildren<Text>(true)!.Transform.Stretch(110f, 14f, 20f, 6f);
         RewardUi.Pulse(skip.GameObject);
         lose._btnSkip = skip;
-        var replay = RewardUi.Button(root, "btn-replay", new Vector2(-330f, -460f), new Vector2(300f, 150f), "REPLAY", RewardPalette.Green, 56f);
+        var replay = RewardUi.Button(row, "btn-replay", new Vector2(-330f, 0f), new Vector2(300f, 150f), "REPLAY", RewardPalette.Green, 56f);
         replay.GetComponent<Image>()!.Alpha = 0f;
         replay.Interactable = false;
         replay.GameObject.SetActive(false);
         lose._btnReplay = replay;
-        var home = RewardUi.Button(root, "btn-home", new Vector2(-440f, 830f), new Vector2(130f, 130f), "", RewardPalette.Blue);
-        RewardUi.Picture(home.Transform, "icon", new Vector2(0f, 6f), new Vector2(64f), RewardArt.HomeIcon);
+        var home = frame.HomeButton();
         lose._btnHome = home;
         lose._fading = RewardUi.Fading(root);
         KeyTargets.Of(frame.Root).Back(home).Main(replay);

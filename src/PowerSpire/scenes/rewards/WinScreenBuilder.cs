@@ -5,6 +5,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Ui;
+using PowerSpire.Ui.Layout;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Scenes.Rewards;
@@ -22,8 +23,11 @@ public static class WinScreenBuilder
         using var batch = Engine.Current.BeginConstruction();
         var frame = ScreenFrame.Build(canvas, "screen-win", "COMPLETED!", RewardPalette.Ribbon, RewardPalette.Backdrop);
         var root = frame.Root.Transform;
-        var effect = RewardUi.Box(root, "effect-win", new Vector2(0f, 330f), new Vector2(700f));
-        effect.Transform.SetSiblingIndex(1);
+        var box = frame.Box;
+        var layout = frame.Layout;
+        var effect = RewardUi.Box(box, "effect-win", Vector2.Zero, new Vector2(700f));
+        effect.Transform.SetAsFirstSibling();
+        layout.Place(effect.Transform, new Vector2(0f, 330f), new Vector2(ScreenFrame.LeftColumn, ScreenFrame.HeroY + 135f));
         RewardUi.Picture(effect.Transform, "rays", Vector2.Zero, new Vector2(760f), RewardArt.Rays).GameObject.AddComponent<ClipAnimator>();
         Spin(effect.Transform.Find("rays")!.GameObject);
         RewardUi.Picture(effect.Transform, "glow", Vector2.Zero, new Vector2(520f), RewardArt.Glow);
@@ -37,23 +41,29 @@ public static class WinScreenBuilder
         win._textDiamondTotal = frame.DiamondTotal;
         win._totalGoldPosition = frame.GoldIcon;
         win._totalDiamondPosition = frame.DiamondIcon;
-        win._canvas = root;
-        BuildRewardRow(win, root);
-        win._levelProcess = LevelMilestoneBuilder.Build(root, new Vector2(0f, -105f));
-        var gold = new CurrencyTargets(frame.GoldTotal, frame.GoldIcon, root);
-        var piggy = PiggyBankBuilder.Build(root, new Vector2(-260f, -300f), popupParent, gold, inHome: false, standalonePopups, out var piggyPopup);
-        var freeSkin = FreeSkinBuilder.Build(root, new Vector2(260f, -300f), popupParent, standalonePopups, out var freeSkinPopup);
-        win._spinBonusGold = SpinPanelBuilder.Build(root, new Vector2(0f, -500f), out var arrow);
+        // Flying coins are made in the design box, so they take its scale.
+        win._canvas = box;
+        BuildRewardRow(win, layout);
+        win._levelProcess = LevelMilestoneBuilder.Build(box, Vector2.Zero);
+        layout.Place(win._levelProcess.Transform, new Vector2(0f, -105f), new Vector2(ScreenFrame.RightColumn, -5f));
+        var gold = new CurrencyTargets(frame.GoldTotal, frame.GoldIcon, box);
+        var piggy = PiggyBankBuilder.Build(box, Vector2.Zero, popupParent, gold, inHome: false, standalonePopups, out var piggyPopup);
+        layout.Place(piggy.Transform, new Vector2(-260f, -300f), new Vector2(ScreenFrame.RightColumn - 260f, -230f));
+        var freeSkin = FreeSkinBuilder.Build(box, Vector2.Zero, popupParent, standalonePopups, out var freeSkinPopup);
+        layout.Place(freeSkin.Transform, new Vector2(260f, -300f), new Vector2(ScreenFrame.RightColumn + 260f, -230f));
+        win._spinBonusGold = SpinPanelBuilder.Build(box, Vector2.Zero, out var arrow);
+        layout.Place(win._spinBonusGold.Transform, new Vector2(0f, -500f), new Vector2(ScreenFrame.LeftColumn, -420f));
         win._arrowSpinBonusGold = arrow;
-        BuildButtons(win, root);
+        BuildButtons(win, frame);
         win._fading = RewardUi.Fading(root);
         frame.Root.SetActive(false);
         return new WinScreen(win, piggy, freeSkin, piggyPopup, freeSkinPopup);
     }
 
-    private static void BuildRewardRow(WinUI win, RectTransform root)
+    private static void BuildRewardRow(WinUI win, ShapeLayout layout)
     {
-        var row = RewardUi.Picture(root, "reward", new Vector2(0f, 90f), new Vector2(620f, 120f), RewardArt.InnerPanel);
+        var row = RewardUi.Picture(layout.Transform, "reward", Vector2.Zero, new Vector2(620f, 120f), RewardArt.InnerPanel);
+        layout.Place(row.Transform, new Vector2(0f, 90f), new Vector2(ScreenFrame.RightColumn, 200f));
         RewardUi.Picture(row.Transform, "icon-gold", new Vector2(-220f, 0f), new Vector2(90f), RewardArt.Coin);
         win._textGoldPlus = RewardUi.Label(row.Transform, "text-gold-plus", new Vector2(-90f, 0f), new Vector2(170f, 80f), "0", 64f, RewardPalette.Gold);
         RewardUi.Picture(row.Transform, "icon-diamond", new Vector2(80f, 0f), new Vector2(90f), RewardArt.Diamond);
@@ -62,9 +72,11 @@ public static class WinScreenBuilder
         win._objectDiamond = RewardTemplates.Source(row.Transform, "object-diamond", new Vector2(80f, 0f), RewardTemplates.Diamond);
     }
 
-    private static void BuildButtons(WinUI win, RectTransform root)
+    private static void BuildButtons(WinUI win, ScreenFrame frame)
     {
-        var bonus = RewardUi.Button(root, "btn-bonus-gold", new Vector2(0f, -690f), new Vector2(500f, 150f), "", RewardPalette.Green);
+        // The bonus button slides aside within its row for the next button; the row is what moves with the shape.
+        var row = frame.ButtonRow(-690f, -450f);
+        var bonus = RewardUi.Button(row, "btn-bonus-gold", Vector2.Zero, new Vector2(500f, 150f), "", RewardPalette.Green);
         var face = bonus.Transform;
         win._iconAds = RewardUi.Picture(face, "icon-ads", new Vector2(-180f, 8f), new Vector2(72f, 56f), RewardArt.AdMark).GameObject;
         RewardUi.Picture(face, "icon-coin", new Vector2(-90f, 8f), new Vector2(80f), RewardArt.Coin);
@@ -76,20 +88,19 @@ public static class WinScreenBuilder
         win._btnBonusGold = bonus;
         win._spriteBtnDisable = RewardArt.ButtonDisabled;
 
-        var next = RewardUi.Button(root, "btn-next", new Vector2(-345f, -690f), new Vector2(290f, 150f), "NEXT", RewardPalette.Orange, 60f);
+        var next = RewardUi.Button(row, "btn-next", new Vector2(-345f, 0f), new Vector2(290f, 150f), "NEXT", RewardPalette.Orange, 60f);
         next.GetComponent<Image>()!.Alpha = 0f;
         next.Interactable = false;
         Hint(next.Transform, "tutorial", new Vector2(0f, 130f));
         next.GameObject.SetActive(false);
         win._btnNext = next;
 
-        var home = RewardUi.Button(root, "btn-home", new Vector2(-440f, 830f), new Vector2(130f, 130f), "", RewardPalette.Blue);
-        RewardUi.Picture(home.Transform, "icon", new Vector2(0f, 6f), new Vector2(64f), RewardArt.HomeIcon);
+        var home = frame.HomeButton();
         var mask = RewardUi.Picture(home.Transform, "mask-tutorial", Vector2.Zero, new Vector2(280f), RewardArt.Glow);
         mask.GameObject.SetActive(false);
         Hint(home.Transform, "tutorial", new Vector2(80f, -110f));
         win._btnHome = home;
-        KeyTargets.Of(root.GameObject).Back(home).Main(next);
+        KeyTargets.Of(frame.Root).Back(home).Main(next);
     }
 
     private static void Hint(RectTransform parent, string name, Vector2 position)

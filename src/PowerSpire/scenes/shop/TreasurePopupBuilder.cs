@@ -9,6 +9,7 @@ using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui;
+using PowerSpire.Ui.Layout;
 using PowerSpire.Ui.Treasure;
 
 namespace PowerSpire.Scenes.Shop;
@@ -20,6 +21,14 @@ public static class TreasurePopupBuilder
     public static readonly Vector2 Size = new(1040f, 1800f);
 
     private static readonly Vector2 ChestCell = new(300f, 250f);
+
+    /// <summary>Panel size of the room in a wide window: the totals, the best prize and the buttons on the left, the chests on the right.</summary>
+    public static readonly Vector2 WideSize = new(2040f, 1200f);
+
+    // Centre x of the wide panel's two columns, and the height of its button row.
+    private const float LeftColumn = -500f;
+    private const float RightColumn = 490f;
+    private const float WideButtonsY = -400f;
 
     /// <summary>
     /// Builds the hidden room under <paramref name="parent"/>; the returned panel (tagged "Treasure", with its
@@ -35,16 +44,20 @@ public static class TreasurePopupBuilder
         popup.Root.Tag = GameConstant.TAG_TREASURE;
         var room = popup.Root.AddComponent<PopupTreasure>();
         var content = popup.Content;
-        var money = BuildMoneyInfo(room, content);
-        BuildBestPrize(room, content);
-        BuildChests(room, content, money);
-        BuildKeysAndButtons(room, content);
+        var layout = content.GameObject.AddComponent<ShapeLayout>();
+        layout._portraitSize = Size;
+        layout._landscapeSize = WideSize;
+        var money = BuildMoneyInfo(room, layout);
+        BuildBestPrize(room, layout);
+        BuildChests(room, layout, money);
+        BuildKeysAndButtons(room, layout);
         return popup.Root;
     }
 
-    private static RectTransform BuildMoneyInfo(PopupTreasure room, RectTransform content)
+    private static RectTransform BuildMoneyInfo(PopupTreasure room, ShapeLayout layout)
     {
-        var money = RewardUi.Box(content, "money-info", new Vector2(0f, 680f), new Vector2(800f, 90f)).Transform;
+        var money = RewardUi.Box(layout.Transform, "money-info", Vector2.Zero, new Vector2(800f, 90f)).Transform;
+        layout.Place(money, new Vector2(0f, 680f), new Vector2(LeftColumn, 340f));
         room._totalGold = Total(money, "gold", new Vector2(-200f, 0f), RewardArt.Coin);
         room._totalDiamond = Total(money, "diamond", new Vector2(200f, 0f), RewardArt.Diamond);
         return money;
@@ -57,9 +70,10 @@ public static class TreasurePopupBuilder
         return RewardUi.Label(box.Transform, "text-" + name, new Vector2(30f, 0f), new Vector2(200f, 70f), "0", 56f);
     }
 
-    private static void BuildBestPrize(PopupTreasure room, RectTransform content)
+    private static void BuildBestPrize(PopupTreasure room, ShapeLayout layout)
     {
-        var stage = RewardUi.Picture(content, "best-prize", new Vector2(0f, 430f), new Vector2(940f, 360f), ShopArt.CardFace);
+        var stage = RewardUi.Picture(layout.Transform, "best-prize", Vector2.Zero, new Vector2(940f, 360f), ShopArt.CardFace);
+        layout.Place(stage.Transform, new Vector2(0f, 430f), new Vector2(LeftColumn, 20f));
         RewardUi.Label(stage.Transform, "title", new Vector2(0f, 148f), new Vector2(500f, 64f), "BEST PRIZE", 54f, RewardPalette.Highlight);
         var effect = RewardUi.Picture(stage.Transform, "effect-best-prize", new Vector2(0f, -20f), new Vector2(460f), RewardArt.Rays);
         effect.GameObject.SetActive(false);
@@ -76,15 +90,15 @@ public static class TreasurePopupBuilder
         room._prizeDiamonds = diamonds;
     }
 
-    private static void BuildChests(PopupTreasure room, RectTransform content, RectTransform money)
+    private static void BuildChests(PopupTreasure room, ShapeLayout layout, RectTransform money)
     {
         var chests = new ItemChest[GameConstant.COUNT_CHEST];
         for (var i = 0; i < chests.Length; i++)
         {
             var column = (i % 3) - 1;
             var row = i / 3;
-            var position = new Vector2(column * ChestCell.X, 110f - (row * ChestCell.Y));
-            chests[i] = BuildChest(content, "chest-" + i, position, money);
+            chests[i] = BuildChest(layout.Transform, "chest-" + i, Vector2.Zero, money);
+            layout.Place(chests[i].Transform, new Vector2(column * ChestCell.X, 110f - (row * ChestCell.Y)), new Vector2(RightColumn + (column * ChestCell.X), (1 - row) * ChestCell.Y));
         }
 
         room._items = chests;
@@ -125,19 +139,21 @@ public static class TreasurePopupBuilder
         return text;
     }
 
-    private static void BuildKeysAndButtons(PopupTreasure room, RectTransform content)
+    private static void BuildKeysAndButtons(PopupTreasure room, ShapeLayout layout)
     {
+        var content = layout.Transform;
         var counter = KeyTemplates.BuildKeyCount(content);
         // The level's own counter is the one found by tag.
         counter.Tag = string.Empty;
         counter.Transform.SortingOrder = null;
-        counter.Transform.AnchorMin = counter.Transform.AnchorMax = new Vector2(0.5f);
-        counter.Transform.AnchoredPosition = new Vector2(0f, -760f);
+        layout.Place(counter.Transform, new Vector2(0f, -760f), new Vector2(LeftColumn, WideButtonsY));
         counter.Transform.LocalScale = new Vector2(1.5f);
         room._keyCount = counter.GetComponent<KeyCount>();
-        room._btnBack = RewardUi.Button(content, "btn-back", new Vector2(-230f, -760f), new Vector2(400f, 140f), "CONTINUE", RewardPalette.Green);
+        room._btnBack = RewardUi.Button(content, "btn-back", Vector2.Zero, new Vector2(400f, 140f), "CONTINUE", RewardPalette.Green);
+        layout.Place(room._btnBack.Transform, new Vector2(-230f, -760f), new Vector2(LeftColumn - 230f, WideButtonsY));
         room._btnBack.GameObject.SetActive(false);
-        room._btnFreeKeys = RewardUi.Button(content, "btn-free-keys", new Vector2(230f, -760f), new Vector2(400f, 140f), "+3 KEYS", RewardPalette.Orange);
+        room._btnFreeKeys = RewardUi.Button(content, "btn-free-keys", Vector2.Zero, new Vector2(400f, 140f), "+3 KEYS", RewardPalette.Orange);
+        layout.Place(room._btnFreeKeys.Transform, new Vector2(230f, -760f), new Vector2(LeftColumn + 230f, WideButtonsY));
         var icon = RewardUi.Picture(room._btnFreeKeys.Transform, "icon", new Vector2(-140f, 6f), new Vector2(72f, 56f), RewardArt.AdMark);
         icon.Transform.SetAsFirstSibling();
         room._btnFreeKeys.GetComponentInChildren<Text>(true)!.Transform.Stretch(100f, 14f, 20f, 6f);

@@ -15,6 +15,10 @@ public sealed partial class DesktopAdOverlay
     private Text _name = null!;
     private Text _slogan = null!;
     private Image _progressFill = null!;
+    private RectTransform _card = null!;
+
+    // The card's size at full scale; a short window (a wide one, full screen) shows it smaller.
+    private static readonly Vector2 CardSize = new(900, 1400);
 
     private void Build()
     {
@@ -23,7 +27,8 @@ public sealed partial class DesktopAdOverlay
         var dim = screen.AddComponent<Image>();
         dim.Color = new Color(0.03f, 0.04f, 0.09f, 0.74f);
 
-        var card = Child("Card", screen.Transform, new Vector2(900, 1400));
+        var card = Child("Card", screen.Transform, CardSize);
+        _card = card.Transform;
         card.AddComponent<Image>().Sprite = UiSprites.RoundedPanel(Color.White, 44f, shadow: 18f);
         var badge = Child("AdBadge", card.Transform, new Vector2(120, 64), new Vector2(-330, 630));
         badge.AddComponent<Image>().Sprite = UiSprites.PillButton(Color.FromHex("#ffc93c"), 64f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Services;
@@ -75,10 +76,18 @@ public sealed partial class DesktopAdOverlay : Component
         SetActive(screen, showing);
         if (showing)
         {
+            FitCard();
             Refresh();
         }
 
         SetActive(banner, _ads.BannerVisible && !showing && !MainModel.isTablet);
+    }
+
+    private void FitCard()
+    {
+        var room = Engine.Current.CanvasSize - new Vector2(48f);
+        var s = MathF.Min(1f, MathF.Min(room.X / CardSize.X, room.Y / CardSize.Y));
+        _card.LocalScale = new Vector2(s, s);
     }
 
     private void Refresh()

@@ -181,6 +181,30 @@ public sealed class DesktopAdOverlayTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    public void The_ad_card_and_its_close_button_stay_in_a_window_of_any_shape(int width, int height)
+    {
+        _engine.ScreenSize = new Vector2(width, height);
+        _engine.ReferenceResolution = PowerSpire.Platform.Scenes.CanvasScaler.ReferenceFor(_engine.ScreenSize);
+        _ads.LoadInterstitial();
+        Frames.Run(_engine, 5);
+        _ads.ShowInterstitial(GameConstant.ADS_FAIL_LEVEL, 6);
+        Frames.Run(_engine, (int)(_service.InterstitialCloseDelay * 60) + 2);
+
+        var canvas = _engine.CanvasSize;
+        foreach (var part in new[] { _overlay.closeButton.Transform.Parent!, _overlay.closeButton.Transform })
+        {
+            var bounds = part.CanvasBounds();
+            Assert.True(bounds.X >= 0f && bounds.Y >= 0f && bounds.Max.X <= canvas.X && bounds.Max.Y <= canvas.Y, $"{part.Name} {bounds} outside {canvas}");
+        }
+
+        Click(_overlay.closeButton);
+        Assert.False(_overlay.screen.ActiveSelf);
+    }
+
     [Fact]
     public void The_overlay_survives_scene_loads()
     {
