@@ -5,6 +5,7 @@ using PowerSpire.Platform.Audio;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 
@@ -66,6 +67,18 @@ public class ObjectTreasure : MapObject
         StartCoroutine(Open());
     }
 
+    /// <summary>An opened chest's gold label stays to be read, then floats up and fades; an unopened one shrinks away.</summary>
+    public override void Leave(bool passed)
+    {
+        if (!passed)
+        {
+            base.Leave(passed);
+            return;
+        }
+
+        StartCoroutine(FadeLabel());
+    }
+
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
@@ -97,6 +110,20 @@ public class ObjectTreasure : MapObject
         {
             ActorSounds.Vibrate(200);
         }
+    }
+
+    private IEnumerator FadeLabel()
+    {
+        // The label shows 0.25 s after the pick-up; let it be read first.
+        yield return new WaitForSeconds(LEAVE_SECONDS);
+        if (_textPoint == null)
+        {
+            yield break;
+        }
+
+        var label = _textPoint;
+        label.Transform.TweenAnchorPosY(label.Transform.AnchoredPosition.Y + 40f, LEAVE_SECONDS);
+        label.TweenFade(0f, LEAVE_SECONDS).OnComplete(() => GameObject.SetActive(false));
     }
 
     private void OnChestAnimComplete(FigureTrackEntry entry)

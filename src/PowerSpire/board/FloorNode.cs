@@ -6,6 +6,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
@@ -139,13 +140,43 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>A key is flying here to open the lock.</summary>
     public void ExpectKey() => isKeyComing = true;
 
-    /// <summary>Opens the lock (it stays drawn in its opened pose) and enables the floor.</summary>
+    /// <summary>Seconds the lock's opening takes before it is put away.</summary>
+    public const float LOCK_OPEN_SECONDS = 0.7f;
+
+    /// <summary>Opens the lock and enables the floor; the opened lock then shrinks away, so it never hides the hero or a number.</summary>
     public void Unlock()
     {
         _lock?.SetAnimation(0, AnimLockOpen, false);
         isEnabled = true;
         isLock = false;
         isKeyComing = false;
+        if (_lock != null && _lock.GameObject.ActiveSelf)
+        {
+            StartCoroutine(PutLockAway(LOCK_OPEN_SECONDS));
+        }
+    }
+
+    /// <summary>
+    /// The tower has fallen to the hero: a lock still shown goes, targets left standing leave (enemies run away,
+    /// an ally celebrates first) and an opened chest's label fades once read. The slots end empty.
+    /// </summary>
+    public void Vacate()
+    {
+        if (_lock != null && _lock.GameObject.ActiveSelf)
+        {
+            StartCoroutine(PutLockAway(0f));
+        }
+
+        for (var i = 1; i < _slots.Length; i++)
+        {
+            var target = _slots[i].target;
+            if (target != null && target.GameObject.ActiveSelf)
+            {
+                target.Leave(passed: _slots[i].type != SlotType.Minion);
+            }
+
+            _slots[i].type = SlotType.Empty;
+        }
     }
 
     /// <summary>Shows the highlight outline.</summary>
@@ -234,6 +265,17 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         obj.Transform.AnchoredPosition = System.Numerics.Vector2.Zero;
         obj.SetActive(true);
         keySpecial = obj.GetComponent<KeySpecial>();
+    }
+
+    private IEnumerator PutLockAway(float delay)
+    {
+        if (delay > 0f)
+        {
+            yield return new WaitForSeconds(delay);
+        }
+
+        var lockFigure = _lock!;
+        lockFigure.Transform.TweenScale(0f, Castle.ChangeDuration).OnComplete(() => lockFigure.GameObject.SetActive(false));
     }
 
     private IEnumerator ClearRoutine(int first)
