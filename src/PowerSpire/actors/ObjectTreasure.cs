@@ -9,7 +9,7 @@ using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 
-/// <summary>A treasure chest sized by its gold: opening it earns the gold for the level and leaves its label.</summary>
+/// <summary>A treasure chest sized by its gold: opening it earns the gold for the level and shows its label for a moment.</summary>
 public class ObjectTreasure : MapObject
 {
     /// <summary>The chest's opening animation.</summary>
@@ -67,18 +67,6 @@ public class ObjectTreasure : MapObject
         StartCoroutine(Open());
     }
 
-    /// <summary>An opened chest's gold label stays to be read, then floats up and fades; an unopened one shrinks away.</summary>
-    public override void Leave(bool passed)
-    {
-        if (!passed)
-        {
-            base.Leave(passed);
-            return;
-        }
-
-        StartCoroutine(FadeLabel());
-    }
-
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
@@ -110,11 +98,14 @@ public class ObjectTreasure : MapObject
         {
             ActorSounds.Vibrate(200);
         }
+
+        yield return FadeLabel();
     }
 
+    // The gold label is read, then floats up and fades: left standing it would cover the hero, who stands in
+    // the chest's slot for what comes next, and stay on in the tower he conquers.
     private IEnumerator FadeLabel()
     {
-        // The label shows 0.25 s after the pick-up; let it be read first.
         yield return new WaitForSeconds(LEAVE_SECONDS);
         if (_textPoint == null)
         {

@@ -38,6 +38,20 @@ public sealed class ConqueredTowerTests
     }
 
     [Fact]
+    public void An_opened_chests_label_is_read_then_leaves_the_hero_who_stands_in_its_slot_uncovered()
+    {
+        using var f = new BoardFixture(Normal(10, Tower(Floor(S("object-treasure", 87), S("object-flax", 7)), Floor(S("enemy-2", 99)))));
+        var chest = (ObjectTreasure)f.Floor(0, 0).slots[1].target!;
+
+        f.Drop(f.Floor(0, 0), settle: 30);
+        Assert.True(chest._textPoint!.GameObject.ActiveInHierarchy);
+        f.Frames(FramesFor(2f * Target.LEAVE_SECONDS));
+
+        // What is still to come stays; the chest and its gold are gone.
+        Assert.Equal(["Minion-2/Enemy", "Minion-2/point", "ObjectFlax/point"], Drawn(f.View.Castles[0], f.Player).Order());
+    }
+
+    [Fact]
     public void An_opened_padlock_goes_away_instead_of_covering_the_floor()
     {
         using var f = new BoardFixture(Normal(10, Tower(
