@@ -132,7 +132,12 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         {
             PlaceKeySpecial();
         }
+
+        LayoutLabels();
     }
+
+    /// <summary>Lays the floor's number labels out for what stands on it now, the hero included.</summary>
+    public void LayoutLabels() => FloorLabels.Layout(this);
 
     /// <summary>True while a key taken for this floor's lock is on its way to it: the lock opens when it lands.</summary>
     public bool isKeyComing { get; private set; }
@@ -191,9 +196,12 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>Sets the state of the slot at a position.</summary>
     public void SetSlotState(int i, SlotType state)
     {
-        if (i >= 0 && i < _slots.Length)
+        if (i >= 0 && i < _slots.Length && _slots[i].type != state)
         {
             _slots[i].type = state;
+
+            // A target gone leaves its neighbours more room; the hero's arrival takes some.
+            LayoutLabels();
         }
     }
 
@@ -220,6 +228,8 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>Run by the hero when he leaves this floor: a cleared floor collapses and the hero's tower may grow.</summary>
     public IEnumerator OnDestroyed()
     {
+        // The hero has left: what stays on the floor gets his room back.
+        LayoutLabels();
         if (isClear && castle is Castle own)
         {
             own.OnCollapse(this);

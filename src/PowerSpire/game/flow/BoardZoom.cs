@@ -39,8 +39,14 @@ public sealed class BoardZoom : Component
     public float TargetScale()
     {
         var tallest = Math.Max(Height(GamePlayScene.s_player?.blueCastle), _scene != null && _scene.redCastles.Count > 0 ? Height(_scene.redCastles[0]) : 0f);
-        var needed = _groundHeight + tallest + _roofHeight;
-        var available = Engine.Current.CanvasSize.Y - _topReserve;
+        return FitScale(tallest, Engine.Current.CanvasSize.Y);
+    }
+
+    /// <summary>The zoom that fits a tower of a body height on a canvas of a height.</summary>
+    public float FitScale(float towerHeight, float canvasHeight)
+    {
+        var needed = _groundHeight + towerHeight + _roofHeight;
+        var available = canvasHeight - _topReserve;
         return needed <= available ? 1f : Math.Max(MIN_SCALE, available / needed);
     }
 
