@@ -1,5 +1,6 @@
 using System.Numerics;
 using PowerSpire.Actors;
+using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
@@ -60,7 +61,7 @@ public static class FloorLabels
         {
             var item = s_items[k];
             // The outline is drawn around the letters, on both sides.
-            item.Natural = measure.MeasureText(item.Label.Value, item.Label.FontSize).X + (2f * item.Label.OutlineWidth);
+            item.Natural = measure.MeasureText(TextOf(floor, item), item.Label.FontSize).X + (2f * item.Label.OutlineWidth);
             s_items[k] = item;
         }
 
@@ -83,6 +84,12 @@ public static class FloorLabels
             Apply(floor, s_items[k]);
         }
     }
+
+    // The hero's label counts up to his power: room is made for where it is going, not where it is.
+    private static string TextOf(FloorNode floor, Item item) =>
+        item.Hero && floor._player is { } hero
+            ? hero.health.ToString(System.Globalization.CultureInfo.InvariantCulture).FormatBigNumber(",")
+            : item.Label.Value;
 
     // Raised and lowered turn about; the hero, on the left of what he meets, stands in the lower row.
     private static void Reset(bool twoRows)

@@ -72,7 +72,7 @@ public sealed class ShippedLabelTests
 
             foreach (var shown in new[] { power, move.PowerAfter })
             {
-                StandHeroBefore(f.Player, floor, shown.ToString(CultureInfo.InvariantCulture).FormatBigNumber(","));
+                StandHeroBefore(f.Player, floor, shown);
                 Check(tower, $"level {index} tower {move.Castle} with the hero at {shown} on floor {move.Floor}", zoom.FitScale(tower.height, FlowRig.Phone.Y), renderer, problems);
             }
 
@@ -83,12 +83,12 @@ public sealed class ShippedLabelTests
     }
 
     // The hero as the floor's drop puts him: in front of its first target, his number as long as the level's longest.
-    private static void StandHeroBefore(BluePlayer hero, FloorNode floor, string text)
+    private static void StandHeroBefore(BluePlayer hero, FloorNode floor, int power)
     {
         var previous = hero.floor;
         hero.SetSlot(floor.slots[floor.firstEnemyPosition].target, floor, floor.castle);
         hero.SetPositionInSlot(floor.slotPlayerCanMoveTo, MoveType.Blink);
-        hero.textHealth!.Value = text;
+        hero.SetInfo(new PlayerInfo { point = power }, GameConstant.GOAL_KILL_ENEMIES);
         previous?.LayoutLabels();
         floor.LayoutLabels();
     }
