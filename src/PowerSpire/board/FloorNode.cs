@@ -162,14 +162,21 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     }
 
     /// <summary>
-    /// The tower has fallen to the hero: a lock still shown goes, targets left standing leave (enemies run away,
-    /// an ally celebrates first) and an opened chest's label fades once read. The slots end empty.
+    /// The tower has fallen to the hero: a lock still shown goes, a special key nobody won goes, targets left
+    /// standing leave (enemies run away, an ally celebrates first). The slots end empty.
     /// </summary>
     public void Vacate()
     {
         if (_lock != null && _lock.GameObject.ActiveSelf)
         {
             StartCoroutine(PutLockAway(0f));
+        }
+
+        // A special key still waiting here was never won: the floor was not cleared. It goes with the rest.
+        if (keySpecial != null && keySpecial.GameObject.ActiveSelf && keySpecial.Transform.Parent == _slotKeySpecial)
+        {
+            var key = keySpecial.GameObject;
+            key.Transform.TweenScale(0f, Castle.ChangeDuration).OnComplete(() => key.SetActive(false));
         }
 
         for (var i = 1; i < _slots.Length; i++)

@@ -20,6 +20,8 @@ public sealed class ConqueredTowerTests
         { "ally saved with enemies left", new(Normal(10, "Save ally", Tower(Floor(S("ally", 0)), Floor(S("enemy-2", 3), S("enemy-1", 4)), Floor(S("enemy-3", 2, 1)))), 0) },
         // The last enemy dies; an object nobody took goes too.
         { "last enemy with an object left", new(Normal(10, Tower(Floor(S("enemy-2", 3)), Floor(S("object-food", 2)))), 0) },
+        // The chest wins with a floor left that holds a special key nobody won.
+        { "chest wins past an unwon special key", new(Normal(25, "Find treasure", Tower(Floor(S("object-treasure", 195)), Floor(S("enemy-5", 4), specialKey: true))), 0) },
     };
 
     [Theory]
@@ -95,6 +97,7 @@ public sealed class ConqueredTowerTests
             {
                 var visible = component switch
                 {
+                    KeySpecial => true,
                     SkeletonFigure figure => figure.Color.A > 0.01f,
                     Text text => text.Value.Length > 0 && text.Color.A > 0.01f && text.Enabled,
                     _ => false,
