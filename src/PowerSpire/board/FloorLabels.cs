@@ -3,7 +3,6 @@ using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
