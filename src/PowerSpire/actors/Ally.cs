@@ -27,6 +27,20 @@ public class Ally : Target
         }
     }
 
+    /// <summary>Seconds a freed ally cheers in a conquered tower before leaving it.</summary>
+    public const float CELEBRATE_SECONDS = 1f;
+
+    /// <summary>Celebrates (freed now if the hero never reached it), then runs out of the tower.</summary>
+    public override void Leave(bool passed)
+    {
+        if (!passed)
+        {
+            Cheer();
+        }
+
+        StartCoroutine(RunOff(_skeleton, CELEBRATE_SECONDS));
+    }
+
     /// <summary>Cheers, looping, and turns round.</summary>
     public void Cheer()
     {

@@ -55,6 +55,7 @@ public sealed partial class BluePlayer : Component
     private WinType _goal;
     private Coroutine? _animTextHealth;
     private bool _isOneShot;
+    private bool _won;
 
     /// <summary>The hero's state.</summary>
     public enum State
@@ -79,7 +80,7 @@ public sealed partial class BluePlayer : Component
     public int health => _health;
 
     /// <summary>True when the hero is busy or the level holds its input lock.</summary>
-    public bool lockInput => _state != State.Idle || BoardState.s_lockInput;
+    public bool lockInput => _won || _state != State.Idle || BoardState.s_lockInput;
 
     /// <summary>The tower of the floor he stood on before.</summary>
     public Castle? prevCastle => _prevFloor?.castle;
@@ -121,14 +122,12 @@ public sealed partial class BluePlayer : Component
     /// <summary>Starts the victory: no more input, then the win pose, effect and sound.</summary>
     public void Win()
     {
-        // The routine belongs to the figure: the hero's own component is switched off first.
-        if (_skeletonGraphic == null)
+        // He takes no more pointer events, but stays switched on: the blow that won still ends in its slash and buzz.
+        _won = true;
+        if (_skeletonGraphic != null)
         {
-            Enabled = false;
-            return;
+            StartCoroutine(WinRoutine());
         }
-
-        _skeletonGraphic.StartCoroutine(WinRoutine());
     }
 
     /// <inheritdoc/>
@@ -170,7 +169,6 @@ public sealed partial class BluePlayer : Component
 
     private IEnumerator WinRoutine()
     {
-        Enabled = false;
         yield return new WaitForSeconds(0.5f);
         Play(GameConstant.ANIM_PLAYER_WIN_1, true);
         EffectBurst.Play(_effectWin);

@@ -57,5 +57,8 @@ public class MapObject : Target
     {
         OnInit();
         OnDisplay();
+
+        // The label's text is known only now; its floor finds it room beside its neighbours.
+        (Transform.Parent?.Parent?.GameObject.GetComponent<Board.FloorNode>())?.LayoutLabels();
     }
 }

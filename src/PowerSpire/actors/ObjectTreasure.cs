@@ -5,10 +5,11 @@ using PowerSpire.Platform.Audio;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Actors;
 
-/// <summary>A treasure chest sized by its gold: opening it earns the gold for the level and leaves its label.</summary>
+/// <summary>A treasure chest sized by its gold: opening it earns the gold for the level and shows its label for a moment.</summary>
 public class ObjectTreasure : MapObject
 {
     /// <summary>The chest's opening animation.</summary>
@@ -97,6 +98,23 @@ public class ObjectTreasure : MapObject
         {
             ActorSounds.Vibrate(200);
         }
+
+        yield return FadeLabel();
+    }
+
+    // The gold label is read, then floats up and fades: left standing it would cover the hero, who stands in
+    // the chest's slot for what comes next, and stay on in the tower he conquers.
+    private IEnumerator FadeLabel()
+    {
+        yield return new WaitForSeconds(LEAVE_SECONDS);
+        if (_textPoint == null)
+        {
+            yield break;
+        }
+
+        var label = _textPoint;
+        label.Transform.TweenAnchorPosY(label.Transform.AnchoredPosition.Y + 40f, LEAVE_SECONDS);
+        label.TweenFade(0f, LEAVE_SECONDS).OnComplete(() => GameObject.SetActive(false));
     }
 
     private void OnChestAnimComplete(FigureTrackEntry entry)

@@ -127,6 +127,18 @@ public class RedEnemy : Target
     /// <summary>Starts the dying routine.</summary>
     public void Die() => StartCoroutine(Dying());
 
+    /// <summary>An enemy left standing when the tower falls runs away; one being killed dies as it was.</summary>
+    public override void Leave(bool passed)
+    {
+        if (passed || _state == State.Die)
+        {
+            return;
+        }
+
+        _state = State.Die;
+        StartCoroutine(RunOff(_skeletonGraphic, 0f));
+    }
+
     /// <summary>Reacts to the end of an animation of the figure.</summary>
     public virtual void OnAnimComplete(FigureTrackEntry? entry)
     {

@@ -143,7 +143,7 @@ public sealed partial class Castle : Component
         }
     }
 
-    /// <summary>Gives the tower the hero's pictures.</summary>
+    /// <summary>Gives the tower the hero's pictures; whatever was left in it leaves.</summary>
     public void OnOccupied()
     {
         SetSprite(inside, blueSkin.inside);
@@ -152,6 +152,7 @@ public sealed partial class Castle : Component
         foreach (var floor in floorNodes)
         {
             SetSprite(floor._image, blueSkin.floor);
+            floor.Vacate();
         }
     }
 

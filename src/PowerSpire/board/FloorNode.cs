@@ -6,6 +6,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Routines;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
 
 namespace PowerSpire.Board;
@@ -131,7 +132,12 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         {
             PlaceKeySpecial();
         }
+
+        LayoutLabels();
     }
+
+    /// <summary>Lays the floor's number labels out for what stands on it now, the hero included.</summary>
+    public void LayoutLabels() => FloorLabels.Layout(this);
 
     /// <summary>True while a key taken for this floor's lock is on its way to it: the lock opens when it lands.</summary>
     public bool isKeyComing { get; private set; }
@@ -139,13 +145,50 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>A key is flying here to open the lock.</summary>
     public void ExpectKey() => isKeyComing = true;
 
-    /// <summary>Opens the lock (it stays drawn in its opened pose) and enables the floor.</summary>
+    /// <summary>Seconds the lock's opening takes before it is put away.</summary>
+    public const float LOCK_OPEN_SECONDS = 0.7f;
+
+    /// <summary>Opens the lock and enables the floor; the opened lock then shrinks away, so it never hides the hero or a number.</summary>
     public void Unlock()
     {
         _lock?.SetAnimation(0, AnimLockOpen, false);
         isEnabled = true;
         isLock = false;
         isKeyComing = false;
+        if (_lock != null && _lock.GameObject.ActiveSelf)
+        {
+            StartCoroutine(PutLockAway(LOCK_OPEN_SECONDS));
+        }
+    }
+
+    /// <summary>
+    /// The tower has fallen to the hero: a lock still shown goes, a special key nobody won goes, targets left
+    /// standing leave (enemies run away, an ally celebrates first). The slots end empty.
+    /// </summary>
+    public void Vacate()
+    {
+        if (_lock != null && _lock.GameObject.ActiveSelf)
+        {
+            StartCoroutine(PutLockAway(0f));
+        }
+
+        // A special key still waiting here was never won: the floor was not cleared. It goes with the rest.
+        if (keySpecial != null && keySpecial.GameObject.ActiveSelf && keySpecial.Transform.Parent == _slotKeySpecial)
+        {
+            var key = keySpecial.GameObject;
+            key.Transform.TweenScale(0f, Castle.ChangeDuration).OnComplete(() => key.SetActive(false));
+        }
+
+        for (var i = 1; i < _slots.Length; i++)
+        {
+            var target = _slots[i].target;
+            if (target != null && target.GameObject.ActiveSelf)
+            {
+                target.Leave(passed: _slots[i].type != SlotType.Minion);
+            }
+
+            _slots[i].type = SlotType.Empty;
+        }
     }
 
     /// <summary>Shows the highlight outline.</summary>
@@ -160,9 +203,12 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>Sets the state of the slot at a position.</summary>
     public void SetSlotState(int i, SlotType state)
     {
-        if (i >= 0 && i < _slots.Length)
+        if (i >= 0 && i < _slots.Length && _slots[i].type != state)
         {
             _slots[i].type = state;
+
+            // A target gone leaves its neighbours more room; the hero's arrival takes some.
+            LayoutLabels();
         }
     }
 
@@ -189,6 +235,8 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>Run by the hero when he leaves this floor: a cleared floor collapses and the hero's tower may grow.</summary>
     public IEnumerator OnDestroyed()
     {
+        // The hero has left: what stays on the floor gets his room back.
+        LayoutLabels();
         if (isClear && castle is Castle own)
         {
             own.OnCollapse(this);
@@ -234,6 +282,17 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         obj.Transform.AnchoredPosition = System.Numerics.Vector2.Zero;
         obj.SetActive(true);
         keySpecial = obj.GetComponent<KeySpecial>();
+    }
+
+    private IEnumerator PutLockAway(float delay)
+    {
+        if (delay > 0f)
+        {
+            yield return new WaitForSeconds(delay);
+        }
+
+        var lockFigure = _lock!;
+        lockFigure.Transform.TweenScale(0f, Castle.ChangeDuration).OnComplete(() => lockFigure.GameObject.SetActive(false));
     }
 
     private IEnumerator ClearRoutine(int first)

@@ -7,8 +7,9 @@ using PowerSpire.Platform.Ui;
 namespace PowerSpire.Game;
 
 /// <summary>
-/// One remote tunable: its key, the default registered with the service, its valid range and the model field it
-/// sets. A remote value outside the range (or not a finite number) leaves the default, with one warning naming the key.
+/// One remote tunable: its key, the default registered with the service and the model field it sets. Whole numbers
+/// are taken as the remote gives them; a real that bounds a wait keeps a range, and a remote value outside it (or not
+/// a finite number) leaves the default, with one warning naming the key.
 /// </summary>
 public sealed class Tunable
 {
@@ -32,9 +33,9 @@ public sealed class Tunable
     /// <summary>The default as registered with the service (a 32-bit integer or real, a truth value or a text).</summary>
     public object Default { get; }
 
-    /// <summary>A whole number within [min, max].</summary>
-    public static Tunable Whole(string key, int defaultValue, long min, long max, Action<long> set) =>
-        new(key, defaultValue, value => set(InRange(key, value.AsLong(), min, max, defaultValue, value.Text)), () => set(defaultValue));
+    /// <summary>A signed 64-bit whole number, stored as the remote gives it.</summary>
+    public static Tunable Whole(string key, int defaultValue, Action<long> set) =>
+        new(key, defaultValue, value => set(value.AsLong()), () => set(defaultValue));
 
     /// <summary>A real number within [min, max]; NaN and the infinities are outside every range.</summary>
     public static Tunable Real(string key, float defaultValue, double min, double max, Action<double> set) =>
@@ -46,7 +47,7 @@ public sealed class Tunable
 
     /// <summary>
     /// A comma-separated list: blank text is no entries unless <paramref name="blankIsOneEntry"/>; entries stay
-    /// untrimmed; duplicates after the first are dropped and the list is cut at <see cref="MAX_LIST_ENTRIES"/>.
+    /// untrimmed and in order, duplicates and empty entries included; the list is cut at <see cref="MAX_LIST_ENTRIES"/>.
     /// </summary>
     public static Tunable List(string key, string defaultValue, bool blankIsOneEntry, Action<string[]> set) =>
         new(key, defaultValue, value => set(ReadList(key, value.Text, blankIsOneEntry)), () => set(ReadList(key, defaultValue, blankIsOneEntry)));
@@ -60,30 +61,16 @@ public sealed class Tunable
             return [];
         }
 
-        var seen = new HashSet<string>(StringComparer.Ordinal);
         var entries = new List<string>();
-        var duplicates = false;
         foreach (var range in text.AsSpan().Split(','))
         {
-            var entry = text[range];
-            if (!seen.Add(entry))
-            {
-                duplicates = true;
-                continue;
-            }
-
             if (entries.Count == MAX_LIST_ENTRIES)
             {
                 Log.Warning($"===========RemoteConfig: \"{key}\" has more than {MAX_LIST_ENTRIES} entries; the rest are ignored");
                 break;
             }
 
-            entries.Add(entry);
-        }
-
-        if (duplicates)
-        {
-            Log.Warning($"===========RemoteConfig: \"{key}\" repeats entries; each is kept once");
+            entries.Add(text[range]);
         }
 
         return [.. entries];

@@ -39,7 +39,7 @@ public static class GameSceneBuilder
         var boss = MinigameBuilder.Build(canvas.Transform);
         var ui = UiKit.Stretched("UI", canvas.Transform);
         var topBar = TopBarBuilder.Build(ui.Transform);
-        topBar.Root.AddComponent<LevelDropHandler>();
+        topBar.Back.AddComponent<LevelDropHandler>();
         var keys = BuildKeys(topBar.KeySlot);
         var hand = BuildHand(ui.Transform);
         var fading = Fader.Build(ui.Transform);
@@ -68,6 +68,7 @@ public static class GameSceneBuilder
         scene._btnHint = topBar.Hint;
         topBar.Hint.GameObject.SetActive(false);
         scene._topMenu = topBar.Root;
+        scene._topBarBack = topBar.Back;
         scene._keyCount = keys;
         scene._castleProcess = topBar.Marks;
         scene._handTutorial = hand;

@@ -68,7 +68,8 @@ public sealed class HeroInputTests
         f.Drop(f.Floor(0, 0), 60);
 
         Assert.Equal(1, f.WinGames);
-        Assert.False(f.Player.Enabled);
+        Assert.True(f.Player.lockInput);
+        Assert.False(f.Player.ShowsHand);
         Assert.Equal(GameConstant.ANIM_PLAYER_WIN_1, f.Player._skeletonGraphic!.AnimationState.GetCurrent(0)!.Name);
         Assert.Contains(GameConstant.AUDIO_YES, f.Sounds);
         Assert.True(f.Player._effectWin!.ActiveSelf);

@@ -50,13 +50,21 @@ public sealed class BoardZoom : Component
     {
         var tallest = Math.Max(Height(GamePlayScene.s_player?.blueCastle), _scene != null && _scene.redCastles.Count > 0 ? Height(_scene.redCastles[0]) : 0f);
         tallest = Math.Max(tallest, TallestInView());
-        var needed = _groundHeight + tallest + _roofHeight;
-        var available = Engine.Current.CanvasSize.Y - _topReserve;
-        var byHeight = needed <= available ? 1f : available / needed;
+        var byHeight = FitHeight(tallest, Engine.Current.CanvasSize.Y);
         var width = PairSpan() is (float left, float right) ? right - left : 0f;
         var room = Engine.Current.CanvasSize.X - (2f * _sideMargin);
         var byWidth = width <= room ? 1f : room / width;
         return Math.Max(MIN_SCALE, Math.Min(byHeight, byWidth));
+    }
+
+    /// <summary>The zoom that fits a tower of a body height on a canvas of a height.</summary>
+    public float FitScale(float towerHeight, float canvasHeight) => Math.Max(MIN_SCALE, FitHeight(towerHeight, canvasHeight));
+
+    private float FitHeight(float towerHeight, float canvasHeight)
+    {
+        var needed = _groundHeight + towerHeight + _roofHeight;
+        var available = canvasHeight - _topReserve;
+        return needed <= available ? 1f : available / needed;
     }
 
     /// <summary>Takes the fitting zoom at once instead of easing to it (a board built again under the same view).</summary>

@@ -93,6 +93,7 @@ public sealed partial class GamePlayScene
     {
         GameObject.SetActive(false);
         _topMenu?.SetActive(false);
+        _topBarBack?.SetActive(false);
         _btnHome?.GameObject.SetActive(false);
         _btnReplay?.GameObject.SetActive(false);
         _btnSkip?.GameObject.SetActive(false);

@@ -61,7 +61,11 @@ public sealed partial class GamePlayScene
     public void ShowKeyCount() => _keyCount?.Show();
 
     /// <summary>Shows the top bar with its tower marks.</summary>
-    public void OnShowTopMenu() => _topMenu?.SetActive(true);
+    public void OnShowTopMenu()
+    {
+        _topBarBack?.SetActive(true);
+        _topMenu?.SetActive(true);
+    }
 
     /// <summary>Offers the play-requirement popup of a bonus or challenge level not yet paid.</summary>
     public void OnShowRequirePlayCondition()

@@ -145,6 +145,9 @@ public sealed partial class GamePlayScene
             _btnSkip?.GameObject.SetActive(false);
             _btnReplay?.GameObject.SetActive(false);
 
+            // Without buttons the panel waits for its title.
+            _topBarBack?.SetActive(false);
+
             // With no buttons beside it the title takes the middle of the bar.
             if (_textLevelIndex != null)
             {

@@ -92,6 +92,9 @@ public sealed partial class GamePlayScene : Component
     /// <summary>The top bar, hidden until the level may be played.</summary>
     public GameObject? _topMenu;
 
+    /// <summary>The bar's panel behind the level's buttons, shown with them from the start.</summary>
+    public GameObject? _topBarBack;
+
     /// <summary>The key counter.</summary>
     public KeyCount? _keyCount;
 

@@ -48,8 +48,8 @@ public static class BoardParts
         text.OutlineColor = BoardPalette.Ink;
         text.OutlineWidth = MathF.Max(3f, fontSize / 10f);
         text.BestFit = true;
-        // Long numbers shrink further rather than spill over a neighbour.
-        text.MinFontSize = fontSize * 0.35f;
+        // A floor lays its labels out so a long number finds room; it never shrinks past readable.
+        text.MinFontSize = MathF.Min(fontSize, PowerSpire.Board.FloorLabels.MIN_FONT);
         return text;
     }
 

@@ -87,7 +87,8 @@ public static class ObjectTemplates
         var root = BoardParts.Child(parent, "ObjectTreasure", TargetTemplates.TargetSize, Vector2.Zero, BoardParts.BottomCenter);
         var chest = root.AddComponent<ObjectTreasure>();
         chest._skeleton = BoardParts.Stand(FigureFactory.Prop(root.Transform, GameRigs.Chest), Vector2.Zero, 1f);
-        chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 90f), 52f, BoardPalette.Gold);
+        // Low over the opened chest, below the hero's own number: he stands in the chest's slot for what comes next.
+        chest._textPoint = BoardParts.Number(root.Transform, "point", new Vector2(0f, 66f), 52f, BoardPalette.Gold, 200f);
         chest._textPoint.GameObject.SetActive(false);
         chest._audio = root.AddComponent<AudioSource>();
         chest._audio.Clip = SoundTable.Clip(GameConstant.AUDIO_CHEST_OPEN);

@@ -52,7 +52,8 @@ public static class TowerTemplates
         // The key waits on the floor at the hero's standing place, where no enemy or object ever stands.
         floor._slotKeySpecial = BoardParts.Child(t, "keySpecial", new Vector2(80f), new Vector2(SlotX[0] - 6f, SlotFloorY + 40f)).Transform;
         floor._mapObjectData = new MapObjectData { keySpecial = Engine.Current.Templates.Get(KeyTemplates.KEY_SPECIAL) };
-        floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(0f, 30f), 2f);
+        // The padlock hangs at the floor's entrance, above the special key's place, clear of the numbers.
+        floor._lock = BoardParts.Stand(FigureFactory.Prop(t, GameRigs.Lock), new Vector2(SlotX[0], 94f), 1.3f);
         floor._lock.Transform.SortingOrder = BoardLayers.Lock;
         floor._lock.GameObject.SetActive(false);
         return room.GameObject;

@@ -17,11 +17,14 @@ public static class TopBarBuilder
     public static TopBar Build(RectTransform parent)
     {
         var area = TopStrip("TopArea", parent, HEIGHT + 120f, 0f, 0f);
+
+        // The bar's panel stands with the buttons, which work from the start; the title and marks join it later.
+        var back = TopStrip("BarBack", area.Transform, HEIGHT - 16f, -24f, -8f);
+        UiKit.Panel(back, UiPalette.Bar, 36f);
+        // The bar takes drops so a hero let go over it goes back to his floor.
+        back.GetComponent<Image>()!.RaycastTarget = true;
         var menu = TopStrip("TopMenu", area.Transform, HEIGHT + 120f, 0f, 0f);
         var bar = TopStrip("bar", menu.Transform, HEIGHT - 16f, -24f, -8f);
-        UiKit.Panel(bar, UiPalette.Bar, 36f);
-        // The bar takes drops so a hero let go over it goes back to his floor.
-        bar.GetComponent<Image>()!.RaycastTarget = true;
         var title = UiKit.Label(bar.Transform, "TextLevel", string.Empty, 60f, new Vector2(0.5f, 0.5f), new Vector2(-130f, 0f), new Vector2(380f, 110f));
         var marksSlot = UiKit.Node("CastleProcess", menu.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f));
         var marks = CastleMilestoneBuilder.Build(marksSlot.Transform, Vector2.Zero);
@@ -34,7 +37,7 @@ public static class TopBarBuilder
         var replay = UiKit.RoundButton(buttons.Transform, "BtnReplay", IconSprites.Replay, UiPalette.Green, new Vector2(1f, 0.5f), new Vector2(-400f, 0f), ButtonSize);
         var keySlot = UiKit.Node("KeySlot", area.Transform, new Vector2(1f, 0f), new Vector2(-150f, 60f), new Vector2(240f, 80f)).Transform;
         menu.SetActive(false);
-        return new TopBar(menu, title, home, replay, hint, skip, marks, keySlot);
+        return new TopBar(menu, back, title, home, replay, hint, skip, marks, keySlot);
     }
 
     private static GameObject TopStrip(string name, RectTransform parent, float height, float widthDelta, float y)

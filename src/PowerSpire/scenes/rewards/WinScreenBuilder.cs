@@ -82,7 +82,8 @@ public static class WinScreenBuilder
         RewardUi.Picture(face, "icon-coin", new Vector2(-90f, 8f), new Vector2(80f), RewardArt.Coin);
         win._textGoldBonus = RewardUi.Label(face, "text-gold-bonus", new Vector2(80f, 8f), new Vector2(260f, 90f), "0", 68f);
         win._objectGoldAds = RewardTemplates.Source(face, "object-gold-ads", new Vector2(-100f, 8f), RewardTemplates.Coin);
-        Hint(face, "tutorial", new Vector2(0f, 130f));
+        // Beside the button, pointing at it: above it lies the multiplier panel and its swinging arrow.
+        Hint(face, "tutorial", new Vector2(320f, 0f), 90f);
         RewardUi.Pulse(bonus.GameObject);
         bonus.GameObject.SetActive(false);
         win._btnBonusGold = bonus;
@@ -91,25 +92,29 @@ public static class WinScreenBuilder
         var next = RewardUi.Button(row, "btn-next", new Vector2(-345f, 0f), new Vector2(290f, 150f), "NEXT", RewardPalette.Orange, 60f);
         next.GetComponent<Image>()!.Alpha = 0f;
         next.Interactable = false;
-        Hint(next.Transform, "tutorial", new Vector2(0f, 130f));
+        // On the button's lower corner, pointing in: the panel lies above, the bonus button beside, the banner below.
+        Hint(next.Transform, "tutorial", new Vector2(95f, -45f), 45f);
         next.GameObject.SetActive(false);
         win._btnNext = next;
 
         var home = frame.HomeButton();
         var mask = RewardUi.Picture(home.Transform, "mask-tutorial", Vector2.Zero, new Vector2(280f), RewardArt.Glow);
         mask.GameObject.SetActive(false);
-        Hint(home.Transform, "tutorial", new Vector2(80f, -110f));
+        Hint(home.Transform, "tutorial", new Vector2(80f, -110f), 180f);
         win._btnHome = home;
         KeyTargets.Of(frame.Root).Back(home).Main(next);
     }
 
-    private static void Hint(RectTransform parent, string name, Vector2 position)
+    // An arrow drawn pointing up, turned by a rotation (counter-clockwise degrees), bobbing back from where it points.
+    private static void Hint(RectTransform parent, string name, Vector2 position, float rotation)
     {
         var hint = RewardUi.Picture(parent, name, position, new Vector2(60f, 90f), RewardArt.Arrow);
-        hint.Transform.LocalRotation = 180f;
+        hint.Transform.LocalRotation = rotation;
+        var radians = rotation * MathF.PI / 180f;
+        var back = new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * 24f;
         var bob = hint.GameObject.AddComponent<ClipAnimator>();
         var clip = new AnimationClip("bob", 0.8f, ClipWrap.PingPong);
-        clip.Track(TrackProperty.AnchoredPosition, interpolation: TrackInterpolation.Smooth).Key(0f, position).Key(0.8f, position + new Vector2(0f, 24f));
+        clip.Track(TrackProperty.AnchoredPosition, interpolation: TrackInterpolation.Smooth).Key(0f, position).Key(0.8f, position + back);
         bob.PlayWhenShown(clip);
         hint.GameObject.SetActive(false);
     }

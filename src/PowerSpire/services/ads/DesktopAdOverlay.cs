@@ -9,7 +9,8 @@ namespace PowerSpire.Services;
 /// <summary>
 /// Draws the desktop ad stand-in's ads: over everything a dimmed screen with a sponsor card, for a rewarded ad a
 /// countdown (skipping early earns nothing) then a close button, for an interstitial a close button after a short
-/// delay; and the banner strip at the bottom on phone layouts. Kept across scene loads.
+/// delay; and the banner strip at the bottom on phone layouts. While an ad is up the game beneath holds still.
+/// Kept across scene loads.
 /// </summary>
 public sealed partial class DesktopAdOverlay : Component
 {
@@ -27,6 +28,7 @@ public sealed partial class DesktopAdOverlay : Component
     private int _sponsorIndex = -1;
     private int _shownNumber = -1;
     private bool _shownEarned;
+    private float _heldTimeScale = 1f;
 
     /// <summary>The full-screen ad.</summary>
     public GameObject screen { get; private set; } = null!;
@@ -72,6 +74,11 @@ public sealed partial class DesktopAdOverlay : Component
             ShowNextSponsor();
         }
 
+        if (showing != _wasShowing)
+        {
+            HoldGame(showing);
+        }
+
         _wasShowing = showing;
         SetActive(screen, showing);
         if (showing)
@@ -113,6 +120,30 @@ public sealed partial class DesktopAdOverlay : Component
         statusText.Value = rewarded
             ? earned ? TEXT_REWARD_EARNED : $"Reward in {number}"
             : number > 0 ? $"Close in {number}" : string.Empty;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (_wasShowing)
+        {
+            HoldGame(false);
+        }
+    }
+
+    // A phone pauses the app under a full-screen ad, so the player misses nothing of the game beneath: the game's
+    // clock stands still (waits, tweens, animations, count-ups, timers) until the ad closes. The ad runs on real time.
+    private void HoldGame(bool hold)
+    {
+        if (hold)
+        {
+            _heldTimeScale = Time.TimeScale;
+            Time.TimeScale = 0f;
+        }
+        else
+        {
+            Time.TimeScale = _heldTimeScale;
+        }
     }
 
     private void OnCloseClick() => _ads.Close();

@@ -104,7 +104,7 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
             levelConfig.LoadLevelFiles();
         }
 
-        LevelFileSwap.Apply(Tunable.ReadList(KEY_LEVEL_TEST_LIST, Text(KEY_LEVEL_TEST_LIST), blankIsOneEntry: false), service, levelConfig);
+        LevelFileSwap.Apply(TunableTable.levelTestList, service, levelConfig);
         MainModel.LoadLevelConfig(levelConfig.levels);
         isDataParsed = true;
         onDataParsed?.Invoke();
@@ -117,6 +117,4 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
             tunable.Read(service.GetValue(tunable.Key));
         }
     }
-
-    private string Text(string key) => service.GetValue(key).AsString();
 }

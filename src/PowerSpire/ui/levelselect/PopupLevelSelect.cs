@@ -14,7 +14,7 @@ namespace PowerSpire.Ui.LevelSelect;
 /// </summary>
 public sealed class PopupLevelSelect : Component
 {
-    /// <summary>Number of pages the paging buttons move through.</summary>
+    /// <summary>Number of pages the paging buttons move through, more when the level reached lies beyond them.</summary>
     public const int TOTAL_PAGE = 10;
 
     /// <summary>Level buttons on a page.</summary>
@@ -80,11 +80,14 @@ public sealed class PopupLevelSelect : Component
         MainController.UpdateMainUI(PopupType.LevelSelect);
     }
 
+    /// <summary>The pages counted: ten, or up to the page of the level reached when that lies beyond them.</summary>
+    public int TotalPages => Math.Max(TOTAL_PAGE, ((_curLevel - 1) / LEVEL_PER_PAGE) + 1);
+
     /// <summary>One page on, up to the last page.</summary>
     public void NextPageOnClick()
     {
         Click();
-        if (_pageIndex < TOTAL_PAGE - 1)
+        if (_pageIndex < TotalPages - 1)
         {
             _pageIndex++;
             Display(true);
@@ -179,7 +182,8 @@ public sealed class PopupLevelSelect : Component
 
     private void Display(bool animate)
     {
-        _textPage.Value = $"{_pageIndex + 1}/{TOTAL_PAGE}";
+        // A player far on never reads a page beyond the count ("11/10").
+        _textPage.Value = $"{_pageIndex + 1}/{TotalPages}";
         for (var page = 0; page < PageCount; page++)
         {
             // Every page shows its own levels; past the last page the last one stands in for the page shown.

@@ -180,9 +180,12 @@ public sealed partial class PiggyBankProgress
     private void Break()
     {
         _breaking = false;
-        _effectOpenPig?.SetActive(true);
+        BurstOpenPig();
         _pig?.GameObject.SetActive(false);
         LabelHolder.SetActive(false);
+
+        // An empty frame left behind would read as a bar that failed to draw.
+        BarFrame.SetActive(false);
         _goldAccumulated = 0;
         _textGoldAccumulated.Value = "0";
         _value = 0f;
@@ -203,6 +206,26 @@ public sealed partial class PiggyBankProgress
         }
 
         RewardServices.Current.PlaySound(GameConstant.AUDIO_VICTORY);
+    }
+
+    // The burst flares where the pig stood and fades, so nothing of the bar is left behind.
+    private void BurstOpenPig()
+    {
+        if (_effectOpenPig == null)
+        {
+            return;
+        }
+
+        var burst = _effectOpenPig;
+        burst.KillTweens();
+        burst.SetActive(true);
+        burst.Transform.LocalScale = new Vector2(0.6f);
+        burst.Transform.TweenScale(1.3f, BURST_SECONDS);
+        if (burst.GetComponent<Image>() is { } image)
+        {
+            image.Alpha = 1f;
+            image.TweenFade(0f, BURST_SECONDS).OnComplete(() => burst.SetActive(false));
+        }
     }
 
     private void OpenOrClose(PopupType type, bool open)

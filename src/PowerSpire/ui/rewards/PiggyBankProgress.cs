@@ -20,6 +20,9 @@ public sealed partial class PiggyBankProgress : Component
     /// <summary>Coins paid out when the pig breaks.</summary>
     public const int PAYOUT_COINS = 10;
 
+    /// <summary>Seconds the burst of a broken pig flares before it is gone.</summary>
+    public const float BURST_SECONDS = 1f;
+
     /// <summary>True for the home-screen bar.</summary>
     public bool _inHome;
 
@@ -99,6 +102,9 @@ public sealed partial class PiggyBankProgress : Component
 
     private GameObject LabelHolder => _textGoldAccumulated.Transform.Parent?.GameObject ?? _textGoldAccumulated.GameObject;
 
+    // The bar's frame around the fill: it goes with the pig when the pig breaks.
+    private GameObject BarFrame => _progress.Transform.Parent?.GameObject ?? _progress.GameObject;
+
     /// <inheritdoc/>
     protected override void Awake()
     {
@@ -137,6 +143,7 @@ public sealed partial class PiggyBankProgress : Component
             _objectGoldAccumulated.Prewarm(DROP_COINS);
         }
 
+        BarFrame.SetActive(true);
         _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold, GameController.s_goldEarned, _inHome);
         _value = PiggyBankMath.Fill(_goldAccumulated);
         if (_inHome)

@@ -27,6 +27,31 @@ public class CameraTests
         Assert.True(scene._topMenu!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("superhard")]
+    public void During_the_preview_the_level_buttons_stand_on_their_bar(string type)
+    {
+        var rig = FlowRig.Create();
+        FlowRig.Levels((3, type), (3, type), (3, type), (3, type));
+        var scene = rig.PlayLevel(3);
+        rig.Until(() => scene._background!.AnchoredPosition.X < -600f, 400);
+
+        Assert.True(GamePlayScene.s_lockInput);
+        Assert.False(scene._topMenu!.ActiveSelf);
+        var bar = scene._topBarBack!;
+        Assert.True(bar.ActiveInHierarchy);
+        var panel = bar.GetComponent<PowerSpire.Platform.Ui.Image>()!;
+        Assert.True(panel.Enabled && panel.Color.A > 0.9f);
+        foreach (var button in new[] { scene._btnHome!, scene._btnReplay!, scene._btnSkip! })
+        {
+            Assert.True(button.GameObject.ActiveInHierarchy);
+            var inside = button.Transform.CanvasBounds();
+            var under = bar.Transform.CanvasBounds();
+            Assert.True(under.Contains(inside.Center) && under.Overlaps(inside), button.Name + " floats outside the bar");
+        }
+    }
+
     [Fact]
     public void A_won_tower_scrolls_the_camera_one_tower_distance_and_unlocks_the_next()
     {

@@ -4,6 +4,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Services;
+using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
@@ -45,6 +46,47 @@ public sealed class DesktopAdOverlayTests
         _pointer.Click(button.GameObject);
         Frames.Until(_engine, () => _pointer.IsIdle, 60);
         Frames.Run(_engine, 3);
+    }
+
+    [Fact]
+    public void While_an_ad_is_up_the_game_beneath_holds_still_and_goes_on_when_it_closes()
+    {
+        _ads.LoadInterstitial();
+        Frames.Run(_engine, 5);
+        var mover = new GameObject("mover");
+        mover.Transform.TweenAnchorPosX(100f, 1f);
+        var waited = false;
+        mover.AddComponent<Holder>().StartCoroutine(Wait(0.5f, () => waited = true));
+        Frames.Run(_engine, 6);
+        var before = mover.Transform.AnchoredPosition.X;
+
+        _ads.ShowInterstitial(GameConstant.ADS_FAIL_LEVEL, 7);
+        Frames.Run(_engine, 2);
+        var held = mover.Transform.AnchoredPosition.X;
+        Frames.Run(_engine, 120);
+
+        Assert.True(_overlay.screen.ActiveSelf);
+        Assert.Equal(held, mover.Transform.AnchoredPosition.X);
+        Assert.InRange(held - before, 0f, 5f);
+        Assert.False(waited);
+
+        Frames.Until(_engine, () => _overlay.closeButton.GameObject.ActiveSelf, 600);
+        Click(_overlay.closeButton);
+        Frames.Run(_engine, 60);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(waited);
+        Assert.Equal(100f, mover.Transform.AnchoredPosition.X);
+    }
+
+    private static System.Collections.IEnumerator Wait(float seconds, Action done)
+    {
+        yield return new PowerSpire.Platform.Routines.WaitForSeconds(seconds);
+        done();
+    }
+
+    private sealed class Holder : Component
+    {
     }
 
     [Fact]

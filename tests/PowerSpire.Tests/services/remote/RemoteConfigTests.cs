@@ -137,9 +137,6 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("TIME_WAIT_SHOW_REPLAY_BUTTON", "-Infinity", 2000.0)]
     [InlineData("TIME_SHOW_INTER_COMPLETE", "-1", 15.0)]
     [InlineData("TIME_SHOW_INTER_REPLAY", "NaN", 20.0)]
-    [InlineData("LEVEL_SHOW_REWARD", "-3", 2.0)]
-    [InlineData("LEVEL_SHOW_PIGGY_BANK", "1e12", 3.0)]
-    [InlineData("LEVEL_SHOW_INTER_BACK_WIN", "-9223372036854775808", 5.0)]
     public void A_tunable_out_of_its_range_keeps_its_default_with_one_warning_naming_the_key(string key, string server, double expected)
     {
         Fake.Server[key] = server;
@@ -166,22 +163,61 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
     }
 
-    [Fact]
-    public void Long_lists_are_cut_and_repeated_entries_kept_once_with_a_warning_naming_the_key()
+    [Theory]
+    [InlineData("LEVEL_SHOW_REWARD", "3000000000", 3_000_000_000L)]
+    [InlineData("LEVEL_SHOW_REWARD", "-3", -3L)]
+    [InlineData("LEVEL_SHOW_PIGGY_BANK", "-5", -5L)]
+    [InlineData("LEVEL_SHOW_PIGGY_BANK", "9223372036854775807", long.MaxValue)]
+    [InlineData("LEVEL_SHOW_INTER_BACK_WIN", "-9223372036854775808", long.MinValue)]
+    [InlineData("LEVEL_SHOW_INTER_COMPLETE", "100001", 100_001L)]
+    public void A_whole_number_tunable_is_stored_as_the_remote_gives_it_without_a_warning(string key, string server, long expected)
     {
-        Fake.Server["LEVEL_TEST_LIST"] = string.Join(",", Enumerable.Range(0, 200_000).Select(i => (i % 3).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Fake.Server[key] = server;
+
+        StartComponent();
+
+        Assert.Equal(expected, key switch
+        {
+            "LEVEL_SHOW_REWARD" => MainModel.levelShowReward,
+            "LEVEL_SHOW_PIGGY_BANK" => MainModel.levelShowPiggyBank,
+            "LEVEL_SHOW_INTER_BACK_WIN" => MainModel.levelShowInterBackWin,
+            _ => MainModel.levelShowInterComplete,
+        });
+        Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Long_lists_are_cut_with_a_warning_naming_the_key_and_repeated_entries_stay_in_order()
+    {
+        Fake.Server["LEVEL_TEST_LIST"] = string.Join(",", Enumerable.Range(0, 200_000).Select(i => (2 + (i % 3)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         Fake.Server["LEVEL_NOT_SHOW_INTER_REPLAY"] = string.Join(",", Enumerable.Range(0, 200_000));
-        Fake.Server["LEVEL_SHOW_RATING"] = "6,12,6";
+        Fake.Server["LEVEL_SHOW_RATING"] = "6,12,6,,6";
 
         StartComponent();
 
         Assert.Equal(Tunable.MAX_LIST_ENTRIES, MainModel.levelsNotShowInterReplay.Length);
-        Assert.Equal(["6", "12"], MainModel.levelsShowRating);
+        Assert.Equal(["6", "12", "6", "", "6"], MainModel.levelsShowRating);
         Assert.Equal(Enumerable.Range(0, ServiceFixture.LevelFileCount), ServiceFixture.CatalogueGold());
-        foreach (var key in new[] { "LEVEL_TEST_LIST", "LEVEL_NOT_SHOW_INTER_REPLAY", "LEVEL_SHOW_RATING" })
+        foreach (var key in new[] { "LEVEL_TEST_LIST", "LEVEL_NOT_SHOW_INTER_REPLAY" })
         {
-            Assert.Contains(Log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains(key, StringComparison.Ordinal));
+            Assert.Single(Log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains(key, StringComparison.Ordinal));
         }
+
+        Assert.DoesNotContain(Log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains("LEVEL_SHOW_RATING", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_swap_list_is_read_from_the_service_once_per_parse()
+    {
+        Fake.Server["LEVEL_TEST_LIST"] = "3";
+        Fake.Server["LEVEL_TEST_3"] = "5";
+        var counting = new CountingRemoteConfig(Fake);
+        PlatformServices.RemoteConfig = counting;
+
+        StartComponent();
+
+        Assert.Single(counting.Reads, k => k == "LEVEL_TEST_LIST");
+        Assert.Equal(5, ServiceFixture.CatalogueGold().ElementAt(3));
     }
 
     private static double TunableValue(string key) => key switch

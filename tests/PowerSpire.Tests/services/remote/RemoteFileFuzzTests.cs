@@ -48,7 +48,6 @@ public sealed class RemoteFileFuzzTests : IDisposable
             Assert.InRange(MainModel.timeWaitShowNextButton, 0, TunableTable.MAX_BUTTON_WAIT_MS);
             Assert.InRange(MainModel.timeWaitShowReplayButton, 0, TunableTable.MAX_BUTTON_WAIT_MS);
             Assert.InRange(MainModel.timeShowInterComplete, 0, TunableTable.MAX_INTER_GAP_SECONDS);
-            Assert.InRange(MainModel.levelShowReward, 0, TunableTable.MAX_LEVEL);
             Assert.InRange(MainModel.levelsShowRating.Length, 0, Tunable.MAX_LIST_ENTRIES);
         }
     }

@@ -28,7 +28,10 @@ public class LevelSelectTests
     [InlineData(12, "1/10", 1, "PPPPPPPPPPPC")]
     [InlineData(13, "2/10", 13, "CLLLLLLLLLLL")]
     [InlineData(30, "3/10", 25, "PPPPPCLLLLLL")]
-    [InlineData(135, "12/10", 133, "PPCLLLLLLLLL")]
+    [InlineData(120, "10/10", 109, "PPPPPPPPPPPC")]
+    [InlineData(121, "11/11", 121, "CLLLLLLLLLLL")]
+    [InlineData(130, "11/11", 121, "PPPPPPPPPCLL")]
+    [InlineData(135, "12/12", 133, "PPCLLLLLLLLL")]
     public void Opens_on_the_page_of_the_level_reached_with_each_tile_passed_current_or_locked(int level, string page, int first, string states)
     {
         MainModel.level = level;
@@ -69,22 +72,27 @@ public class LevelSelectTests
     }
 
     [Fact]
-    public void Beyond_the_last_page_next_does_nothing_and_previous_steps_down_one_page_at_a_time()
+    public void Beyond_ten_pages_the_count_reaches_the_level_reached_and_paging_stays_within_it()
     {
         MainModel.level = 135;
         OpenSelect();
 
         ClickNamed("btn-next");
-        Assert.Equal("12/10", _select._textPage.Value);
+        Assert.Equal("12/12", _select._textPage.Value);
 
         ClickNamed("btn-prev");
-        Assert.Equal("11/10", _select._textPage.Value);
+        Assert.Equal("11/12", _select._textPage.Value);
         Assert.Equal(Numbers(121), Shown());
         Assert.Equal(new string('P', 12), States());
 
         ClickNamed("btn-prev");
-        Assert.Equal("10/10", _select._textPage.Value);
+        Assert.Equal("10/12", _select._textPage.Value);
         Assert.Equal(Numbers(109), Shown());
+
+        ClickNamed("btn-next");
+        ClickNamed("btn-next");
+        Assert.Equal("12/12", _select._textPage.Value);
+        Assert.Equal(Numbers(133), Shown());
     }
 
     [Fact]

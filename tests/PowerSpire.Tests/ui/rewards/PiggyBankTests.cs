@@ -121,6 +121,13 @@ public class PiggyBankTests
         Assert.Equal("2075", piggy._textTotalGold.Value);
         Assert.False(piggy._pig!.GameObject.ActiveSelf);
         Assert.Contains(GameConstant.AUDIO_VICTORY, f.Services.Sounds);
+
+        // Nothing of the bar is left drawn once the burst has faded: no empty frame, no stuck rays.
+        f.Run(PiggyBankProgress.BURST_SECONDS + 0.1f);
+        var drawn = piggy.GameObject.GetComponentsInChildren<Image>(false)
+            .Where(i => i.GameObject.ActiveInHierarchy && i.Enabled && i.Sprite != null && i.Color.A > 0.01f)
+            .Select(i => i.Name);
+        Assert.Empty(drawn);
     }
 
     private static (RewardFixture, PiggyBankProgress) WinScreenPiggy(int playing, int stored, int treasure)

@@ -187,6 +187,45 @@ public class WinUITests
         Assert.Equal(reached == 1, win._btnHome.Transform.Find("tutorial")!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Tutorial_hints_stay_clear_of_the_multiplier_panel_and_the_other_buttons(int reached)
+    {
+        var f = new RewardFixture();
+        var win = ShowWin(f, reached);
+        f.Until(() => win._btnBonusGold.GameObject.ActiveSelf);
+        f.Run(1f);
+        AssertHintsClear(win);
+
+        f.Click(win._btnBonusGold);
+        f.Run(1.1f);
+        AssertHintsClear(win);
+    }
+
+    private static void AssertHintsClear(WinUI win)
+    {
+        var buttons = new[] { win._btnBonusGold, win._btnNext, win._btnHome };
+        var shown = buttons.Select(b => b.Transform.Find("tutorial")!.GameObject).Where(h => h.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        var canvas = win.Transform.CanvasBounds();
+        foreach (var hint in shown)
+        {
+            // The bob swings the hint; measure it at both ends of its swing.
+            foreach (var end in new[] { 0f, 0.8f })
+            {
+                hint.GetComponent<PowerSpire.Platform.Animation.ClipAnimator>()!.Sample("bob", end);
+                var box = hint.Transform.CanvasBounds();
+                Assert.False(box.Overlaps(win._spinBonusGold!.Transform.CanvasBounds()), hint.Transform.Parent!.Name + "'s hint lies on the multiplier panel");
+                Assert.True(canvas.Contains(box.Min) && canvas.Contains(box.Max), hint.Transform.Parent!.Name + "'s hint leaves the screen");
+                foreach (var other in buttons.Where(b => b.GameObject.ActiveInHierarchy && b.Transform != hint.Transform.Parent))
+                {
+                    Assert.False(box.Overlaps(other.Transform.CanvasBounds()), hint.Transform.Parent!.Name + "'s hint covers " + other.Name);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Next_from_the_last_level_plays_level_zero()
     {
