@@ -4,12 +4,42 @@ using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Ui;
 
-/// <summary>Hands Escape and Enter, as the engine's key input reports them, to the front-most <see cref="KeyTargets"/> layer.</summary>
+/// <summary>
+/// Hands keys and gamepad buttons, as the engine's key input reports them, to the front-most <see cref="KeyTargets"/>
+/// layer, and keeps the key focus on it: the arrows (and the D-pad and stick) walk it over the layer's spots,
+/// the press keys press the focused spot, back and the page keys press the layer's own buttons. The ring shows
+/// once a key is used and hides when the mouse moves; a layer coming to the front starts the focus afresh.
+/// </summary>
 public sealed class KeyShortcuts : Component
 {
+    private readonly List<FocusSpot> _spots = [];
+    private FocusRing? _ring;
+    private KeyTargets? _layer;
+    private FocusSpot? _focus;
+    private bool _chosen;
+    private bool _shown;
+
     /// <summary>The layer keys speak to now: the front-most one on screen, or null.</summary>
     public static KeyTargets? TopLayer() =>
         Engine.HasCurrent ? DrawOrder.FrontMost<KeyTargets>(Engine.Current.Roots) : null;
+
+    /// <summary>The spot the focus stands on, or null.</summary>
+    public FocusSpot? focus => _focus;
+
+    /// <summary>The ring that shows the focus.</summary>
+    public FocusRing? ring => _ring;
+
+    /// <inheritdoc/>
+    protected override void Start() => _ring = FocusRing.Create();
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (_ring != null && !_ring.IsDestroyed)
+        {
+            GameObject.Destroy(_ring.GameObject);
+        }
+    }
 
     /// <inheritdoc/>
     protected override void Update()
@@ -20,14 +50,160 @@ public sealed class KeyShortcuts : Component
             return;
         }
 
-        if (keys.WasPressed(Key.Escape))
+        var layer = TopLayer();
+        if (layer != _layer)
         {
-            TopLayer()?.Press(Key.Escape);
+            _layer = layer;
+            _focus = null;
+            _chosen = false;
         }
 
-        if (keys.WasPressed(Key.Enter))
+        var visible = keys.LastSource != InputSource.Pointer;
+        if (layer != null)
         {
-            TopLayer()?.Press(Key.Enter);
+            Answer(keys, layer, visible);
+        }
+
+        Keep(layer, visible && layer != null);
+    }
+
+    private void Answer(KeyInput keys, KeyTargets layer, bool visible)
+    {
+        if (keys.WasPressed(InputAction.Back))
+        {
+            layer.Press(InputAction.Back);
+        }
+
+        if (keys.WasPressed(InputAction.PagePrevious))
+        {
+            TurnPage(layer, InputAction.PagePrevious);
+        }
+
+        if (keys.WasPressed(InputAction.PageNext))
+        {
+            TurnPage(layer, InputAction.PageNext);
+        }
+
+        for (var a = InputAction.Up; a <= InputAction.Right; a++)
+        {
+            if (keys.WasPressed(a))
+            {
+                // The first key after the mouse only shows where the focus is.
+                Move(layer, a, step: _shown && visible);
+            }
+        }
+
+        if (keys.WasPressed(InputAction.Submit))
+        {
+            Submit(layer);
         }
     }
+
+    private void Move(KeyTargets layer, InputAction direction, bool step)
+    {
+        layer.GatherSpots(_spots);
+        var at = FocusOrder.IndexOf(_spots, _focus?.Target);
+        if (at < 0)
+        {
+            _focus = layer.StartSpot(_spots);
+            return;
+        }
+
+        if (!step)
+        {
+            return;
+        }
+
+        var next = FocusOrder.Nearest(_spots, _spots[at].Bounds, direction, _spots[at].Target);
+        if (next >= 0)
+        {
+            _focus = _spots[next];
+            _chosen = true;
+            return;
+        }
+
+        var sideways = direction is InputAction.Left or InputAction.Right;
+        if (sideways && layer.hasPages)
+        {
+            TurnPage(layer, direction == InputAction.Left ? InputAction.PagePrevious : InputAction.PageNext);
+        }
+        else if (sideways && _spots.Count > 1)
+        {
+            // Off the end of a row: on in reading order, round to the other end.
+            _focus = _spots[(at + (direction == InputAction.Right ? 1 : _spots.Count - 1)) % _spots.Count];
+            _chosen = true;
+        }
+    }
+
+    private void TurnPage(KeyTargets layer, InputAction action)
+    {
+        if (layer.Press(action))
+        {
+            // The page's spots are new; the focus starts on them again.
+            _focus = null;
+            _chosen = false;
+        }
+    }
+
+    private void Submit(KeyTargets layer)
+    {
+        // With the ring hidden the press goes where the focus starts (the main button), not where it was left.
+        if (!_shown || !IsLive(_focus))
+        {
+            layer.GatherSpots(_spots);
+            _focus = layer.StartSpot(_spots);
+        }
+
+        if (_focus is not FocusSpot spot)
+        {
+            layer.Press(InputAction.Submit);
+            return;
+        }
+
+        _chosen = true;
+        if (spot.Button != null)
+        {
+            spot.Button.Submit();
+        }
+        else
+        {
+            spot.Source?.Submit(spot);
+        }
+    }
+
+    // Follows the focused spot as it moves, and finds a new one when it goes away (or, while the player has not
+    // chosen one, keeps to where the layer wants the focus to start).
+    private void Keep(KeyTargets? layer, bool visible)
+    {
+        _shown = visible;
+        if (!visible || layer == null)
+        {
+            _ring?.Hide();
+            return;
+        }
+
+        if (!_chosen || !IsLive(_focus))
+        {
+            layer.GatherSpots(_spots);
+            var start = layer.StartSpot(_spots);
+            if (!IsLive(_focus) || start?.Target != _focus?.Target)
+            {
+                _focus = start;
+                _chosen = false;
+            }
+        }
+
+        if (_focus is FocusSpot spot)
+        {
+            _focus = spot with { Bounds = spot.Target.Transform.CanvasBounds() };
+            _ring?.Show(_focus.Value.Bounds);
+        }
+        else
+        {
+            _ring?.Hide();
+        }
+    }
+
+    private static bool IsLive(FocusSpot? spot) => spot is FocusSpot s && !s.Target.IsDestroyed && s.Target.ActiveInHierarchy &&
+        (s.Button != null ? s.Button.CanSubmit : s.Source?.IsLive(s) == true);
 }
