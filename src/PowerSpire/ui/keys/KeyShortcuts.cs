@@ -106,6 +106,7 @@ public sealed class KeyShortcuts : Component
         if (at < 0)
         {
             _focus = layer.StartSpot(_spots);
+            _chosen = _focus != null && !layer.hasMain;
             return;
         }
 
@@ -147,11 +148,12 @@ public sealed class KeyShortcuts : Component
 
     private void Submit(KeyTargets layer)
     {
-        // With the ring hidden the press goes where the focus starts (the main button), not where it was left.
+        // With the ring hidden the press goes to the main button (or where a level starts the focus), never to
+        // whatever comes first on the screen: a key pressed blind must not skip an ad or spend a price.
         if (!_shown || !IsLive(_focus))
         {
             layer.GatherSpots(_spots);
-            _focus = layer.StartSpot(_spots);
+            _focus = layer.StartSpot(_spots, firstInReadingOrder: _shown && !layer.hasMain);
         }
 
         if (_focus is not FocusSpot spot)
@@ -184,8 +186,10 @@ public sealed class KeyShortcuts : Component
 
         if (!_chosen || !IsLive(_focus))
         {
+            // A layer whose main button is not there yet (an ad still paying) waits for it rather than
+            // starting on whatever comes first; an arrow key still walks anywhere.
             layer.GatherSpots(_spots);
-            var start = layer.StartSpot(_spots);
+            var start = layer.StartSpot(_spots, firstInReadingOrder: !layer.hasMain);
             if (!IsLive(_focus) || start?.Target != _focus?.Target)
             {
                 _focus = start;

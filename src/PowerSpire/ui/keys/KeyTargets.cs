@@ -23,6 +23,9 @@ public sealed class KeyTargets : Component
     /// <summary>What Escape does when the layer has no back button (the home screen asks whether to quit).</summary>
     public Action? backAction;
 
+    /// <summary>True when the layer names a main button (pressable now or not).</summary>
+    public bool hasMain => _main.Count > 0;
+
     /// <summary>True when the layer has page buttons.</summary>
     public bool hasPages => _previousPage != null || _nextPage != null;
 
@@ -131,8 +134,8 @@ public sealed class KeyTargets : Component
         FocusOrder.Sort(spots);
     }
 
-    /// <summary>Where the focus starts: the main button, else what a source asks for, else the first spot in reading order.</summary>
-    public FocusSpot? StartSpot(List<FocusSpot> spots)
+    /// <summary>Where the focus starts: the main button, else what a source asks for, else (unless told not to) the first spot in reading order.</summary>
+    public FocusSpot? StartSpot(List<FocusSpot> spots, bool firstInReadingOrder = true)
     {
         ArgumentNullException.ThrowIfNull(spots);
         var main = FocusOrder.IndexOf(spots, MainButton()?.GameObject);
@@ -149,7 +152,7 @@ public sealed class KeyTargets : Component
             }
         }
 
-        return spots.Count > 0 ? spots[0] : null;
+        return firstInReadingOrder && spots.Count > 0 ? spots[0] : null;
     }
 
     private static bool SubmitFirst(List<Button> buttons)
