@@ -106,7 +106,7 @@ public sealed class KeyShortcuts : Component
         if (at < 0)
         {
             _focus = layer.StartSpot(_spots);
-            _chosen = _focus != null && !layer.hasMain;
+            _chosen = _focus is FocusSpot s && s.Button != layer.MainButton();
             return;
         }
 

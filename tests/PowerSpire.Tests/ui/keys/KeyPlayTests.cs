@@ -1,0 +1,64 @@
+using PowerSpire.Game;
+using PowerSpire.Game.Flow;
+using PowerSpire.Level;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Services;
+using PowerSpire.Tests.Board;
+using PowerSpire.Ui.Rewards;
+
+namespace PowerSpire.Tests.Ui.Keys;
+
+/// <summary>A shipped level and its win screen played from home with keys alone, or with a gamepad alone, through the real scenes.</summary>
+public sealed class KeyPlayTests
+{
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(15, true)]
+    public void A_shipped_level_and_its_win_screen_are_played_without_a_mouse(int level, bool gamepad)
+    {
+        using var game = ShippedGame.AtHome(level);
+        var driver = new KeyDriver(game, gamepad);
+        if (gamepad)
+        {
+            game.Pad.Connect();
+        }
+
+        game.CloseAd = () => driver.Press(InputAction.Submit);
+
+        // Home: the press plays the level reached.
+        driver.Press(InputAction.Submit);
+        game.Until(() => game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 600, "the press never opened the level");
+        game.UntilLevelOpens();
+        Assert.Equal(level, MainModel.levelPlaying);
+
+        var verdict = LevelSolver.Solve(MainModel.levelPlayingConfig);
+        Assert.True(verdict.isWinnable);
+        var floors = game.Scene.redCastles.Select(c => c.floorNodes.ToList()).ToList();
+        foreach (var move in verdict.moves)
+        {
+            var floor = floors[move.Castle][move.Floor];
+            driver.FocusOn(floor.GameObject);
+            Assert.Equal(floor.GameObject, KeyDriver.Shortcuts.ring!.isShown ? KeyDriver.Shortcuts.focus?.Target : null);
+            driver.Press(InputAction.Submit);
+            game.Until(() => EventSystem.Current?.IsPlayingGesture == false, 120, "the hero was never carried");
+            game.UntilHeroIdle();
+            Assert.True(move.PowerAfter == ShippedGame.Hero.health, $"level {level}, {move}: the hero has {ShippedGame.Hero.health}");
+        }
+
+        Assert.Equal(1, game.Wins);
+        Assert.Equal(0, game.Losses);
+
+        game.Until(() => GameObject.FindObjectOfType<WinUI>() is { _btnBonusGold.CanSubmit: true }, 900, "the win screen never offered its bonus");
+        var win = GameObject.FindObjectOfType<WinUI>()!;
+        var gold = MainModel.totalGold;
+        driver.FocusOn(win._btnBonusGold.GameObject);
+        driver.Press(InputAction.Submit);
+        game.Until(() => PlatformServices.Ads is DesktopAdMediation { IsShowing: false } && win._btnNext.CanSubmit, 1800, "the bonus ad never paid");
+        Assert.True(MainModel.totalGold > gold, "the watched bonus paid nothing");
+
+        driver.FocusOn(win._btnNext.GameObject);
+        driver.Press(InputAction.Submit);
+        game.Until(() => MainModel.levelPlaying == level + 1 && GameObject.FindObjectOfType<GamePlayScene>() is { levelPlaying: var next } && next == level + 1, 900, "next never played the next level");
+    }
+}
