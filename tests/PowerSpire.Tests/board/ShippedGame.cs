@@ -110,6 +110,7 @@ internal sealed class ShippedGame : IDisposable
     /// <summary>Waits for the level scene to start and open its input or its requirement popup.</summary>
     public void UntilLevelOpens()
     {
+        Until(() => Engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 600, "the level scene never opened");
         Until(() => GamePlayScene.s_player != null || Scene._gameBoss is { ActiveSelf: true }, 120, "the level scene never started");
         Until(() => IsPlayable() || PayButton() != null, 900, "the level never opened its input");
     }

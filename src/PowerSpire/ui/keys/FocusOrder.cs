@@ -70,6 +70,23 @@ public static class FocusOrder
         return best;
     }
 
+    /// <summary>
+    /// Where an arrow takes the focus from the spot at an index: the nearest spot that way; off the end of a row,
+    /// left and right go on in reading order, round to the other end (unless the layer turns pages there, which
+    /// gives -1, as does a way with nothing in it).
+    /// </summary>
+    public static int Step(List<FocusSpot> spots, int at, InputAction direction, bool pagesAtEdges)
+    {
+        ArgumentNullException.ThrowIfNull(spots);
+        var next = Nearest(spots, spots[at].Bounds, direction, spots[at].Target);
+        if (next >= 0 || pagesAtEdges || spots.Count < 2 || direction is InputAction.Up or InputAction.Down)
+        {
+            return next;
+        }
+
+        return (at + (direction == InputAction.Right ? 1 : spots.Count - 1)) % spots.Count;
+    }
+
     /// <summary>The index of a target among the spots, or -1.</summary>
     public static int IndexOf(List<FocusSpot> spots, GameObject? target)
     {

@@ -50,6 +50,18 @@ public sealed class KeyShortcuts : Component
             return;
         }
 
+        // The front-most layer as the last frame ended; keys speak to what the player sees.
+        var layer = _layer != null && !_layer.IsDestroyed && _layer.IsActiveAndEnabled ? _layer : TopLayer();
+        if (layer != null)
+        {
+            Answer(keys, layer, keys.LastSource != InputSource.Pointer);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void LateUpdate()
+    {
+        // After the frame's routines and tweens: the ring stands where things ended up, on the layer now in front.
         var layer = TopLayer();
         if (layer != _layer)
         {
@@ -58,13 +70,8 @@ public sealed class KeyShortcuts : Component
             _chosen = false;
         }
 
-        var visible = keys.LastSource != InputSource.Pointer;
-        if (layer != null)
-        {
-            Answer(keys, layer, visible);
-        }
-
-        Keep(layer, visible && layer != null);
+        var keys = KeyInput.Current;
+        Keep(layer, keys != null && keys.LastSource != InputSource.Pointer && layer != null);
     }
 
     private void Answer(KeyInput keys, KeyTargets layer, bool visible)
@@ -115,24 +122,15 @@ public sealed class KeyShortcuts : Component
             return;
         }
 
-        var next = FocusOrder.Nearest(_spots, _spots[at].Bounds, direction, _spots[at].Target);
+        var next = FocusOrder.Step(_spots, at, direction, layer.hasPages);
         if (next >= 0)
         {
             _focus = _spots[next];
             _chosen = true;
-            return;
         }
-
-        var sideways = direction is InputAction.Left or InputAction.Right;
-        if (sideways && layer.hasPages)
+        else if (layer.hasPages && direction is InputAction.Left or InputAction.Right)
         {
             TurnPage(layer, direction == InputAction.Left ? InputAction.PagePrevious : InputAction.PageNext);
-        }
-        else if (sideways && _spots.Count > 1)
-        {
-            // Off the end of a row: on in reading order, round to the other end.
-            _focus = _spots[(at + (direction == InputAction.Right ? 1 : _spots.Count - 1)) % _spots.Count];
-            _chosen = true;
         }
     }
 

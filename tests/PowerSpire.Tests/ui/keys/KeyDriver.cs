@@ -5,12 +5,15 @@ using PowerSpire.Ui;
 
 namespace PowerSpire.Tests.Ui.Keys;
 
-/// <summary>Plays a shipped game with keys alone or with a gamepad alone: presses, and walks the focus ring to a target the way a player reads the screen.</summary>
-internal sealed class KeyDriver(ShippedGame game, bool gamepad)
+/// <summary>Plays a game with keys alone or with a gamepad alone: presses, and walks the focus ring to a target the way a player reads the screen.</summary>
+internal sealed class KeyDriver(ScriptedKeyboard keys, ScriptedGamepad pad, bool gamepad, Action<int> runFrames)
 {
     private const int MostSteps = 40;
 
-    public ShippedGame Game { get; } = game;
+    public KeyDriver(ShippedGame game, bool gamepad)
+        : this(game.Keys, game.Pad, gamepad, frames => game.Wait(frames / 20f))
+    {
+    }
 
     public static KeyShortcuts Shortcuts => GameObject.FindObjectOfType<KeyShortcuts>() ?? throw new InvalidOperationException("no key shortcuts in the scene");
 
@@ -19,7 +22,7 @@ internal sealed class KeyDriver(ShippedGame game, bool gamepad)
     {
         if (gamepad)
         {
-            Game.Pad.Press(action switch
+            pad.Press(action switch
             {
                 InputAction.Up => PadButton.DpadUp,
                 InputAction.Down => PadButton.DpadDown,
@@ -33,7 +36,7 @@ internal sealed class KeyDriver(ShippedGame game, bool gamepad)
         }
         else
         {
-            Game.Keys.Press(action switch
+            keys.Press(action switch
             {
                 InputAction.Up => Key.Up,
                 InputAction.Down => Key.Down,
@@ -46,31 +49,72 @@ internal sealed class KeyDriver(ShippedGame game, bool gamepad)
             });
         }
 
-        Game.Until(() => Game.Keys.IsIdle && Game.Pad.IsIdle, 30, "the press never ended");
-        Game.Wait(0.1f);
+        runFrames(5);
+        Assert.True(keys.IsIdle && pad.IsIdle, "the press never ended");
     }
 
-    /// <summary>Moves the focus onto a target with the arrows, heading each step the way the target lies from the ring.</summary>
+    /// <summary>
+    /// Moves the focus onto a target with the arrows: each press takes the first step of the shortest way there over
+    /// where each arrow leads from each spot (the ring's own rule, read off the screen as it is now), and is checked
+    /// to land where it should unless the screen changed meanwhile (a button that came up late).
+    /// </summary>
     public void FocusOn(GameObject target)
     {
-        for (var step = 0; step < MostSteps; step++)
+        if (Shortcuts.focus == null || !Shortcuts.ring!.isShown)
         {
-            var focus = Shortcuts.focus;
-            if (focus?.Target == target && Shortcuts.ring!.isShown)
-            {
-                return;
-            }
-
-            if (focus == null || !Shortcuts.ring!.isShown)
-            {
-                Press(InputAction.Down);
-                continue;
-            }
-
-            var d = target.Transform.CanvasBounds().Center - focus.Value.Bounds.Center;
-            Press(MathF.Abs(d.X) > MathF.Abs(d.Y) ? (d.X > 0 ? InputAction.Right : InputAction.Left) : (d.Y > 0 ? InputAction.Up : InputAction.Down));
+            Press(InputAction.Down);
         }
 
-        Assert.Fail($"the focus never reached {target.Name}; it stands on {Shortcuts.focus?.Target.Name}");
+        var spots = new List<FocusSpot>();
+        var after = new List<FocusSpot>();
+        for (var step = 0; step < MostSteps && Shortcuts.focus?.Target != target; step++)
+        {
+            var layer = KeyShortcuts.TopLayer()!;
+            layer.GatherSpots(spots);
+            var from = FocusOrder.IndexOf(spots, Shortcuts.focus?.Target);
+            var to = FocusOrder.IndexOf(spots, target);
+            Assert.True(from >= 0 && to >= 0, $"the focus ({Shortcuts.focus?.Target.Name}, {from}) or {target.Name} ({to}) is no spot of {layer.GameObject.Name}: {string.Join(", ", spots.Select(s => s.Target.Name))} {Describe(Shortcuts.focus?.Target)}");
+            var (direction, next) = Path(spots, from, to, layer.hasPages)[0];
+            Press(direction);
+            layer.GatherSpots(after);
+            if (after.Select(s => s.Target).SequenceEqual(spots.Select(s => s.Target)))
+            {
+                Assert.True(Shortcuts.focus?.Target == spots[next].Target, $"{direction} led to {Shortcuts.focus?.Target.Name}, not {spots[next].Target.Name}");
+            }
+        }
+
+        Assert.Same(target, Shortcuts.focus?.Target);
+    }
+
+    private static string Describe(GameObject? o) => o?.GetComponent<PowerSpire.Board.FloorNode>() is { } f ? $"{f.isEnabled} {f.isClear} {f.castle?.Name} {f.GameObject.ActiveInHierarchy} {f.Transform.GetSiblingIndex()}" : "";
+
+    private static List<(InputAction Direction, int Next)> Path(List<FocusSpot> spots, int from, int to, bool pages)
+    {
+        var came = new (int From, InputAction Direction)?[spots.Count];
+        var queue = new Queue<int>([from]);
+        came[from] = (from, InputAction.Up);
+        while (queue.Count > 0 && came[to] == null)
+        {
+            var at = queue.Dequeue();
+            for (var d = InputAction.Up; d <= InputAction.Right; d++)
+            {
+                var next = FocusOrder.Step(spots, at, d, pages);
+                if (next >= 0 && came[next] == null)
+                {
+                    came[next] = (at, d);
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        Assert.True(came[to] != null, $"no way of arrows leads from {spots[from].Target.Name} to {spots[to].Target.Name}");
+        var path = new List<(InputAction, int)>();
+        for (var at = to; at != from; at = came[at]!.Value.From)
+        {
+            path.Insert(0, (came[at]!.Value.Direction, at));
+        }
+
+        Assert.True(path.Count <= MostSteps, "the way is too long");
+        return path;
     }
 }

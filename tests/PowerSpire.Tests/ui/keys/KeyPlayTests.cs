@@ -5,6 +5,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Services;
 using PowerSpire.Tests.Board;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Tests.Ui.Keys;
@@ -49,7 +50,7 @@ public sealed class KeyPlayTests
         Assert.Equal(1, game.Wins);
         Assert.Equal(0, game.Losses);
 
-        game.Until(() => GameObject.FindObjectOfType<WinUI>() is { _btnBonusGold.CanSubmit: true }, 900, "the win screen never offered its bonus");
+        game.Until(() => GameObject.FindObjectOfType<WinUI>() is { _btnBonusGold.CanSubmit: true } && KeyShortcuts.TopLayer()?.GetComponentInChildren<WinUI>() != null, 900, "the win screen never offered its bonus");
         var win = GameObject.FindObjectOfType<WinUI>()!;
         var gold = MainModel.totalGold;
         driver.FocusOn(win._btnBonusGold.GameObject);
