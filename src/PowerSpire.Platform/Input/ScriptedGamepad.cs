@@ -5,8 +5,8 @@ namespace PowerSpire.Platform.Input;
 
 /// <summary>
 /// A gamepad for headless runs and tests: plugged in or pulled out at any time, with queued steps of buttons held
-/// and stick positions, one step after the other, each for its frames and then let go for one frame, so that two
-/// presses of the same button are two presses.
+/// and stick positions, one step after the other, each for its frames; a button is let go for one frame after its
+/// step, so two presses of the same button are two presses, while the stick moves straight to its next position.
 /// </summary>
 public sealed class ScriptedGamepad : IGamepadDevice
 {
@@ -59,10 +59,13 @@ public sealed class ScriptedGamepad : IGamepadDevice
     {
         if (_current != null && ++_frames >= _current.Value.Frames)
         {
+            _gap = _current.Value.Button != null;
             _current = null;
-            _gap = true;
             LeftStick = Vector2.Zero;
-            return;
+            if (_gap)
+            {
+                return;
+            }
         }
 
         if (_current == null)

@@ -42,7 +42,11 @@ public static class DesktopSettings
             using var doc = JsonDocument.Parse(text);
             var root = doc.RootElement;
             reduceMotion = root.TryGetProperty(KeyReduceMotion, out var motion) && motion.ValueKind == JsonValueKind.True;
-            if (root.TryGetProperty(KeyWindow, out var w) && w.ValueKind == JsonValueKind.Object)
+            if (root.TryGetProperty(KeyWindow, out var w) && w.ValueKind != JsonValueKind.Object)
+            {
+                Log.Warning("==========DesktopSettings: the stored window is not an object; it opens as asked");
+            }
+            else if (w.ValueKind == JsonValueKind.Object)
             {
                 window = new WindowPlacement(Int(w, "x"), Int(w, "y"), Int(w, "width"), Int(w, "height"), w.TryGetProperty("full-screen", out var full) && full.ValueKind == JsonValueKind.True);
                 if (window.Value.Width <= 0 || window.Value.Height <= 0)
