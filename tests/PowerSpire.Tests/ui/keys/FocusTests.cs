@@ -81,6 +81,27 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_gamepad_plugged_in_mid_level_moves_the_ring_and_its_mark_turns_to_the_pad_button()
+    {
+        var (rig, keys, scene) = Level(towers: 1);
+        var shortcuts = rig.Scene<KeyShortcuts>();
+        var mark = shortcuts.ring!.GetComponentInChildren<PowerSpire.Platform.Ui.Text>(true)!;
+        keys.Press(Key.Down);
+        rig.Run(3);
+        Assert.Equal(InputGlyphs.KEY_PRESS, mark.Value);
+
+        var pad = new ScriptedGamepad(connected: false);
+        rig.Engine.Gamepad = pad;
+        rig.Run(2);
+        pad.Connect();
+        pad.Push(new Vector2(0f, 1f), 3);
+        rig.Run(5);
+
+        Assert.Equal(InputGlyphs.PAD_PRESS, mark.Value);
+        Assert.Same(scene.redCastles[0].floorNodes[1].GameObject, shortcuts.focus!.Value.Target);
+    }
+
+    [Fact]
     public void A_key_drop_carries_the_hero_with_the_outlines_a_mouse_drag_shows_and_a_locked_hero_is_not_carried()
     {
         var (rig, keys, _) = Level(towers: 1);
