@@ -26,6 +26,7 @@ public sealed class StaticStateTests
         Assert.IsType<FakeAdMediation>(PlatformServices.Ads);
         Assert.False(PowerSpire.Game.DesktopSettings.reduceMotion);
         Assert.Null(PowerSpire.Game.DesktopSettings.window);
+        Assert.True(PowerSpire.Platform.Figures.FigureAnimation.ShowFlashes);
     }
 
     private static void Leave(string leftover)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using PowerSpire.Platform.Backends;
 using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Storage;
 
 namespace PowerSpire.Game;
@@ -20,8 +21,18 @@ public static class DesktopSettings
 
     private static string? s_path;
 
-    /// <summary>No screen shake, no flashes, shorter coin flights.</summary>
-    public static bool reduceMotion;
+    private static bool s_reduceMotion;
+
+    /// <summary>No screen shake, no flashes, shorter coin flights; the figures' sparks and hit tints follow it.</summary>
+    public static bool reduceMotion
+    {
+        get => s_reduceMotion;
+        set
+        {
+            s_reduceMotion = value;
+            FigureAnimation.ShowFlashes = !value;
+        }
+    }
 
     /// <summary>The window as it was when the game last closed; null when never stored.</summary>
     public static WindowPlacement? window;
