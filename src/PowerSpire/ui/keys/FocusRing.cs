@@ -42,12 +42,12 @@ public sealed class FocusRing : Component
         var obj = new GameObject("key-focus");
         obj.Transform.SortingOrder = SORTING_ORDER;
         var ring = obj.AddComponent<FocusRing>();
-        ring._glow = Layer(obj.Transform, "glow", UiSprites.RoundedPanel(Color.Clear, 44f, RingColor.WithAlpha(0.35f), 16f), -10f);
-        ring._line = Layer(obj.Transform, "ring", UiSprites.RoundedPanel(Color.Clear, 34f, RingColor, 7f), 0f);
+        ring._glow = Layer(obj.Transform, "glow", Ring("ui/focus/glow", 44f, 18f, RingColor.WithAlpha(0.35f)), -10f);
+        ring._line = Layer(obj.Transform, "ring", Ring("ui/focus/ring", 34f, 7f, RingColor), 0f);
         ring._badge = Layer(obj.Transform, "mark", UiSprites.PillButton(KeyMark, 60f, Color.White, 4f), 0f);
-        ring._badge.Transform.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        ring._badge.Transform.Stretch();
+        ring._badge.Transform.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f));
         ring._badge.Transform.SizeDelta = new Vector2(120f, 56f);
-        ring._badge.Transform.AnchoredPosition = new Vector2(-24f, 6f);
         var label = new GameObject("label", ring._badge.Transform);
         label.Transform.Stretch(8f, 4f, 8f, 4f);
         ring._badgeText = label.AddComponent<Text>();
@@ -72,7 +72,13 @@ public sealed class FocusRing : Component
         var pad = InputGlyphs.UseGamepad;
         _badgeText.Value = InputGlyphs.Press;
         _badge.Color = pad ? PadMark : KeyMark;
-        _badge.Transform.SizeDelta = pad ? new Vector2(60f, 60f) : new Vector2(120f, 56f);
+        var size = pad ? new Vector2(60f, 60f) : new Vector2(120f, 56f);
+        _badge.Transform.SizeDelta = size;
+
+        // The mark sits on the ring's lower edge, kept on screen when the ring touches a side.
+        var screen = Engine.Current.CanvasSize;
+        var at = new Vector2(around.Center.X, around.Y - (Margin / 2f));
+        _badge.Transform.Position = Vector2.Clamp(at, size / 2f, Vector2.Max(size / 2f, screen - (size / 2f)));
     }
 
     /// <summary>Takes the ring off the screen.</summary>
@@ -90,6 +96,14 @@ public sealed class FocusRing : Component
         var breath = DesktopSettings.reduceMotion ? 1f : 0.5f + (0.5f * MathF.Sin(Time.UnscaledTime * 5f));
         _glow.Alpha = 0.55f + (0.45f * breath);
         _line.Alpha = 0.8f + (0.2f * breath);
+    }
+
+    // An outline only, sliced so its corners stay round at any size.
+    private static Sprite Ring(string name, float radius, float width, Color color)
+    {
+        var side = (2f * radius) + 8f;
+        return PaintedSprites.Get(name, new Vector2(side), canvas =>
+            canvas.StrokeRoundedRect(new Rect(width / 2f, width / 2f, side - width, side - width), radius - (width / 2f), width, color), new Vector4(radius + 2f));
     }
 
     private static Image Layer(RectTransform parent, string name, Sprite sprite, float inset)

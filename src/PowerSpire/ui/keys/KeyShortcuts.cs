@@ -184,14 +184,21 @@ public sealed class KeyShortcuts : Component
 
         if (!_chosen || !IsLive(_focus))
         {
-            // A layer whose main button is not there yet (an ad still paying) waits for it rather than
-            // starting on whatever comes first; an arrow key still walks anywhere.
+            // A layer whose main button or floors are not there yet (an ad still paying, the camera moving on)
+            // waits for them rather than starting on whatever comes first; an arrow key still walks anywhere.
             layer.GatherSpots(_spots);
-            var start = layer.StartSpot(_spots, firstInReadingOrder: !layer.hasMain);
-            if (!IsLive(_focus) || start?.Target != _focus?.Target)
+            var start = layer.StartSpot(_spots, firstInReadingOrder: !layer.hasMain && !layer.hasSources);
+            if (!IsLive(_focus))
+            {
+                // A floor just cleared hands the focus to the open floor nearest it; with none left (the tower
+                // fell) it waits on the start, which becomes the next tower's lowest floor once it opens.
+                var near = Nearest(_focus);
+                _focus = near ?? start;
+                _chosen = near != null;
+            }
+            else if (start?.Target != _focus?.Target)
             {
                 _focus = start;
-                _chosen = false;
             }
         }
 
@@ -204,6 +211,29 @@ public sealed class KeyShortcuts : Component
         {
             _ring?.Hide();
         }
+    }
+
+    // The spot of the same source as a lost one that lies nearest to where it was; null for buttons.
+    private FocusSpot? Nearest(FocusSpot? lost)
+    {
+        if (lost is not { Source: not null } gone)
+        {
+            return null;
+        }
+
+        FocusSpot? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var spot in _spots)
+        {
+            var distance = System.Numerics.Vector2.DistanceSquared(spot.Bounds.Center, gone.Bounds.Center);
+            if (spot.Source == gone.Source && distance < bestDistance)
+            {
+                best = spot;
+                bestDistance = distance;
+            }
+        }
+
+        return best;
     }
 
     private static bool IsLive(FocusSpot? spot) => spot is FocusSpot s && !s.Target.IsDestroyed && s.Target.ActiveInHierarchy &&

@@ -26,6 +26,9 @@ public sealed class KeyTargets : Component
     /// <summary>True when the layer names a main button (pressable now or not).</summary>
     public bool hasMain => _main.Count > 0;
 
+    /// <summary>True when the layer has spots of its own beside its buttons (a level's floors).</summary>
+    public bool hasSources => _sources.Count > 0;
+
     /// <summary>True when the layer has page buttons.</summary>
     public bool hasPages => _previousPage != null || _nextPage != null;
 

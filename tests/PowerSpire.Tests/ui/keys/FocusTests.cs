@@ -102,6 +102,29 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_floor_cleared_under_the_ring_hands_it_to_the_nearest_open_floor_not_back_to_the_lowest()
+    {
+        var rig = FlowRig.Create();
+        var keys = Keys(rig);
+        var floors = string.Join(",", Enumerable.Range(1, 3).Select(p => $$$"""{"slot3":{"type":"enemy-1","point":{{{p}}}}}"""));
+        var level = $$"""{"goal":"","levelType":"normal","player":{"point":10},"gold":50,"diamond":1,"require":{},"castles":[{"floors":[{{floors}}]}]}""";
+        MainModel.LoadLevelConfig(Enumerable.Range(0, 4).Select(i => new PowerSpire.Level.LevelFile($"level-{i}", level)).ToList());
+        var scene = rig.PlayLevel(3);
+        rig.UntilPlayable();
+        var tower = scene.redCastles[0].floorNodes;
+        var shortcuts = rig.Scene<KeyShortcuts>();
+
+        keys.Press(Key.Up).Press(Key.Up).Press(Key.Up);
+        rig.Run(4);
+        Assert.Same(tower[2].GameObject, shortcuts.focus!.Value.Target);
+        keys.Press(Key.Space);
+        rig.Until(() => tower[2].isClear && GamePlayScene.s_player!.state == BluePlayer.State.Idle, 300);
+        rig.Run(2);
+
+        Assert.Same(tower[1].GameObject, shortcuts.focus!.Value.Target);
+    }
+
+    [Fact]
     public void A_key_drop_carries_the_hero_with_the_outlines_a_mouse_drag_shows_and_a_locked_hero_is_not_carried()
     {
         var (rig, keys, _) = Level(towers: 1);
