@@ -151,7 +151,7 @@ public sealed class KeyShortcuts : Component
         if (!_shown || !IsLive(_focus))
         {
             layer.GatherSpots(_spots);
-            _focus = layer.StartSpot(_spots, firstInReadingOrder: _shown && !layer.hasMain);
+            _focus = layer.StartSpot(_spots, firstInReadingOrder: _shown && layer.isSettled && !layer.hasSources);
         }
 
         if (_focus is not FocusSpot spot)
@@ -184,10 +184,11 @@ public sealed class KeyShortcuts : Component
 
         if (!_chosen || !IsLive(_focus))
         {
-            // A layer whose main button or floors are not there yet (an ad still paying, the camera moving on)
-            // waits for them rather than starting on whatever comes first; an arrow key still walks anywhere.
+            // A busy layer (an ad still paying) or a level whose floors are not open yet (the camera moving on)
+            // waits rather than starting on whatever comes first; an arrow key still walks anywhere. A settled
+            // layer whose main button cannot be pressed (too dear) starts on its first button.
             layer.GatherSpots(_spots);
-            var start = layer.StartSpot(_spots, firstInReadingOrder: !layer.hasMain && !layer.hasSources);
+            var start = layer.StartSpot(_spots, firstInReadingOrder: layer.isSettled && !layer.hasSources);
             if (!IsLive(_focus))
             {
                 // A floor just cleared hands the focus to the open floor nearest it; with none left (the tower

@@ -26,6 +26,31 @@ public sealed class KeyTargets : Component
     /// <summary>True when the layer names a main button (pressable now or not).</summary>
     public bool hasMain => _main.Count > 0;
 
+    /// <summary>
+    /// True when the layer is settled: it has no main button, or its way back can be pressed now. A layer whose
+    /// main button and way back are both still hidden (an ad paying) is busy, and keys wait on it.
+    /// </summary>
+    public bool isSettled
+    {
+        get
+        {
+            if (_main.Count == 0)
+            {
+                return true;
+            }
+
+            foreach (var button in _back)
+            {
+                if (!button.IsDestroyed && button.CanSubmit)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>True when the layer has spots of its own beside its buttons (a level's floors).</summary>
     public bool hasSources => _sources.Count > 0;
 
