@@ -14,6 +14,9 @@ public static class FocusOrder
     // A spot off the line of travel costs this much more per unit than one straight ahead.
     private const float SideWeight = 2.5f;
 
+    // A spot that shares no row (or column) with the one left is taken only when none does.
+    private const float OffLine = 100_000f;
+
     private static readonly Comparison<FocusSpot> ByTop = static (a, b) => Top(b).CompareTo(Top(a));
 
     /// <summary>Sorts the spots in reading order: a spot whose centre lies within a row's first spot's height joins that row.</summary>
@@ -58,8 +61,14 @@ public static class FocusOrder
             }
 
             var side = axis.X != 0f ? Gap(from.Y, from.Height, to.Y, to.Height) : Gap(from.X, from.Width, to.X, to.Width);
+            if (side > along)
+            {
+                // More beside than ahead: the button below is not "left" of one just above it.
+                continue;
+            }
+
             var sideCentre = MathF.Abs(axis.X != 0f ? to.Center.Y - from.Center.Y : to.Center.X - from.Center.X);
-            var score = along + (SideWeight * side) + (0.25f * sideCentre);
+            var score = along + (SideWeight * side) + (0.25f * sideCentre) + (side > 0f ? OffLine : 0f);
             if (score < bestScore)
             {
                 bestScore = score;

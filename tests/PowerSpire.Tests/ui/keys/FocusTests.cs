@@ -17,8 +17,7 @@ public class FocusTests
     [Fact]
     public void Reading_order_and_the_arrows_follow_the_rects_as_laid_out_not_the_order_they_were_made_in()
     {
-        var engine = StaticState.FreshEngine();
-        _ = engine;
+        StaticState.FreshEngine();
         var spots = new List<FocusSpot>();
         GameObject Spot(string name, float x, float y)
         {
@@ -54,6 +53,28 @@ public class FocusTests
         Assert.Equal(["top", "middle", "side", "bottom"], spots.Select(s => s.Target.Name));
         Assert.Equal(-1, FocusOrder.Step(spots, 3, InputAction.Right, pagesAtEdges: true));
         Assert.Equal(0, FocusOrder.Step(spots, 3, InputAction.Right, pagesAtEdges: false));
+    }
+
+    [Theory]
+    [InlineData(InputAction.Left, "levels")]
+    [InlineData(InputAction.Down, "challenges")]
+    [InlineData(InputAction.Up, "settings")]
+    public void An_arrow_keeps_to_the_row_or_column_before_it_goes_aslant(InputAction direction, string expected)
+    {
+        StaticState.FreshEngine();
+        var spots = new List<FocusSpot>();
+        foreach (var (name, x, y) in new[] { ("settings", 950f, 1816f), ("levels", 127f, 1081f), ("shop", 953f, 1081f), ("challenges", 950f, 880f), ("piggy", 540f, 560f) })
+        {
+            var obj = new GameObject(name);
+            obj.Transform.Size = new Vector2(151f);
+            obj.Transform.Position = new Vector2(x, y);
+            spots.Add(new FocusSpot(obj, obj.Transform.CanvasBounds(), null, null));
+        }
+
+        FocusOrder.Sort(spots);
+        var shop = spots.FindIndex(s => s.Target.Name == "shop");
+
+        Assert.Equal(expected, spots[FocusOrder.Step(spots, shop, direction, pagesAtEdges: false)].Target.Name);
     }
 
     [Fact]
