@@ -68,7 +68,8 @@ public static class FocusOrder
             }
 
             var sideCentre = MathF.Abs(axis.X != 0f ? to.Center.Y - from.Center.Y : to.Center.X - from.Center.X);
-            var score = along + (SideWeight * side) + (0.25f * sideCentre) + (side > 0f ? OffLine : 0f);
+            // Off to the side counts the more the less ahead it is: the steeper the slant, the further it seems.
+            var score = along + (SideWeight * side) + (sideCentre * sideCentre / along) + (side > 0f ? OffLine : 0f);
             if (score < bestScore)
             {
                 bestScore = score;

@@ -73,8 +73,12 @@ public class FocusTests
 
         FocusOrder.Sort(spots);
         var shop = spots.FindIndex(s => s.Target.Name == "shop");
+        var challenges = spots.FindIndex(s => s.Target.Name == "challenges");
 
         Assert.Equal(expected, spots[FocusOrder.Step(spots, shop, direction, pagesAtEdges: false)].Target.Name);
+
+        // From just under the shop, Left heads for the button out on the left rather than the bar low in the middle.
+        Assert.Equal("levels", spots[FocusOrder.Step(spots, challenges, InputAction.Left, pagesAtEdges: false)].Target.Name);
     }
 
     [Fact]
