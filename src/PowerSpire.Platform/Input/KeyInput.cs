@@ -47,9 +47,6 @@ public sealed class KeyInput : EngineSystem
     /// <summary>True while a gamepad is plugged in.</summary>
     public bool GamepadConnected => _padConnected;
 
-    /// <summary>Raised when the last device used changes.</summary>
-    public event Action<InputSource>? SourceChanged;
-
     /// <summary>True when the key went down this frame.</summary>
     public bool WasPressed(Key key) => _pressed[(int)key];
 
@@ -269,12 +266,5 @@ public sealed class KeyInput : EngineSystem
 
     private void Press(InputAction action) => _actions[(int)action] = true;
 
-    private void UseSource(InputSource source)
-    {
-        if (source != LastSource)
-        {
-            LastSource = source;
-            SourceChanged?.Invoke(source);
-        }
-    }
+    private void UseSource(InputSource source) => LastSource = source;
 }

@@ -11,15 +11,9 @@ public static class InputGlyphs
     /// <summary>The press button on a gamepad (the bottom face button).</summary>
     public const string PAD_PRESS = "A";
 
-    /// <summary>The run key on a keyboard.</summary>
-    public const string KEY_RUN = "SPACE";
-
     /// <summary>True when prompts should show the gamepad's marks.</summary>
     public static bool UseGamepad => KeyInput.Current?.LastSource == InputSource.Gamepad;
 
     /// <summary>The mark of the press key or button for the device used last.</summary>
     public static string Press => UseGamepad ? PAD_PRESS : KEY_PRESS;
-
-    /// <summary>The mark of the run key or button for the device used last.</summary>
-    public static string Run => UseGamepad ? PAD_PRESS : KEY_RUN;
 }

@@ -23,9 +23,6 @@ public sealed class KeyTargets : Component
     /// <summary>What Escape does when the layer has no back button (the home screen asks whether to quit).</summary>
     public Action? backAction;
 
-    /// <summary>True when the layer names a main button (pressable now or not).</summary>
-    public bool hasMain => _main.Count > 0;
-
     /// <summary>
     /// True when the layer is settled: it has no main button, or its way back can be pressed now. A layer whose
     /// main button and way back are both still hidden (an ad paying) is busy, and keys wait on it.

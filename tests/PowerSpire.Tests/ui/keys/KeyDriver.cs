@@ -73,7 +73,7 @@ internal sealed class KeyDriver(ScriptedKeyboard keys, ScriptedGamepad pad, bool
             layer.GatherSpots(spots);
             var from = FocusOrder.IndexOf(spots, Shortcuts.focus?.Target);
             var to = FocusOrder.IndexOf(spots, target);
-            Assert.True(from >= 0 && to >= 0, $"the focus ({Shortcuts.focus?.Target.Name}, {from}) or {target.Name} ({to}) is no spot of {layer.GameObject.Name}: {string.Join(", ", spots.Select(s => s.Target.Name))} {Describe(Shortcuts.focus?.Target)}");
+            Assert.True(from >= 0 && to >= 0, $"the focus ({Shortcuts.focus?.Target.Name}, {from}) or {target.Name} ({to}) is no spot of {layer.GameObject.Name}: {string.Join(", ", spots.Select(s => s.Target.Name))}");
             var (direction, next) = Path(spots, from, to, layer.hasPages)[0];
             Press(direction);
             layer.GatherSpots(after);
@@ -85,8 +85,6 @@ internal sealed class KeyDriver(ScriptedKeyboard keys, ScriptedGamepad pad, bool
 
         Assert.Same(target, Shortcuts.focus?.Target);
     }
-
-    private static string Describe(GameObject? o) => o?.GetComponent<PowerSpire.Board.FloorNode>() is { } f ? $"{f.isEnabled} {f.isClear} {f.castle?.Name} {f.GameObject.ActiveInHierarchy} {f.Transform.GetSiblingIndex()}" : "";
 
     private static List<(InputAction Direction, int Next)> Path(List<FocusSpot> spots, int from, int to, bool pages)
     {
