@@ -14,6 +14,8 @@ namespace PowerSpire.Tests.Ui.Keys;
 public sealed class KeyPlayTests
 {
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
     [InlineData(13, false)]
     [InlineData(15, true)]
     public void A_shipped_level_and_its_win_screen_are_played_without_a_mouse(int level, bool gamepad)
@@ -27,8 +29,12 @@ public sealed class KeyPlayTests
 
         game.CloseAd = () => driver.Press(InputAction.Submit);
 
-        // Home: the press plays the level reached.
-        driver.Press(InputAction.Submit);
+        // Home: the press plays the level reached (the two tutorial levels open without home).
+        if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)
+        {
+            driver.Press(InputAction.Submit);
+        }
+
         game.Until(() => game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 600, "the press never opened the level");
         game.UntilLevelOpens();
         Assert.Equal(level, MainModel.levelPlaying);
@@ -55,11 +61,19 @@ public sealed class KeyPlayTests
         var gold = MainModel.totalGold;
         driver.FocusOn(win._btnBonusGold.GameObject);
         driver.Press(InputAction.Submit);
-        game.Until(() => PlatformServices.Ads is DesktopAdMediation { IsShowing: false } && win._btnNext.CanSubmit, 1800, "the bonus ad never paid");
-        Assert.True(MainModel.totalGold > gold, "the watched bonus paid nothing");
+        // The second tutorial level leads home after its bonus; every other level on to the next.
+        var wayOn = level == 1 ? win._btnHome : win._btnNext;
+        game.Until(() => PlatformServices.Ads is DesktopAdMediation { IsShowing: false } && wayOn.CanSubmit, 1800, "the bonus never paid");
+        Assert.True(MainModel.totalGold > gold, "the bonus paid nothing");
 
-        driver.FocusOn(win._btnNext.GameObject);
+        driver.FocusOn(wayOn.GameObject);
         driver.Press(InputAction.Submit);
-        game.Until(() => MainModel.levelPlaying == level + 1 && GameObject.FindObjectOfType<GamePlayScene>() is { levelPlaying: var next } && next == level + 1, 900, "next never played the next level");
+        if (level == 1)
+        {
+            game.Until(() => game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME, 900, "home never opened");
+            return;
+        }
+
+        game.Until(() => GameObject.FindObjectOfType<GamePlayScene>() is { levelPlaying: var next } && next == level + 1, 900, "next never played the next level");
     }
 }
