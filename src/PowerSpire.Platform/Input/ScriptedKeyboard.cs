@@ -26,6 +26,17 @@ public sealed class ScriptedKeyboard : IKeyboardDevice
         return this;
     }
 
+    /// <summary>Lets go of the key held now, from the next polled frame on (a hold of <see cref="int.MaxValue"/> frames waits for this).</summary>
+    public ScriptedKeyboard Release()
+    {
+        if (_held != null)
+        {
+            _heldFrames = 1;
+        }
+
+        return this;
+    }
+
     /// <inheritdoc/>
     public void Poll()
     {

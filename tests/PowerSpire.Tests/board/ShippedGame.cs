@@ -128,7 +128,20 @@ internal sealed class ShippedGame : IDisposable
         Until(() => Wins + Losses > 0 || (Hero.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput && IsBoardStill()), 600, "the hero never came back to idle");
 
     /// <summary>Runs on green and on into the first moments of her turn, and stands still before she looks, until the finish is crossed.</summary>
-    public void WinMinigame()
+    public void WinMinigame() => WinMinigame(run =>
+    {
+        if (run)
+        {
+            Pointer.PressAt(new System.Numerics.Vector2(540f, 300f));
+        }
+        else
+        {
+            Pointer.Release();
+        }
+    });
+
+    /// <summary>The same run with another way of holding on (a key held, a button held): called with true to run, false to stand.</summary>
+    public void WinMinigame(Action<bool> hold)
     {
         var game = MinigameBoss.instance!;
         var pressed = false;
@@ -144,14 +157,7 @@ internal sealed class ShippedGame : IDisposable
                     if (run != pressed)
                     {
                         pressed = run;
-                        if (run)
-                        {
-                            Pointer.PressAt(new System.Numerics.Vector2(540f, 300f));
-                        }
-                        else
-                        {
-                            Pointer.Release();
-                        }
+                        hold(run);
                     }
                 }
 
@@ -159,7 +165,7 @@ internal sealed class ShippedGame : IDisposable
             },
             60 * 200,
             "the runner never crossed the finish");
-        Pointer.Release();
+        hold(false);
         LastRun = $"dead {game.myPlayer?.dead}, time left {game.textTime?.Value}";
     }
 

@@ -76,4 +76,39 @@ public sealed class KeyPlayTests
 
         game.Until(() => GameObject.FindObjectOfType<GamePlayScene>() is { levelPlaying: var next } && next == level + 1, 900, "next never played the next level");
     }
+
+    [Fact]
+    public void A_shipped_boss_level_is_won_by_holding_space_from_home_with_keys_alone()
+    {
+        // Level 14's run, drawn with this seed, can be beaten by a player who runs on green.
+        using var game = ShippedGame.AtHome(14);
+        var driver = new KeyDriver(game, gamepad: false);
+        game.CloseAd = () => driver.Press(InputAction.Submit);
+        driver.Press(InputAction.Submit);
+        game.UntilLevelOpens();
+
+        // The boss level asks for its video first; the press pays it.
+        var pay = KeyShortcuts.TopLayer()!.GameObject.GetComponentsInChildren<PowerSpire.Platform.Ui.Button>().FirstOrDefault(b => b.Name == "btn-watch-ads");
+        if (pay != null)
+        {
+            driver.FocusOn(pay.GameObject);
+            driver.Press(InputAction.Submit);
+        }
+
+        game.Until(() => PowerSpire.Minigame.MinigameBoss.instance?.textHint?.Value == PowerSpire.Minigame.MinigameBoss.HINT_HOLD_KEY, 1800, "the run never began");
+        game.WinMinigame(run =>
+        {
+            if (run)
+            {
+                game.Keys.Hold(Key.Space, int.MaxValue);
+            }
+            else
+            {
+                game.Keys.Release();
+            }
+        });
+
+        Assert.Equal(1, game.Wins);
+        Assert.Equal(0, game.Losses);
+    }
 }
