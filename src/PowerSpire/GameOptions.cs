@@ -34,6 +34,9 @@ public sealed record GameOptions
     /// <summary>Window size in screen points.</summary>
     public Vector2 Size { get; init; } = new(540, 960);
 
+    /// <summary>True when the command line gave the size (it wins over the window kept from the last run).</summary>
+    public bool SizeGiven { get; init; }
+
     /// <summary>Development-editor flag.</summary>
     public bool Dev { get; init; }
 
@@ -106,7 +109,7 @@ public sealed record GameOptions
             {
                 o = arg switch
                 {
-                    "--size" => o with { Size = ParseSize(Value()) },
+                    "--size" => o with { Size = ParseSize(Value()), SizeGiven = true },
                     "--dev" => o with { Dev = true },
                     "--verbose" => o with { Verbose = true },
                     "--data-dir" => o with { DataDir = Value() },

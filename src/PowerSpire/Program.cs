@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using PowerSpire.Game;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
@@ -64,6 +65,7 @@ public static class Program
         return WithLog(options, file, () =>
         {
             Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
+            DesktopSettings.Load(options.DataDirectory);
             return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
         });
     }
@@ -135,6 +137,9 @@ public static class Program
 
             // Saving the icon plays nothing.
             Sound = options.IconPath == null,
+
+            // A player's window opens where it was left, unless the command line asks for a size.
+            Placement = options.ScreenshotPath == null && options.IconPath == null && !options.SizeGiven ? DesktopSettings.window : null,
         };
         if (options.IconPath != null)
         {
@@ -143,7 +148,14 @@ public static class Program
         }
 
         using var host = OpenWindow(startup, options, engine, windowOptions);
-        return host.Run();
+        var code = host.Run();
+        if (options.ScreenshotPath == null)
+        {
+            DesktopSettings.window = host.Placement;
+            DesktopSettings.Save();
+        }
+
+        return code;
     }
 
     /// <summary>

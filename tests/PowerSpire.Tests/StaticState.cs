@@ -24,7 +24,7 @@ internal static class StaticState
         return engine;
     }
 
-    /// <summary>Store, app facts, platform doubles, model, hubs, remote values, level files, screen services and the log.</summary>
+    /// <summary>Store, app facts, platform doubles, model, hubs, remote values, level files, screen services, desktop settings and the log.</summary>
     public static void Reset()
     {
         PlayerPrefs.Store = new MemoryKeyValueStore();
@@ -38,6 +38,7 @@ internal static class StaticState
         LevelConfig.Instance = new LevelConfig();
         RewardServices.Reset();
         FlowServices.Current = new GameFlowServices();
+        DesktopSettings.Reset();
         Log.ClearRecent();
         PowerSpire.Minigame.MinigameDice.random = new Random();
     }

@@ -9,7 +9,7 @@ namespace PowerSpire.Tests;
 
 public sealed class StaticStateTests
 {
-    public static TheoryData<string> Leftovers => ["quit asked", "screen services", "flow services", "ads"];
+    public static TheoryData<string> Leftovers => ["quit asked", "screen services", "flow services", "ads", "reduce motion"];
 
     // What one test leaves in process-wide state, the next fixture does not see.
     [Theory]
@@ -24,6 +24,9 @@ public sealed class StaticStateTests
         Assert.IsType<DefaultRewardServices>(RewardServices.Current);
         Assert.IsType<GameFlowServices>(FlowServices.Current);
         Assert.IsType<FakeAdMediation>(PlatformServices.Ads);
+        Assert.False(PowerSpire.Game.DesktopSettings.reduceMotion);
+        Assert.Null(PowerSpire.Game.DesktopSettings.window);
+        Assert.True(PowerSpire.Platform.Figures.FigureAnimation.ShowFlashes);
     }
 
     private static void Leave(string leftover)
@@ -38,6 +41,10 @@ public sealed class StaticStateTests
                 break;
             case "flow services":
                 FlowServices.Current = new Game.Flow.RecordingFlowServices();
+                break;
+            case "reduce motion":
+                PowerSpire.Game.DesktopSettings.reduceMotion = true;
+                PowerSpire.Game.DesktopSettings.window = new(1, 2, 300, 400, true);
                 break;
             default:
                 PlatformServices.Ads = new DesktopAdMediation(new Engine());

@@ -100,6 +100,9 @@ public sealed class Engine
     /// <summary>The keyboard <see cref="KeyInput"/> reads; null when there is none.</summary>
     public IKeyboardDevice? Keyboard { get; set; }
 
+    /// <summary>The gamepad <see cref="KeyInput"/> reads; null when the host has none.</summary>
+    public IGamepadDevice? Gamepad { get; set; }
+
     /// <summary>The renderer of this run (also measures text); draws nothing until a backend sets one.</summary>
     public IRenderer Renderer { get; set; } = new NullRenderer();
 

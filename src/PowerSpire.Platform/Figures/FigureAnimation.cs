@@ -38,29 +38,23 @@ public sealed class FigureAnimation
     /// <summary>Keys factors multiplied into a bone's set-up scale.</summary>
     public FigureAnimation Scale(string bone, params FigureKey[] keys) => Key(bone, BoneChannel.Scale, keys);
 
-    /// <summary>Keys which attachment a slot shows (null hides it).</summary>
-    public FigureAnimation Attach(string slot, params AttachmentKey[] keys)
-    {
-        var index = SlotIndex(slot);
-        if (index >= 0 && keys.Length > 0)
-        {
-            _slots.Add(new SlotTimeline(index, Sorted(keys, k => k.Time), []));
-        }
+    /// <summary>
+    /// False while the player asked for reduced motion: timelines keyed as flashes (<see cref="FlashAttach"/>,
+    /// <see cref="FlashTint"/>) are left out, so sparks and hit tints do not blink. True at program start.
+    /// </summary>
+    public static bool ShowFlashes { get; set; } = true;
 
-        return this;
-    }
+    /// <summary>Keys which attachment a slot shows (null hides it).</summary>
+    public FigureAnimation Attach(string slot, params AttachmentKey[] keys) => AddSlotLine(slot, keys, [], flash: false);
 
     /// <summary>Keys a slot's colour and opacity.</summary>
-    public FigureAnimation Tint(string slot, params ColorKey[] keys)
-    {
-        var index = SlotIndex(slot);
-        if (index >= 0 && keys.Length > 0)
-        {
-            _slots.Add(new SlotTimeline(index, [], Sorted(keys, k => k.Time)));
-        }
+    public FigureAnimation Tint(string slot, params ColorKey[] keys) => AddSlotLine(slot, [], keys, flash: false);
 
-        return this;
-    }
+    /// <summary>Keys a brief flash shown on a slot (a spark, a muzzle flash), left out while <see cref="ShowFlashes"/> is off.</summary>
+    public FigureAnimation FlashAttach(string slot, params AttachmentKey[] keys) => AddSlotLine(slot, keys, [], flash: true);
+
+    /// <summary>Keys a brief flash of colour on a slot (a hit), left out while <see cref="ShowFlashes"/> is off.</summary>
+    public FigureAnimation FlashTint(string slot, params ColorKey[] keys) => AddSlotLine(slot, [], keys, flash: true);
 
     /// <summary>Keys the same colour track on every slot (fades of the whole figure).</summary>
     public FigureAnimation TintAll(params ColorKey[] keys)
@@ -87,6 +81,11 @@ public sealed class FigureAnimation
         for (var i = 0; i < _slots.Count; i++)
         {
             var line = _slots[i];
+            if (line.IsFlash && !ShowFlashes)
+            {
+                continue;
+            }
+
             if (line.HasAttachments)
             {
                 pose.SetAttachmentTarget(line.Slot, line.SampleAttachment(time));
@@ -99,6 +98,17 @@ public sealed class FigureAnimation
         }
 
         pose.BlendTargets(alpha);
+    }
+
+    private FigureAnimation AddSlotLine(string slot, AttachmentKey[] attachments, ColorKey[] colors, bool flash)
+    {
+        var index = SlotIndex(slot);
+        if (index >= 0 && attachments.Length + colors.Length > 0)
+        {
+            _slots.Add(new SlotTimeline(index, Sorted(attachments, k => k.Time), Sorted(colors, k => k.Time), flash));
+        }
+
+        return this;
     }
 
     private static T[] Sorted<T>(T[] keys, Func<T, float> time)

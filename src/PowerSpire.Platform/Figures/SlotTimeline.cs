@@ -3,13 +3,15 @@ using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Platform.Figures;
 
-/// <summary>Attachment switches and colour keys of one slot.</summary>
-internal sealed class SlotTimeline(int slot, AttachmentKey[] attachments, ColorKey[] colors)
+/// <summary>Attachment switches and colour keys of one slot; a flash is left out when flashes are off.</summary>
+internal sealed class SlotTimeline(int slot, AttachmentKey[] attachments, ColorKey[] colors, bool flash = false)
 {
     private readonly float[] _attachmentTimes = KeyTimes.Of(attachments, k => k.Time);
     private readonly float[] _colorTimes = KeyTimes.Of(colors, k => k.Time);
 
     public int Slot { get; } = slot;
+
+    public bool IsFlash { get; } = flash;
 
     public bool HasAttachments => attachments.Length > 0;
 

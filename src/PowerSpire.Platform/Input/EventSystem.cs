@@ -15,6 +15,7 @@ public sealed class EventSystem : EngineSystem
 {
     private readonly Raycaster _raycaster = new();
     private readonly PointerEventData _data = new();
+    private readonly ScriptedPointer _gesture = new();
     private bool _wasPressed;
     private bool _hasPosition;
 
@@ -59,6 +60,28 @@ public sealed class EventSystem : EngineSystem
         }
     }
 
+    /// <summary>True while a drag asked for by <see cref="PlayDrag"/> is under way.</summary>
+    public bool IsPlayingGesture => !_gesture.IsIdle;
+
+    /// <summary>
+    /// Drags from one object's centre to another's over some frames and lets go there, exactly as a mouse doing
+    /// it would (press, drag, enter and exit, drop, end of drag), so what keys ask for takes the pointer's path and
+    /// whatever refuses a mouse refuses them. Refused (false) while the pointer is pressed or another drag plays.
+    /// </summary>
+    public bool PlayDrag(GameObject from, GameObject to, int frames)
+    {
+        ArgumentNullException.ThrowIfNull(from);
+        ArgumentNullException.ThrowIfNull(to);
+        if (IsPlayingGesture || _wasPressed || Engine.Pointer?.IsPressed == true)
+        {
+            return false;
+        }
+
+        _gesture.Set(_data.Position, false);
+        _gesture.PressOn(from).DragTo(to, Math.Max(2, frames)).Release();
+        return true;
+    }
+
     /// <summary>The front-most raycast target under a canvas point, optionally leaving out an object's subtree.</summary>
     public RaycastResult Raycast(Vector2 canvasPoint, GameObject? exclude = null) =>
         _raycaster.Raycast(Engine.Roots, canvasPoint, exclude);
@@ -67,6 +90,17 @@ public sealed class EventSystem : EngineSystem
     public override void EarlyUpdate()
     {
         var device = Engine.Pointer;
+        if (IsPlayingGesture)
+        {
+            // The mouse waits while a key's drag plays; its clicks meanwhile are dropped, not replayed after.
+            device?.Poll();
+            while (device != null && device.TryTakeEdge(out _))
+            {
+            }
+
+            device = _gesture;
+        }
+
         if (device == null)
         {
             return;
@@ -95,6 +129,7 @@ public sealed class EventSystem : EngineSystem
     /// <inheritdoc/>
     public override void OnSceneUnloaded()
     {
+        _gesture.Clear();
         _data.PointerPress = null;
         _data.RawPointerPress = null;
         _data.PointerDrag = null;

@@ -84,7 +84,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// </summary>
     public bool Submit()
     {
-        if (!IsActiveAndEnabled || !GameObject.ActiveInHierarchy || !IsInteractable() || !IsReachable())
+        if (!CanSubmit)
         {
             return false;
         }
@@ -92,6 +92,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         Clicked();
         return true;
     }
+
+    /// <summary>True when <see cref="Submit"/> would click: on screen, interactable and reachable by the pointer.</summary>
+    public bool CanSubmit => IsActiveAndEnabled && GameObject.ActiveInHierarchy && IsInteractable() && IsReachable();
 
     /// <summary>What a click does.</summary>
     protected abstract void Clicked();

@@ -62,7 +62,8 @@ public sealed class PowerSpireStartup : IGameStartup
         {
             vibrator.Vibrated += ms =>
             {
-                if (VibrationShake.Shakes(ms))
+                // Reduce motion keeps the screen still; the log line of the vibration stays.
+                if (!Game.DesktopSettings.reduceMotion && VibrationShake.Shakes(ms))
                 {
                     host.Shake(VibrationShake.Strength, VibrationShake.Seconds(ms));
                 }

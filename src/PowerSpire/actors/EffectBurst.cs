@@ -1,4 +1,5 @@
 using System.Numerics;
+using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Tweening;
 
@@ -13,8 +14,10 @@ public sealed class EffectBurst : Component
     /// <summary>Keeps pulsing instead of hiding.</summary>
     public bool loop;
 
-    // One pop played again at every showing, so an effect shown often makes nothing new.
+    // One pop played again at every showing, so an effect shown often makes nothing new; with reduce motion the
+    // effect shows still, at full size, for the same time.
     private Tween? _pop;
+    private Tween? _still;
 
     /// <summary>Shows an effect from its start, even while it still runs.</summary>
     public static void Play(GameObject? effect)
@@ -32,6 +35,17 @@ public sealed class EffectBurst : Component
     protected override void OnEnable()
     {
         Tweens.Kill(Transform);
+        if (DesktopSettings.reduceMotion)
+        {
+            Transform.LocalScale = Vector2.One;
+            if (!loop)
+            {
+                _still = _still?.Restart() ?? Transform.TweenScale(1f, duration).OnComplete(Hide);
+            }
+
+            return;
+        }
+
         Transform.LocalScale = new Vector2(0.5f);
         _pop = _pop?.Restart() ?? MakePop();
     }

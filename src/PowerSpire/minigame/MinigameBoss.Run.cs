@@ -94,7 +94,33 @@ public sealed partial class MinigameBoss
     // The touch comes through the event system, so a press taken by a button over the course is not a run.
 
     /// <inheritdoc/>
-    public void OnPointerDown(PointerEventData eventData)
+    public void OnPointerDown(PointerEventData eventData) => RunDown();
+
+    /// <inheritdoc/>
+    public void OnPointerUp(PointerEventData eventData) => RunUp();
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        // Space or the south button held is a finger held on the course.
+        var held = KeyInput.Current?.IsHeld(InputAction.Submit) == true;
+        if (held == _keyHeld)
+        {
+            return;
+        }
+
+        _keyHeld = held;
+        if (held)
+        {
+            RunDown();
+        }
+        else
+        {
+            RunUp();
+        }
+    }
+
+    private void RunDown()
     {
         if (CanRun())
         {
@@ -103,8 +129,7 @@ public sealed partial class MinigameBoss
         }
     }
 
-    /// <inheritdoc/>
-    public void OnPointerUp(PointerEventData eventData)
+    private void RunUp()
     {
         if (CanRun())
         {

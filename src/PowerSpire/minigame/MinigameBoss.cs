@@ -78,6 +78,11 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     /// <summary>Seconds between two shots, and the look's extra time for each runner caught.</summary>
     public const float SHOT_GAP = 0.2f;
 
+    /// <summary>The hint when the last input came from the keyboard.</summary>
+    public const string HINT_HOLD_KEY = "Hold Space";
+
+    /// <summary>The hint when the last input came from a gamepad.</summary>
+    public const string HINT_HOLD_PAD = "Hold A";
     private const int FallbackTime = 60;
     private const int SkinCount = 96;
     private const int GuardPlays = 4;
@@ -87,6 +92,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     private int _levelPlaying;
     private bool _displayShown;
     private bool _ended;
+    private bool _keyHeld;
     private string[] _timeTexts = [];
     private readonly WaitForSeconds _second = new(1f);
     private readonly RoutineTimer _shotTimer;
@@ -171,6 +177,8 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
         }
 
         LayOut(HINT_TAP_AND_HOLD);
+        LayOut(HINT_HOLD_KEY);
+        LayOut(HINT_HOLD_PAD);
         LayOut(SquidBoss.TEXT_GREEN);
         LayOut(SquidBoss.TEXT_RED);
     }
@@ -184,6 +192,14 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
             minions[i].AnimationState.Reserve(GuardPlays);
         }
     }
+
+    // The hint speaks of the device the player used last.
+    private static string HoldHint() => KeyInput.Current?.LastSource switch
+    {
+        InputSource.Keyboard => HINT_HOLD_KEY,
+        InputSource.Gamepad => HINT_HOLD_PAD,
+        _ => HINT_TAP_AND_HOLD,
+    };
 
     private static void LayOut(string text) => Engine.Current.Renderer.MeasureText(text, 1f);
 
@@ -259,7 +275,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
             yield return _second;
         }
 
-        SetText(textHint, HINT_TAP_AND_HOLD);
+        SetText(textHint, HoldHint());
         MinigameSounds.StopAll();
         GameController.Ready();
     }

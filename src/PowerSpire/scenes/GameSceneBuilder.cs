@@ -83,7 +83,10 @@ public static class GameSceneBuilder
 
         // Escape in play leaves as the home button does.
         canvas.AddComponent<KeyShortcuts>();
-        KeyTargets.Of(canvas).Back(topBar.Home);
+        KeyTargets.Of(canvas).Back(topBar.Home).Source(canvas.AddComponent<FloorFocus>());
+
+        // The minigame is a layer of its own: the press keys run there, and press no button behind it.
+        KeyTargets.Of(boss).Back(topBar.Home);
         return scene;
     }
 

@@ -60,10 +60,10 @@ public static class HomeSceneBuilder
         scene._hasPopup = type => PopupLookup.Panel(popups, type) != null;
         scene._fading = Fader.Build(canvas.Transform);
 
-        // Escape on the bare home screen asks whether to quit.
+        // Escape on the bare home screen asks whether to quit; Enter plays.
         var quit = QuitPopupBuilder.Build(popupLayer.Transform);
         canvas.AddComponent<KeyShortcuts>();
-        KeyTargets.Of(canvas).backAction = quit.Open;
+        KeyTargets.Of(canvas).Main(scene._btnStart).backAction = quit.Open;
         return scene;
     }
 

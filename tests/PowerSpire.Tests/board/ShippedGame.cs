@@ -43,9 +43,18 @@ internal sealed class ShippedGame : IDisposable
         GameController.readyEvent += OnMinigameReady;
         new PowerSpire.Startup.PowerSpireStartup().Start(Engine, _host, new GameOptions { DataDir = _data.Path, Headless = true, AdsFill = 1f });
 
-        // The start-up fits its own input; the finger here is the scripted one.
+        // The start-up fits its own input; the finger, the keys and the gamepad here are scripted ones.
         Engine.Pointer = Pointer;
+        Engine.Keyboard = Keys;
+        Engine.Gamepad = Pad;
     }
+
+    public ScriptedKeyboard Keys { get; } = new();
+
+    public ScriptedGamepad Pad { get; } = new(connected: false);
+
+    /// <summary>When set, a finished ad is closed by this (a key) instead of the ad service's own close.</summary>
+    public Action? CloseAd { get; set; }
 
     public Engine Engine { get; }
 
@@ -64,19 +73,14 @@ internal sealed class ShippedGame : IDisposable
     /// <summary>Starts the game with a level reached and brings it into play: from home by its start button (the two tutorial levels open at once), paying its requirement through its popup.</summary>
     public static ShippedGame PlayFromStartUp(int level)
     {
-        // The minigame's draws (the length of the run, the crowd) are random; a seed per level keeps each run the same.
-        MinigameDice.random = new Random(level * 100);
-        var game = new ShippedGame(level);
-        game.Until(() => game.Engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME, 900, "the loading scene never ended");
+        var game = AtHome(level);
         if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)
         {
-            game.Until(() => GameObject.FindObjectOfType<MainScene>() is { _fading: { RaycastTarget: false } } && StartButton()?.IsInteractable() == true, 300, "home never offered its start button");
             game.Click(StartButton()!.GameObject);
             game.Until(() => game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 600, "the start button never opened the level");
         }
 
-        game.Until(() => GamePlayScene.s_player != null || game.Scene._gameBoss is { ActiveSelf: true }, 120, "the level scene never started");
-        game.Until(() => game.IsPlayable() || PayButton() != null, 900, "the level never opened its input");
+        game.UntilLevelOpens();
         // The popup grows in first; a tap that lands while it is still growing is tapped again.
         for (var tries = 0; tries < 10 && PayButton() is { } pay; tries++)
         {
@@ -88,16 +92,56 @@ internal sealed class ShippedGame : IDisposable
         return game;
     }
 
+    /// <summary>Starts the game with a level reached and waits for home to offer its start button (or for the level, on the two tutorial levels).</summary>
+    public static ShippedGame AtHome(int level)
+    {
+        // The minigame's draws (the length of the run, the crowd) are random; a seed per level keeps each run the same.
+        MinigameDice.random = new Random(level * 100);
+        var game = new ShippedGame(level);
+        game.Until(() => game.Engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME, 900, "the loading scene never ended");
+        if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)
+        {
+            game.Until(() => GameObject.FindObjectOfType<MainScene>() is { _fading: { RaycastTarget: false } } && StartButton()?.IsInteractable() == true, 300, "home never offered its start button");
+        }
+
+        return game;
+    }
+
+    /// <summary>Waits for the level scene to start and open its input or its requirement popup.</summary>
+    public void UntilLevelOpens()
+    {
+        Until(() => Engine.Scenes.ActiveSceneName == GameConstant.SCENE_GAME, 600, "the level scene never opened");
+        Until(() => GamePlayScene.s_player != null || Scene._gameBoss is { ActiveSelf: true }, 120, "the level scene never started");
+        Until(() => IsPlayable() || PayButton() != null, 900, "the level never opened its input");
+    }
+
     /// <summary>Drags the hero onto a floor and waits until he can be dragged again (or the level ended).</summary>
     public void Drop(FloorNode floor)
     {
         Pointer.PressOn(Hero._hitArea!.GameObject).DragTo(floor.GameObject, 8).Release();
         Until(() => Pointer.IsIdle, 60, "the drag never ended");
-        Until(() => Wins + Losses > 0 || (Hero.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput && IsBoardStill()), 600, "the hero never came back to idle");
+        UntilHeroIdle();
     }
 
+    /// <summary>Waits until the hero can be dragged again (or the level ended).</summary>
+    public void UntilHeroIdle() =>
+        Until(() => Wins + Losses > 0 || (Hero.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput && IsBoardStill()), 600, "the hero never came back to idle");
+
     /// <summary>Runs on green and on into the first moments of her turn, and stands still before she looks, until the finish is crossed.</summary>
-    public void WinMinigame()
+    public void WinMinigame() => WinMinigame(run =>
+    {
+        if (run)
+        {
+            Pointer.PressAt(new System.Numerics.Vector2(540f, 300f));
+        }
+        else
+        {
+            Pointer.Release();
+        }
+    });
+
+    /// <summary>The same run with another way of holding on (a key held, a button held): called with true to run, false to stand.</summary>
+    public void WinMinigame(Action<bool> hold)
     {
         var game = MinigameBoss.instance!;
         var pressed = false;
@@ -113,14 +157,7 @@ internal sealed class ShippedGame : IDisposable
                     if (run != pressed)
                     {
                         pressed = run;
-                        if (run)
-                        {
-                            Pointer.PressAt(new System.Numerics.Vector2(540f, 300f));
-                        }
-                        else
-                        {
-                            Pointer.Release();
-                        }
+                        hold(run);
                     }
                 }
 
@@ -128,7 +165,7 @@ internal sealed class ShippedGame : IDisposable
             },
             60 * 200,
             "the runner never crossed the finish");
-        Pointer.Release();
+        hold(false);
         LastRun = $"dead {game.myPlayer?.dead}, time left {game.textTime?.Value}";
     }
 
@@ -174,12 +211,19 @@ internal sealed class ShippedGame : IDisposable
         !GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
         && !GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform));
 
-    private static bool CloseAdWhenDone()
+    private bool CloseAdWhenDone()
     {
         // A rewarded video is watched to its end, so it pays.
         if (PlatformServices.Ads is DesktopAdMediation { IsShowing: true, CanClose: true } ads && (ads.ShowingFormat != AdFormat.Rewarded || ads.IsRewardEarned))
         {
-            ads.Close();
+            if (CloseAd == null)
+            {
+                ads.Close();
+            }
+            else if (Keys.IsIdle && Pad.IsIdle)
+            {
+                CloseAd();
+            }
         }
 
         return true;

@@ -33,6 +33,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     // The sound card this window opened, closed with it.
     private AudioSystem? _audio;
+    private WindowPlacement _windowed;
 
     /// <summary>Opens the window and attaches its renderer, pointer, keyboard and sound card to the engine; check <see cref="DisplayCheck.HasDisplay"/> first.</summary>
     public RaylibWindowHost(Engine engine, WindowHostOptions options)
@@ -63,12 +64,17 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         RL.SetWindowTitle(options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
-        if (options.FitToMonitor)
+        if (options.Placement is WindowPlacement placement)
+        {
+            Restore(placement);
+        }
+        else if (options.FitToMonitor)
         {
             FitToMonitor(options);
         }
 
         _monitorScale = MonitorScale();
+        _windowed = ReadWindowed();
 
         Log.Info(MouseButtonHook.TryInstall()
             ? "Mouse: every press and release is heard as the window system reports it"
@@ -78,9 +84,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Renderer.SetTargetSize(RL.GetRenderWidth(), RL.GetRenderHeight());
         Pointer = new RaylibPointer();
         Keyboard = new RaylibKeyboard();
+        Gamepad = new RaylibGamepad();
         engine.Renderer = Renderer;
         engine.Pointer = Pointer;
         engine.Keyboard = Keyboard;
+        engine.Gamepad = Gamepad;
         engine.ScreenSize = Renderer.TargetSize;
         if (options.Sound && engine.GetSystem<AudioSystem>() == null)
         {
@@ -107,6 +115,9 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// <summary>The keyboard fed to the engine.</summary>
     public RaylibKeyboard Keyboard { get; }
 
+    /// <summary>The gamepad fed to the engine.</summary>
+    public RaylibGamepad Gamepad { get; }
+
     /// <inheritdoc/>
     public bool IsHeadless => false;
 
@@ -118,6 +129,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     /// <summary>Seconds the last frame took to draw (painting included), a part of <see cref="LastFrameWork"/>.</summary>
     public double LastDrawWork { get; private set; }
+
+    /// <summary>Where the window is and how big it is when not full screen, and whether it is full screen now.</summary>
+    public WindowPlacement Placement => IsFullScreen ? _windowed with { FullScreen = true } : ReadWindowed();
+
+    private static bool IsFullScreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
     /// <inheritdoc/>
     public void Shake(float strength, float seconds) => _shake.Start(strength, seconds);
@@ -182,6 +198,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         _engine.ScreenSize = Renderer.TargetSize;
         Pointer.Refresh(Renderer);
         Keyboard.Refresh();
+        Gamepad.Refresh();
         _engine.Step(delta);
         if (FramesRun == 0)
         {
@@ -258,10 +275,40 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
     }
 
+    private static void Restore(WindowPlacement placement)
+    {
+        var monitors = new List<(Vector2 Origin, Vector2 Size)>();
+        for (var i = 0; i < RL.GetMonitorCount(); i++)
+        {
+            monitors.Add((RL.GetMonitorPosition(i), new Vector2(RL.GetMonitorWidth(i), RL.GetMonitorHeight(i))));
+        }
+
+        var kept = placement.ClampTo(monitors);
+        RL.SetWindowSize(kept.Width, kept.Height);
+        RL.SetWindowPosition(kept.X, kept.Y);
+        if (kept.FullScreen)
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static WindowPlacement ReadWindowed()
+    {
+        var at = RL.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, RL.GetScreenWidth(), RL.GetScreenHeight(), false);
+    }
+
     // Window matters the frame asked for: full screen from the keys, the cursor from what the pointer is over.
     private void AfterStep()
     {
-        if (_engine.GetSystem<KeyInput>()?.WasPressed(Key.F11) == true)
+        var toggle = _engine.GetSystem<KeyInput>()?.WasPressed(Key.F11) == true;
+        if ((toggle || FramesRun % 30 == 0) && !IsFullScreen)
+        {
+            // Kept while windowed, so leaving from full screen remembers the window to come back to.
+            _windowed = ReadWindowed();
+        }
+
+        if (toggle)
         {
             RL.ToggleBorderlessWindowed();
         }

@@ -41,6 +41,9 @@ public sealed record WindowHostOptions
     /// window opens, else on the first text, rasterised afresh.</summary>
     public string? FontCacheFolder { get; init; }
 
+    /// <summary>Where the window was left last time: given, it opens there (moved onto a monitor that is there) instead of fitting the monitor.</summary>
+    public WindowPlacement? Placement { get; init; }
+
     /// <summary>Opens the sound card for the engine's audio (silent when there is none); off plays silently.</summary>
     public bool Sound { get; init; } = true;
 }

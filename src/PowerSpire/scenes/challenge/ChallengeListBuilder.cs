@@ -49,7 +49,7 @@ public static class ChallengeListBuilder
         BuildReward(content, popup);
         BuildButtons(content, popup);
         BuildTotals(root.Transform, popup, totals);
-        KeyTargets.Of(root).Back(popup._btnClose).Main(popup._btnWatchAds).Main(popup._btnCostMoney);
+        KeyTargets.Of(root).Back(popup._btnClose).Main(popup._btnWatchAds).Main(popup._btnCostMoney).Pages(popup._btnArrowLeft, popup._btnArrowRight);
         root.SetActive(false);
         return popup;
     }

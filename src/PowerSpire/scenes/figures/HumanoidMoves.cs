@@ -61,7 +61,7 @@ internal static class HumanoidMoves
         .Rotate("arm_b", K.At(0, 0), K.At(0.1f, 60), K.At(0.3f, 60), K.At(0.5f, 0))
         .Rotate("torso", K.At(0, 0), K.At(0.1f, -4), K.At(0.18f, 6), K.At(0.5f, 0))
         .Translate("hip", K.At(0, 0, 0), K.At(0.18f, -3, 0), K.At(0.5f, 0, 0))
-        .Attach("flash", K.Show(0, null), K.Show(0.14f, "flash"), K.Show(0.24f, null));
+        .FlashAttach("flash", K.Show(0, null), K.Show(0.14f, "flash"), K.Show(0.24f, null));
 
     private static void WindUp(FigureAnimation a) => a
         .Translate("hip", K.At(0, 0, 0), K.At(0.3f, 0, -6))
@@ -92,7 +92,7 @@ internal static class HumanoidMoves
         .Translate("hip", K.At(0, 0, 0), K.At(0.15f, 4, -3), K.At(0.3f, -6, 0), K.At(0.6f, 0, 0))
         .Rotate("leg_f", K.At(0, 0), K.At(0.15f, 20), K.At(0.6f, 0))
         .Rotate("leg_b", K.At(0, 0), K.At(0.15f, -20), K.At(0.6f, 0))
-        .Attach("flash", K.Show(0, null), K.Show(0.27f, "flash"), K.Show(0.4f, null));
+        .FlashAttach("flash", K.Show(0, null), K.Show(0.27f, "flash"), K.Show(0.4f, null));
 
     private static void Hit(FigureAnimation a)
     {
@@ -102,10 +102,10 @@ internal static class HumanoidMoves
             .Rotate("head", K.At(0, 0), K.At(0.08f, 12), K.At(0.4f, 0))
             .Rotate("arm_f", K.At(0, 0), K.At(0.08f, -25), K.At(0.4f, 0))
             .Rotate("arm_b", K.At(0, 0), K.At(0.08f, -35), K.At(0.4f, 0))
-            .Tint("head", K.Tint(0, Color.White), K.Tint(0.05f, flash), K.Tint(0.3f, Color.White))
-            .Tint("body", K.Tint(0, Color.White), K.Tint(0.05f, flash), K.Tint(0.3f, Color.White))
+            .FlashTint("head", K.Tint(0, Color.White), K.Tint(0.05f, flash), K.Tint(0.3f, Color.White))
+            .FlashTint("body", K.Tint(0, Color.White), K.Tint(0.05f, flash), K.Tint(0.3f, Color.White))
             .Attach("face", K.Show(0, "face_hurt"), K.Show(0.3f, "face"))
-            .Attach("fx", K.Show(0, "fx"), K.Show(0.16f, null));
+            .FlashAttach("fx", K.Show(0, "fx"), K.Show(0.16f, null));
     }
 
     private static void Fall(FigureAnimation a, float down)
@@ -119,7 +119,7 @@ internal static class HumanoidMoves
             .Rotate("leg_f", K.At(0, 0), K.At(down, 30))
             .Rotate("head", K.At(0, 0), K.At(down, 20))
             .Attach("face", K.Show(0, "face_hurt"))
-            .Attach("fx", K.Show(0, "fx"), K.Show(0.15f, null))
+            .FlashAttach("fx", K.Show(0, "fx"), K.Show(0.15f, null))
             .TintAll(K.Alpha(0, 1), K.Alpha(down + ((end - down) * 0.2f), 1), K.Alpha(end, 0));
     }
 
@@ -133,6 +133,6 @@ internal static class HumanoidMoves
         .Rotate("arm_b", K.At(0, 0), K.At(0.2f, -140), K.At(0.5f, -20))
         .Scale("root", K.At(0.3f, 1, 1), K.At(0.6f, 1.1f, 0.6f))
         .Attach("face", K.Show(0, "face_hurt"))
-        .Attach("fx", K.Show(0, "fx"), K.Show(0.2f, null))
+        .FlashAttach("fx", K.Show(0, "fx"), K.Show(0.2f, null))
         .TintAll(K.Alpha(0, 1), K.Alpha(0.5f, 1), K.Alpha(0.9f, 0));
 }

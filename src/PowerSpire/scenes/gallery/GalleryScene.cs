@@ -2,6 +2,7 @@ using System.Numerics;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Gallery;
 
@@ -47,5 +48,7 @@ public static class GalleryScene
         navigator.Configure(pages.Transform, title, GalleryPages.All(), page);
         previous.OnClick.AddListener(navigator.Previous);
         next.OnClick.AddListener(navigator.Next);
+        root.AddComponent<KeyShortcuts>();
+        KeyTargets.Of(root).Pages(previous, next);
     }
 }

@@ -4,6 +4,7 @@ using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
 using PowerSpire.Ui.LevelSelect;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Scenes.Popups;
 
@@ -43,8 +44,9 @@ public static class LevelSelectPopupBuilder
         select._pageView = pageView;
 
         var bottom = -(1420f / 2f) + 130f;
-        SmallPopupParts.Button(content, "btn-prev", new Vector2(-280f, bottom), new Vector2(200f, 130f), "<", RewardPalette.Blue, select.PrevPageOnClick, 72f);
-        SmallPopupParts.Button(content, "btn-next", new Vector2(280f, bottom), new Vector2(200f, 130f), ">", RewardPalette.Blue, select.NextPageOnClick, 72f);
+        var previous = SmallPopupParts.Button(content, "btn-prev", new Vector2(-280f, bottom), new Vector2(200f, 130f), "<", RewardPalette.Blue, select.PrevPageOnClick, 72f);
+        var next = SmallPopupParts.Button(content, "btn-next", new Vector2(280f, bottom), new Vector2(200f, 130f), ">", RewardPalette.Blue, select.NextPageOnClick, 72f);
+        KeyTargets.Of(content.Parent!.GameObject).Pages(previous, next);
         var pill = RewardUi.Picture(content, "page", new Vector2(0f, bottom), new Vector2(240f, 100f), RewardArt.InnerPanel);
         select._textPage = RewardUi.Label(pill.Transform, "text", Vector2.Zero, new Vector2(200f, 80f), "1/10", 56f);
         SmallPopupParts.Close(content, select.CloseOnClick);

@@ -60,6 +60,15 @@ internal static class PopupArt
         c.Line(new Vector2(90, 38), new Vector2(90, 58), 6f, Color.White);
     });
 
+    // A runner's speed lines slowing to a dot: motion kept calm.
+    public static Sprite MotionIcon => Make("popups/icon-motion", new Vector2(96), c =>
+    {
+        c.FillCircle(new Vector2(66, 48), 20f, Color.White);
+        c.Line(new Vector2(8, 66), new Vector2(38, 66), 7f, Color.White);
+        c.Line(new Vector2(16, 48), new Vector2(38, 48), 7f, Color.White);
+        c.Line(new Vector2(8, 30), new Vector2(38, 30), 7f, Color.White);
+    });
+
     public static Sprite IconRound(Color fill) => UiSprites.Circle(fill, 150f, Color.White, 8f);
 
     public static Sprite Field => UiSprites.RoundedPanel(Color.White, 20f, RewardPalette.Ink, 5f);

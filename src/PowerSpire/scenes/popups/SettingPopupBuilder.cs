@@ -8,22 +8,25 @@ using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Scenes.Popups;
 
-/// <summary>Builds the home scene's settings popup: music, sound and vibration switches.</summary>
+/// <summary>Builds the home scene's settings popup: music, sound, vibration and reduce-motion switches.</summary>
 public static class SettingPopupBuilder
 {
     /// <summary>The hidden popup under <paramref name="parent"/>; its object is the panel for <c>PopupManager._setting</c>.</summary>
     public static PopupSetting Build(RectTransform parent)
     {
         using var batch = Engine.Current.BeginConstruction();
-        var popup = SmallPopupParts.Panel(parent, "popup-setting", "SETTINGS", new Vector2(900f, 1000f));
+        var popup = SmallPopupParts.Panel(parent, "popup-setting", "SETTINGS", new Vector2(900f, 1180f));
         var content = popup.Content;
         var setting = popup.Root.AddComponent<PopupSetting>();
         setting._spriteMusicOn = setting._spriteSoundOn = setting._spriteVibraOn = PopupArt.SwitchOn;
         setting._spriteMusicOff = setting._spriteSoundOff = setting._spriteVibraOff = PopupArt.SwitchOff;
-        setting._imageMusic = Row(content, "music", 200f, "MUSIC", PopupArt.MusicIcon, RewardPalette.Purple, setting.MusicOnClick);
-        setting._imageSound = Row(content, "sound", 0f, "SOUND", PopupArt.SoundIcon, RewardPalette.Blue, setting.SoundOnClick);
-        setting._imageVibra = Row(content, "vibration", -200f, "VIBRATION", PopupArt.VibraIcon, RewardPalette.Orange, setting.VibrationOnClick);
-        var ok = SmallPopupParts.Button(content, "btn-ok", new Vector2(0f, -380f), new Vector2(360f, 130f), "OK", RewardPalette.Green, setting.CloseOnClick);
+        setting._spriteMotionOn = PopupArt.SwitchOn;
+        setting._spriteMotionOff = PopupArt.SwitchOff;
+        setting._imageMusic = Row(content, "music", 310f, "MUSIC", PopupArt.MusicIcon, RewardPalette.Purple, setting.MusicOnClick);
+        setting._imageSound = Row(content, "sound", 120f, "SOUND", PopupArt.SoundIcon, RewardPalette.Blue, setting.SoundOnClick);
+        setting._imageVibra = Row(content, "vibration", -70f, "VIBRATION", PopupArt.VibraIcon, RewardPalette.Orange, setting.VibrationOnClick);
+        setting._imageMotion = Row(content, "motion", -260f, "REDUCE MOTION", PopupArt.MotionIcon, RewardPalette.Green, setting.ReduceMotionOnClick);
+        var ok = SmallPopupParts.Button(content, "btn-ok", new Vector2(0f, -455f), new Vector2(360f, 130f), "OK", RewardPalette.Green, setting.CloseOnClick);
         SmallPopupParts.Close(content, setting.CloseOnClick);
         KeyTargets.Of(popup.Root).Main(ok);
         return setting;

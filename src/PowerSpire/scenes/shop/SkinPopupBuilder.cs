@@ -49,7 +49,7 @@ public static class SkinPopupBuilder
         var hint = FigureFactory.Prop(shop._btnHome.Transform, GameRigs.Hand, PopupSkin.TUTORIAL_CHILD);
         hint.Transform.AnchoredPosition = new Vector2(-40f, -110f);
         hint.GameObject.SetActive(false);
-        KeyTargets.Of(popup.Root).Back(shop._btnHome);
+        KeyTargets.Of(popup.Root).Back(shop._btnHome).Pages(shop._btnPrev, shop._btnNext);
         return popup.Root;
     }
 

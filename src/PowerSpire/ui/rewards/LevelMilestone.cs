@@ -247,7 +247,11 @@ public sealed class LevelMilestone : Component
         animator?.Play();
         yield return _waitItem;
         next.Sprite = TypeOf(_firstLevel + value) == LevelType.Normal ? _imgYellowHigh : _imgYellowLow;
-        animator?.Play(ANIM_ITEM_BLIND);
+        if (!DesktopSettings.reduceMotion)
+        {
+            // The blinking draws the eye; with reduce motion the yellow mark alone says "next".
+            animator?.Play(ANIM_ITEM_BLIND);
+        }
         if (_effectStar != null)
         {
             _effectStar.Transform.SetParent(next.Transform);

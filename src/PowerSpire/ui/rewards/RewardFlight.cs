@@ -22,6 +22,17 @@ public sealed class RewardFlight
     /// <summary>Seconds of one copy's flight (and of a scatter slide).</summary>
     public const float FLIGHT_TIME = 0.5f;
 
+    /// <summary>How much quicker the flights are with reduce motion on.</summary>
+    public const float REDUCED_MOTION_FACTOR = 0.4f;
+
+    /// <summary>Seconds between two copies sent now (shorter with reduce motion).</summary>
+    public static float sendInterval => SEND_INTERVAL * Motion;
+
+    /// <summary>Seconds of one copy's flight now (shorter with reduce motion).</summary>
+    public static float flightTime => FLIGHT_TIME * Motion;
+
+    private static float Motion => Game.DesktopSettings.reduceMotion ? REDUCED_MOTION_FACTOR : 1f;
+
     private readonly Component _host;
     private readonly CloneSource _source;
     private readonly RectTransform _parent;
@@ -91,7 +102,7 @@ public sealed class RewardFlight
                 _clones[i] = _source.Spawn(_parent);
                 Send(i);
                 i++;
-                nextSend += SEND_INTERVAL;
+                nextSend += sendInterval;
             }
 
             Step();
@@ -129,7 +140,7 @@ public sealed class RewardFlight
                 _sliding[sent] = false;
                 Send(sent);
                 sent++;
-                nextSend += SEND_INTERVAL;
+                nextSend += sendInterval;
             }
 
             Step();
@@ -190,7 +201,7 @@ public sealed class RewardFlight
             }
 
             var clone = _clones[i]!;
-            var t = Math.Clamp((now - _started[i]) / FLIGHT_TIME, 0f, 1f);
+            var t = Math.Clamp((now - _started[i]) / flightTime, 0f, 1f);
             if (_sliding[i])
             {
                 clone.Transform.AnchoredPosition = Vector2.Lerp(_from[i], _to[i], Easing.Evaluate(Ease.OutQuad, t));

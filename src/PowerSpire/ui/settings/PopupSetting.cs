@@ -8,7 +8,7 @@ using PowerSpire.Ui.Rewards;
 namespace PowerSpire.Ui.Settings;
 
 /// <summary>
-/// Music, sound and vibration switches. The popup works on copies of the model's settings, applies each toggle to
+/// Music, sound, vibration and reduce-motion switches. The popup works on copies of the model's settings, applies each toggle to
 /// the players at once and hands the copies to the model when it hides (they are stored with the next save).
 /// </summary>
 public sealed class PopupSetting : Component
@@ -39,6 +39,15 @@ public sealed class PopupSetting : Component
 
     /// <summary>Vibration off.</summary>
     public Sprite? _spriteVibraOff;
+
+    /// <summary>Picture of the reduce-motion switch.</summary>
+    public Image? _imageMotion;
+
+    /// <summary>Reduce motion on.</summary>
+    public Sprite? _spriteMotionOn;
+
+    /// <summary>Reduce motion off.</summary>
+    public Sprite? _spriteMotionOff;
 
     /// <summary>Working music state, 1 on and 0 off.</summary>
     public int _musicState;
@@ -93,6 +102,22 @@ public sealed class PopupSetting : Component
         }
     }
 
+    /// <summary>
+    /// Toggles reduce motion (no screen shake, no flashes, shorter coin flights). It is a desktop setting, kept in
+    /// its own file beside the save and written at once, so the save's keys stay as they are.
+    /// </summary>
+    public void ReduceMotionOnClick()
+    {
+        RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
+        DesktopSettings.reduceMotion = !DesktopSettings.reduceMotion;
+        if (_imageMotion != null)
+        {
+            Paint(_imageMotion, DesktopSettings.reduceMotion ? 1 : 0, _spriteMotionOn, _spriteMotionOff);
+        }
+
+        DesktopSettings.Save();
+    }
+
     /// <summary>Closes the popup.</summary>
     public void CloseOnClick()
     {
@@ -110,6 +135,10 @@ public sealed class PopupSetting : Component
         Paint(_imageMusic, _musicState, _spriteMusicOn, _spriteMusicOff);
         Paint(_imageSound, _soundState, _spriteSoundOn, _spriteSoundOff);
         Paint(_imageVibra, _vibraState, _spriteVibraOn, _spriteVibraOff);
+        if (_imageMotion != null)
+        {
+            Paint(_imageMotion, DesktopSettings.reduceMotion ? 1 : 0, _spriteMotionOn, _spriteMotionOff);
+        }
     }
 
     /// <inheritdoc/>

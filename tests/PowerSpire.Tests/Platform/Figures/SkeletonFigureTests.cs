@@ -89,6 +89,34 @@ public sealed class SkeletonFigureTests
         Assert.Equal(1f, renderer.Sprites[0].Tint.A);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flash_tint_shows_only_while_flashes_are_on(bool flashes)
+    {
+        var engine = StaticState.FreshEngine();
+        var rig = TestRig.Build();
+        rig.AddAnimation("hit", 0.3f)
+            .FlashTint("body", new ColorKey(0f, Color.White), new ColorKey(0.1f, new Color(1f, 0.5f, 0.5f)), new ColorKey(0.3f, Color.White));
+        var figure = TestRig.Figure(rig);
+        figure.SetSkin("sword");
+        figure.SetSlotsToSetupPose();
+        FigureAnimation.ShowFlashes = flashes;
+        try
+        {
+            var renderer = new RecordingRenderer();
+            figure.SetAnimation(0, "hit", false);
+            figure.Advance(0.1f);
+            engine.Render(renderer);
+
+            Assert.Equal(flashes ? new Color(1f, 0.5f, 0.5f) : Color.White, renderer.Sprites[0].Tint);
+        }
+        finally
+        {
+            FigureAnimation.ShowFlashes = true;
+        }
+    }
+
     [Fact]
     public void Flip_mirrors_the_parts_around_the_feet()
     {

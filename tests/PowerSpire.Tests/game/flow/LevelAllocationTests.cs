@@ -25,4 +25,28 @@ public class LevelAllocationTests
         Assert.Equal(3, scene._castleProcess!.milestones.Count);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void The_focus_ring_walked_over_the_floors_and_held_on_one_allocates_nothing()
+    {
+        var rig = FlowRig.Create();
+        var keys = new PowerSpire.Platform.Input.ScriptedKeyboard();
+        rig.Engine.Keyboard = keys;
+        rig.Engine.AddSystem(new PowerSpire.Platform.Input.KeyInput());
+        FlowRig.NormalLevels(3, 2);
+        var host = AllocationCount.Host(rig.Engine);
+        rig.PlayLevel(2);
+        AllocationCount.StepUntil(host, () => !GamePlayScene.s_lockInput, 900);
+
+        // The first walk makes the ring and its pictures; the same walk again and the ring held on a floor make nothing.
+        keys.Press(PowerSpire.Platform.Input.Key.Up).Press(PowerSpire.Platform.Input.Key.Up).Press(PowerSpire.Platform.Input.Key.Down);
+        AllocationCount.StepUntil(host, () => keys.IsIdle, 30);
+        host.RunFrames(30);
+        keys.Press(PowerSpire.Platform.Input.Key.Up).Press(PowerSpire.Platform.Input.Key.Down).Press(PowerSpire.Platform.Input.Key.Up);
+        var frames = 0;
+        var allocated = AllocationCount.Until(host, () => keys.IsIdle && ++frames > 120, 400, out _);
+
+        Assert.True(rig.Scene<PowerSpire.Ui.KeyShortcuts>().ring!.isShown);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -1,7 +1,9 @@
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Input;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Tests.Ui.Rewards;
@@ -54,6 +56,32 @@ public class FreeSkinTests
         Assert.Equal(editor ? "12" : GameConstant.SKIN_DEFAULT_PLAYER, MainModel.usedSkin);
         Assert.Equal(MainModel.usedSkin, win.Screen.currentSkin);
         Assert.Equal(!editor, win.FreeSkin._btnGet.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_free_skin_popup_is_walked_used_and_closed_by_keys_once_its_close_shows()
+    {
+        var (f, win) = Won(reached: 3, playing: 3);
+        var keys = new ScriptedKeyboard();
+        f.Engine.Keyboard = keys;
+        f.Engine.AddSystem(new KeyInput());
+        f.Canvas.GameObject.AddComponent<KeyShortcuts>();
+        f.Run(1.2f);
+        Assert.True(win.FreeSkinPopup.ActiveSelf);
+
+        // Before its close button shows, Escape changes nothing; the arrows find the take button.
+        keys.Press(Key.Escape).Press(Key.Down);
+        f.Run(0.1f);
+        Assert.True(win.FreeSkinPopup.ActiveSelf);
+        Assert.Same(win.FreeSkin._btnGet.GameObject, f.Canvas.GameObject.GetComponent<KeyShortcuts>()!.focus?.Target);
+        keys.Press(Key.Space);
+        f.Run(0.1f);
+        Assert.Contains((GameConstant.ADS_GET_FREE_SKIN, "12"), f.Services.Rewarded);
+
+        f.Run(2f);
+        keys.Press(Key.Backspace);
+        f.Run(0.5f);
+        Assert.False(win.FreeSkinPopup.ActiveSelf);
     }
 
     [Fact]

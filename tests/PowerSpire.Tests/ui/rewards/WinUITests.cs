@@ -65,6 +65,37 @@ public class WinUITests
     }
 
     [Fact]
+    public void With_reduce_motion_the_coins_land_in_well_under_the_time_and_pay_the_same()
+    {
+        int Flight(bool reduce)
+        {
+            var f = new RewardFixture();
+            DesktopSettings.reduceMotion = reduce;
+            RewardFixture.Levels(120, 0, RewardFixture.Types(8));
+            RewardFixture.Reach(4, 4);
+            MainModel.UpdateMoneyInfo(300, 10);
+            var win = f.Build().Win.Screen;
+            win.GameObject.SetActive(true);
+            f.Until(() => win.goldFlight?.Sent > 0);
+            var frames = 0;
+            while (win.goldFlight!.Landed < WinUI.REWARD_COINS && frames < 600)
+            {
+                f.Run(1f / 60f);
+                frames++;
+            }
+
+            f.Run(0.5f);
+            Assert.Equal("420", win._textGoldTotal.Value);
+            return frames;
+        }
+
+        var full = Flight(reduce: false);
+        var reduced = Flight(reduce: true);
+
+        Assert.InRange(reduced, 1, full * 0.6f);
+    }
+
+    [Fact]
     public void The_next_button_shows_after_the_wait_and_fades_in()
     {
         var f = new RewardFixture();
