@@ -16,6 +16,7 @@ public sealed class DesktopSettingsTests
         save.SetInt(GameConstant.PLAYER_PREF_USER_COIN, 77);
         save.Save();
         var saved = File.ReadAllText(data.File(FileKeyValueStore.DefaultFileName));
+        var saveFiles = Directory.GetFiles(data.Path).Select(Path.GetFileName).ToList();
 
         DesktopSettings.Load(data.Path);
         Assert.False(DesktopSettings.reduceMotion);
@@ -29,7 +30,7 @@ public sealed class DesktopSettingsTests
         Assert.True(DesktopSettings.reduceMotion);
         Assert.Equal(new WindowPlacement(120, 80, 700, 1100, true), DesktopSettings.window);
         Assert.Equal(saved, File.ReadAllText(data.File(FileKeyValueStore.DefaultFileName)));
-        Assert.Equal(["desktop-settings.json", FileKeyValueStore.DefaultFileName], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(saveFiles.Append("desktop-settings.json").Order(), Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 
     [Theory]
