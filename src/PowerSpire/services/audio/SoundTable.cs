@@ -6,8 +6,9 @@ namespace PowerSpire.Services;
 
 /// <summary>
 /// The game's own sounds and songs, made in code: what the scene sets up in the audio manager's two lists.
-/// Each clip is made once per run and shared by every manager after that: ahead, on worker threads, from the
-/// moment a manager asks for the lists, or by whoever needs it first.
+/// Each clip is made once per run and sample rate, at the rate the sound device mixes at (a 48 kHz card gets 48 kHz
+/// clips: nothing is converted on the way), and shared by every manager after that: ahead, on worker threads, from
+/// the moment a manager asks for the lists, or by whoever needs it first.
 /// </summary>
 public static class SoundTable
 {
@@ -49,7 +50,7 @@ public static class SoundTable
 
     private const int CoinVoices = 8;
 
-    private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
+    private static readonly Dictionary<(string Name, int Rate), AudioClip> Made = [];
 
     /// <summary>Names of the sound list, in table order.</summary>
     public static IReadOnlyList<string> SoundNames { get; } = Array.ConvertAll(Sounds, r => r.Name);
@@ -57,16 +58,22 @@ public static class SoundTable
     /// <summary>Names of the music list, in table order.</summary>
     public static IReadOnlyList<string> MusicNames { get; } = Array.ConvertAll(Musics, r => r.Name);
 
-    /// <summary>Fresh entries of the sound list (sources are made by the manager).</summary>
-    public static List<Sound> CreateSounds() => Entries(Sounds);
+    /// <summary>Fresh entries of the sound list at a sample rate (sources are made by the manager).</summary>
+    public static List<Sound> CreateSounds(int rate) => Entries(Sounds, rate);
 
-    /// <summary>Fresh entries of the music list.</summary>
-    public static List<Sound> CreateMusics() => Entries(Musics);
+    /// <summary>Fresh entries of the music list at a sample rate.</summary>
+    public static List<Sound> CreateMusics(int rate) => Entries(Musics, rate);
 
-    /// <summary>The clip of a name of either list, made on first use; null for a name in neither.</summary>
-    public static AudioClip? Clip(string name)
+    /// <summary>The sample rate the current engine's sound device mixes at.</summary>
+    public static int DeviceRate() => Engine.HasCurrent ? AudioSystem.For(Engine.Current).Device.Mixer.SampleRate : Synth.DefaultSampleRate;
+
+    /// <summary>The clip of a name of either list at the device's rate, made on first use; null for a name in neither.</summary>
+    public static AudioClip? Clip(string name) => Clip(name, DeviceRate());
+
+    /// <summary>The clip of a name of either list at a sample rate, made on first use; null for a name in neither.</summary>
+    public static AudioClip? Clip(string name, int rate)
     {
-        if (Made.TryGetValue(name, out var clip))
+        if (Made.TryGetValue((name, rate), out var clip))
         {
             return clip;
         }
@@ -77,19 +84,19 @@ public static class SoundTable
             return null;
         }
 
-        clip = new AudioClip(row.Name, Synth.DefaultSampleRate, () => Samples(row));
-        Made[name] = clip;
+        clip = new AudioClip(row.Name, rate, () => Samples(row, rate));
+        Made[(name, rate)] = clip;
         return clip;
     }
 
-    /// <summary>Starts making every clip on worker threads: the sounds first, each song beside them.</summary>
-    public static void MakeAhead()
+    /// <summary>Starts making every clip at a rate on worker threads: the sounds first, each song beside them.</summary>
+    public static void MakeAhead(int rate)
     {
-        var sounds = Array.ConvertAll(Sounds, r => Clip(r.Name)!);
+        var sounds = Array.ConvertAll(Sounds, r => Clip(r.Name, rate)!);
         Task.Run(() => MakeAll(sounds));
         foreach (var row in Musics)
         {
-            var song = Clip(row.Name)!;
+            var song = Clip(row.Name, rate)!;
             Task.Run(() => MakeAll([song]));
         }
     }
@@ -102,12 +109,12 @@ public static class SoundTable
         }
     }
 
-    private static float[] Samples(Row row)
+    private static float[] Samples(Row row, int rate)
     {
-        var made = row.Make(row.Name);
-        if (made.SampleRate != Synth.DefaultSampleRate)
+        var made = row.Make(row.Name, rate);
+        if (made.SampleRate != rate)
         {
-            Log.Error($"==========SoundTable: {row.Name} is made at {made.SampleRate} Hz, not {Synth.DefaultSampleRate}; it stays silent");
+            Log.Error($"==========SoundTable: {row.Name} is made at {made.SampleRate} Hz, not {rate}; it stays silent");
             return [];
         }
 
@@ -117,12 +124,12 @@ public static class SoundTable
     /// <summary>The volume a name of either list plays at when not muted; 1 for a name in neither.</summary>
     public static float Volume(string name) => Find(name)?.Volume ?? 1f;
 
-    private static List<Sound> Entries(Row[] rows)
+    private static List<Sound> Entries(Row[] rows, int rate)
     {
         var list = new List<Sound>(rows.Length);
         foreach (var row in rows)
         {
-            list.Add(new Sound { name = row.Name, clip = Clip(row.Name), volume = row.Volume, loop = row.Loop, voices = row.Voices });
+            list.Add(new Sound { name = row.Name, clip = Clip(row.Name, rate), volume = row.Volume, loop = row.Loop, voices = row.Voices });
         }
 
         return list;
@@ -149,5 +156,5 @@ public static class SoundTable
         return null;
     }
 
-    private sealed record Row(string Name, Func<string, AudioClip> Make, float Volume, bool Loop = false, int Voices = 1);
+    private sealed record Row(string Name, Func<string, int, AudioClip> Make, float Volume, bool Loop = false, int Voices = 1);
 }

@@ -107,4 +107,72 @@ public sealed class VoiceMixerTests
         Assert.InRange(VoiceMixer.Limit(sum), -1f, 1f);
         Assert.Equal(VoiceMixer.LimitKnee, VoiceMixer.Limit(VoiceMixer.LimitKnee + 1e-4f), 3);
     }
+
+    [Fact]
+    public void On_a_cards_clock_each_play_starts_at_its_own_sample_inside_the_buffer()
+    {
+        // A card pulling 826 samples at a time, and a coin asked for every 0.1 s between its pulls.
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+        const int Buffer = 826;
+        var nextPlay = 0.013;
+        for (var pull = 1; pull <= 120; pull++)
+        {
+            var pullAt = pull * Buffer / (double)Rate;
+            while (nextPlay < pullAt)
+            {
+                now = nextPlay;
+                coin.Play();
+                nextPlay += 0.1;
+            }
+
+            now = pullAt;
+            Feed(mixer, Buffer);
+        }
+
+        var starts = recorder.Starts.Select(s => s.AtSample).ToList();
+        Assert.True(starts.Count >= 20);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, (Rate / 10) - 1, (Rate / 10) + 1));
+    }
+
+    [Theory]
+    [InlineData(0.0, 1)]
+    [InlineData(0.006, 1)]
+    [InlineData(0.02, 2)]
+    public void Plays_of_one_clip_asked_for_within_a_few_milliseconds_are_one_sound(double apart, int runs)
+    {
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+
+        coin.Play();
+        now += apart;
+        coin.Play();
+        now += 0.02;
+        Feed(mixer, 2000);
+
+        Assert.Equal(runs, recorder.Starts.Count);
+    }
+
+    [Fact]
+    public void On_the_frame_clock_two_plays_in_one_frame_are_one_sound_and_plays_a_frame_apart_are_two()
+    {
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+
+        coin.Play();
+        coin.Play();
+        Feed(mixer, Rate / 60);
+        coin.Play();
+        Feed(mixer, Rate / 60);
+
+        Assert.Equal([0L, Rate / 60], recorder.Starts.Select(s => s.AtSample));
+    }
 }
