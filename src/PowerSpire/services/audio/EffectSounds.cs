@@ -10,8 +10,8 @@ internal static class EffectSounds
     /// <summary>A soft, short wooden tick.</summary>
     public static AudioClip Click(string name, int rate) => Finish(new ClipBuilder(rate)
         .Add(new Tone { Waveform = Waveform.Sine, Frequency = 1500f, EndFrequency = 900f, Duration = 0.012f, Volume = 0.6f, Envelope = new Envelope(0.001f, 0.03f, 0f, 0.02f) })
-        .Add(new Tone { Waveform = Waveform.Triangle, Frequency = 620f, Duration = 0.02f, Volume = 0.35f, Envelope = new Envelope(0.001f, 0.04f, 0f, 0.02f) })
-        .Build(name), 0.7f);
+        .Add(new Tone { Waveform = Waveform.Triangle, Frequency = 620f, Duration = 0.025f, Volume = 0.35f, Envelope = new Envelope(0.001f, 0.05f, 0f, 0.02f) })
+        .Build(name), 0.9f);
 
     /// <summary>A blade whooshing down and ringing on contact.</summary>
     public static AudioClip Slash(string name, int rate) => Finish(new ClipBuilder(rate)
@@ -24,10 +24,10 @@ internal static class EffectSounds
 
     /// <summary>A rifle shot: a crack, a body and a short echoing tail.</summary>
     public static AudioClip Gun(string name, int rate) => Finish(new ClipBuilder(rate)
-        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 6000f, Duration = 0.03f, Volume = 1f, Envelope = new Envelope(0.0005f, 0.04f, 0.15f, 0.06f), NoiseSeed = 5u })
-        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 1100f, Duration = 0.04f, Volume = 1f, Envelope = new Envelope(0.001f, 0.12f, 0.2f, 0.2f), NoiseSeed = 6u })
+        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 6000f, Duration = 0.03f, Volume = 0.6f, Envelope = new Envelope(0.0005f, 0.04f, 0.15f, 0.06f), NoiseSeed = 5u })
+        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 1100f, Duration = 0.06f, Volume = 1f, Envelope = new Envelope(0.001f, 0.14f, 0.3f, 0.25f), NoiseSeed = 6u })
         .Add(Thump(130f, 40f, 0.09f), 0f, 0.9f)
-        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 1600f, Duration = 0.02f, Volume = 0.25f, Envelope = new Envelope(0.01f, 0.05f, 0.5f, 0.25f), NoiseSeed = 7u }, 0.09f)
+        .Add(new Tone { Waveform = Waveform.Noise, LowPass = 1800f, Duration = 0.05f, Volume = 0.55f, Envelope = new Envelope(0.01f, 0.06f, 0.6f, 0.3f), NoiseSeed = 7u }, 0.08f)
         .Build(name));
 
     /// <summary>A zappy falling beam.</summary>

@@ -12,40 +12,43 @@ namespace PowerSpire.Services;
 /// </summary>
 public static class SoundTable
 {
+    // Volumes set by measured loudness (K-weighted; a song integrated, a sound by its loudest 400 ms): the songs at
+    // -20 LUFS, weapons at -18 above pick-ups at -20.5, cries and the watcher at -18, fanfares at -17, broken
+    // objects at -19, the shop at -18.5, and the click at -22 over 400 ms, -12 over its own 40 ms, clear of the songs.
     private static readonly Row[] Sounds =
     [
-        new(GameConstant.AUDIO_CLICK, EffectSounds.Click, 0.6f),
-        new(GameConstant.AUDIO_GUN, EffectSounds.Gun, 0.8f),
-        new(GameConstant.AUDIO_DEAD_1, VoiceSounds.Argh, 0.5f),
-        new(GameConstant.AUDIO_DEAD_2, VoiceSounds.Oof, 0.5f),
-        new(GameConstant.AUDIO_DEAD_3, VoiceSounds.Aah, 0.5f),
-        new(GameConstant.AUDIO_DEAD_4, VoiceSounds.Grunt, 0.5f),
-        new(GameConstant.AUDIO_DEAD_FEMALE, VoiceSounds.FemaleCry, 0.5f),
-        new(GameConstant.AUDIO_BE_HIT, VoiceSounds.Ouch, 0.7f),
+        new(GameConstant.AUDIO_CLICK, EffectSounds.Click, 0.97f),
+        new(GameConstant.AUDIO_GUN, EffectSounds.Gun, 1f),
+        new(GameConstant.AUDIO_DEAD_1, VoiceSounds.Argh, 0.43f),
+        new(GameConstant.AUDIO_DEAD_2, VoiceSounds.Oof, 0.76f),
+        new(GameConstant.AUDIO_DEAD_3, VoiceSounds.Aah, 0.44f),
+        new(GameConstant.AUDIO_DEAD_4, VoiceSounds.Grunt, 0.69f),
+        new(GameConstant.AUDIO_DEAD_FEMALE, VoiceSounds.FemaleCry, 0.4f),
+        new(GameConstant.AUDIO_BE_HIT, VoiceSounds.Ouch, 0.73f),
         new(GameConstant.AUDIO_WIN, Jingles.Victory, 0.8f),
-        new(GameConstant.AUDIO_VICTORY, Jingles.Win, 0.8f),
-        new(GameConstant.AUDIO_LOSE, Jingles.Lose, 0.6f),
-        new(GameConstant.AUDIO_SLASH_DOWN, EffectSounds.Slash, 0.9f),
-        new(GameConstant.AUDIO_LASER, EffectSounds.Laser, 0.4f),
-        new(GameConstant.AUDIO_HEAL, PickupSounds.Heal, 0.6f),
+        new(GameConstant.AUDIO_VICTORY, Jingles.Win, 0.83f),
+        new(GameConstant.AUDIO_LOSE, Jingles.Lose, 0.59f),
+        new(GameConstant.AUDIO_SLASH_DOWN, EffectSounds.Slash, 0.95f),
+        new(GameConstant.AUDIO_LASER, EffectSounds.Laser, 0.46f),
+        new(GameConstant.AUDIO_HEAL, PickupSounds.Heal, 0.32f),
         // Coins land ten a second, gold and diamonds together: each rings out over the ones before it.
-        new(GameConstant.AUDIO_COLLECT_COIN, PickupSounds.Coin, 0.5f, Voices: CoinVoices),
-        new(GameConstant.AUDIO_COLLECT_DIAMOND, PickupSounds.Diamond, 0.7f),
-        new(GameConstant.AUDIO_BOOST, PickupSounds.Boost, 0.6f),
-        new(GameConstant.AUDIO_YES, VoiceSounds.Yes, 0.5f),
-        new(GameConstant.AUDIO_HIT_BOOM, EffectSounds.Boom, 0.55f),
-        new(GameConstant.AUDIO_HIT_FLAX, EffectSounds.Flax, 0.9f),
-        new(GameConstant.AUDIO_HIT_PILLAR, EffectSounds.Pillar, 0.55f),
-        new(GameConstant.AUDIO_BUY_SKIN, PickupSounds.BuySkin, 0.7f),
-        new(GameConstant.AUDIO_CHEST_OPEN, PickupSounds.ChestOpen, 0.7f),
-        new(GameConstant.AUDIO_SQUID_SEARCH, Jingles.Search, 0.65f),
-        new(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, Jingles.Song, 0.8f),
+        new(GameConstant.AUDIO_COLLECT_COIN, PickupSounds.Coin, 0.36f, Voices: CoinVoices),
+        new(GameConstant.AUDIO_COLLECT_DIAMOND, PickupSounds.Diamond, 0.36f),
+        new(GameConstant.AUDIO_BOOST, PickupSounds.Boost, 0.37f),
+        new(GameConstant.AUDIO_YES, VoiceSounds.Yes, 0.39f),
+        new(GameConstant.AUDIO_HIT_BOOM, EffectSounds.Boom, 0.53f),
+        new(GameConstant.AUDIO_HIT_FLAX, EffectSounds.Flax, 1f),
+        new(GameConstant.AUDIO_HIT_PILLAR, EffectSounds.Pillar, 0.71f),
+        new(GameConstant.AUDIO_BUY_SKIN, PickupSounds.BuySkin, 0.41f),
+        new(GameConstant.AUDIO_CHEST_OPEN, PickupSounds.ChestOpen, 0.37f),
+        new(GameConstant.AUDIO_SQUID_SEARCH, Jingles.Search, 0.51f),
+        new(GameConstant.AUDIO_SQUID_PLAY_ORIGINAL, Jingles.Song, 0.68f),
     ];
 
     private static readonly Row[] Musics =
     [
-        new(GameConstant.AUDIO_MUSIC_1, MusicTracks.Level, 0.45f, Loop: true),
-        new(GameConstant.AUDIO_MUSIC_2, MusicTracks.Home, 0.45f, Loop: true),
+        new(GameConstant.AUDIO_MUSIC_1, MusicTracks.Level, 0.87f, Loop: true),
+        new(GameConstant.AUDIO_MUSIC_2, MusicTracks.Home, 0.97f, Loop: true),
     ];
 
     private const int CoinVoices = 8;
