@@ -242,7 +242,7 @@ public sealed class AudioVoice : IAudioVoice
         var early = double.IsNaN(pulledAt) ? bufferLength : (pulledAt - run.AskedAt) * _mixer.SampleRate;
         run.Delay = (int)Math.Clamp(bufferLength - Math.Round(early), 0, bufferLength - 1);
         run.AskedAt = double.NaN;
-        _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed + run.Delay, _volume, _pitch);
+        _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed + run.Delay, float.IsNaN(run.HeldGain) ? _volume : run.HeldGain, _pitch);
     }
 
     private void MixRun(ref VoiceRun run, bool newest, float[] samples, double step, Span<float> output, int fadeLength, float gainStep)

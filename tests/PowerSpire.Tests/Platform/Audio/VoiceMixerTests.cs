@@ -175,4 +175,26 @@ public sealed class VoiceMixerTests
 
         Assert.Equal([0L, Rate / 60], recorder.Starts.Select(s => s.AtSample));
     }
+
+    [Fact]
+    public void A_sound_muted_as_it_starts_plays_whole_and_the_next_play_is_silent()
+    {
+        var mixer = new VoiceMixer();
+        var clip = new AudioClip("tick", Synth.Render(new Tone { Frequency = 900f, Duration = 0.04f, Volume = 0.5f, Envelope = new Envelope(0.001f, 0.03f, 0.2f, 0.01f) }, Rate), Rate);
+        var voice = mixer.CreateVoice(clip);
+        voice.Volume = 0.8f;
+
+        voice.Play();
+        voice.Volume = 0f;
+        var fed = Feed(mixer, clip.Samples.Length + 100);
+        voice.Play();
+        var after = Feed(mixer, clip.Samples.Length);
+
+        for (var i = 0; i < clip.Samples.Length; i++)
+        {
+            Assert.Equal(clip.Samples[i] * 0.8f, fed[i], 5);
+        }
+
+        Assert.All(after, s => Assert.Equal(0f, s));
+    }
 }
