@@ -14,6 +14,10 @@ public static class RaylibAudioDevice
         {
             Log.Info("==========Audio: no sound device, playing silently");
         }
+        else
+        {
+            Log.Info($"==========Audio: sound card at {device.Mixer.SampleRate} Hz");
+        }
 
         return device;
     }
