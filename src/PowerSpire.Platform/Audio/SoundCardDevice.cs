@@ -93,6 +93,15 @@ public sealed class SoundCardDevice : IAudioDevice
     public IAudioVoice CreateVoice(AudioClip clip) => Mixer.CreateVoice(clip);
 
     /// <inheritdoc/>
+    public void BeginFrame()
+    {
+        if (_playing)
+        {
+            Mixer.FrameTime = _now();
+        }
+    }
+
+    /// <inheritdoc/>
     public void Update(float deltaSeconds)
     {
         if (_disposed)
@@ -186,6 +195,7 @@ public sealed class SoundCardDevice : IAudioDevice
     {
         _playing = false;
         Mixer.Clock = null;
+        Mixer.FrameTime = double.NaN;
         Log.Warning(_failed
             ? "==========Audio: the sound device failed; playing on silently until one answers again"
             : "==========Audio: the sound device stopped; playing on silently until one answers again");

@@ -20,6 +20,7 @@ public sealed class VoiceMixer
 
     private readonly List<AudioVoice> _voices = [];
     private Func<double>? _clock;
+    private double _frameTime = double.NaN;
     private long _closingLeft;
 
     /// <summary>A mixer feeding samples at a rate.</summary>
@@ -59,6 +60,22 @@ public sealed class VoiceMixer
         }
     }
 
+    /// <summary>
+    /// On a card's clock, when the frame that asks for plays began (NaN: plays are timed when asked): every play of a
+    /// frame is timed by the frame, so sounds asked for a frame apart sound a frame apart, whatever the frame's work.
+    /// </summary>
+    public double FrameTime
+    {
+        get => _frameTime;
+        set
+        {
+            lock (Gate)
+            {
+                _frameTime = value;
+            }
+        }
+    }
+
     /// <summary>True once <see cref="BeginClosing"/> was called: new plays are not started.</summary>
     public bool IsClosing { get; private set; }
 
@@ -83,7 +100,7 @@ public sealed class VoiceMixer
     }
 
     /// <summary>Now on the clock plays are asked on (called with the lock held).</summary>
-    internal double Now => _clock?.Invoke() ?? (SamplesMixed / (double)SampleRate);
+    internal double Now => _clock == null ? SamplesMixed / (double)SampleRate : double.IsNaN(_frameTime) ? _clock() : _frameTime;
 
     /// <summary>Guards the voices' state between the main thread and the thread that pulls the feed.</summary>
     internal Lock Gate { get; } = new();

@@ -197,4 +197,38 @@ public sealed class VoiceMixerTests
 
         Assert.All(after, s => Assert.Equal(0f, s));
     }
+
+    [Fact]
+    public void Plays_are_timed_by_the_frame_that_asks_for_them_not_by_how_far_into_its_work_they_come()
+    {
+        // Frames of 1/60 s whose work reaches the coin anywhere in its first 8 ms; a card pulling 826 samples.
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+        var random = new Random(5);
+        const int Buffer = 826;
+        var pulled = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var start = frame / 60.0;
+            while ((pulled + 1) * Buffer / (double)Rate <= start)
+            {
+                now = ++pulled * Buffer / (double)Rate;
+                Feed(mixer, Buffer);
+            }
+
+            mixer.FrameTime = start;
+            if (frame % 6 == 0)
+            {
+                now = start + (random.NextDouble() * 0.008);
+                coin.Play();
+            }
+        }
+
+        var starts = recorder.Starts.Select(s => s.AtSample).ToList();
+        Assert.True(starts.Count >= 18);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, (Rate / 10) - 1, (Rate / 10) + 1));
+    }
 }
