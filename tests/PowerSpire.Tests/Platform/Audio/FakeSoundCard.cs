@@ -93,11 +93,11 @@ internal sealed class FakeSoundCard : ISoundCard, IDisposable
         }
     }
 
-    /// <summary>Pulls buffers of a size on a thread of the card's own, at the pace they play.</summary>
-    public void StartPulling(int frames)
+    /// <summary>Pulls buffers of a size on a thread of the card's own, at the pace they play or, hurried, as fast as it can.</summary>
+    public void StartPulling(int frames, bool hurried = false)
     {
         _pulling = true;
-        var period = TimeSpan.FromSeconds(frames / (double)Rate);
+        var period = hurried ? TimeSpan.FromMilliseconds(1) : TimeSpan.FromSeconds(frames / (double)Rate);
         _puller = new Thread(() =>
         {
             while (_pulling)

@@ -82,7 +82,8 @@ public sealed class SoundCardDeviceTests
         song.Loop = true;
         var click = device.CreateVoice(Tick(rate));
         song.Play();
-        card.StartPulling(826);
+        // Hurried, so a busy machine's late wake-ups cannot starve the quit's wait for the click.
+        card.StartPulling(826, hurried: true);
         Assert.True(SpinWait.SpinUntil(() => card.Fed.Length > rate / 4, 5000));
 
         // The quit button: its click, and the quit in the same frame.
