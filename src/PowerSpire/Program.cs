@@ -3,6 +3,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Storage;
 using PowerSpire.Startup;
 
@@ -122,6 +123,8 @@ public static class Program
             return 1;
         }
 
+        // A window's quit ends the process within its deadline, whatever the sound card does.
+        QuitDeadline.Armed = true;
         var engine = new Engine();
         var windowOptions = new WindowHostOptions
         {

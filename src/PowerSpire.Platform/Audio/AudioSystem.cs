@@ -22,6 +22,9 @@ public sealed class AudioSystem : EngineSystem, IDisposable
     }
 
     /// <inheritdoc/>
+    public override void EarlyUpdate() => Device.BeginFrame();
+
+    /// <inheritdoc/>
     public override void Update() => Device.Update(Engine.Clock.UnscaledDeltaTime);
 
     /// <inheritdoc/>

@@ -4,11 +4,15 @@ namespace PowerSpire.Platform.Audio;
 /// One clip on the voice layer, with its own volume, pitch and loop flag. Each play starts a run from the clip's
 /// silent first sample; up to <see cref="Polyphony"/> runs ring together, and a run that must give way fades out
 /// in a few milliseconds instead of being cut, so a restart never clicks. Loops wrap sample-exact inside the mix.
+/// Plays asked for within <see cref="VoiceMixer.MergeSeconds"/> of the last are one sound, not one twice as loud.
 /// </summary>
 public sealed class AudioVoice : IAudioVoice
 {
     // Long enough not to click, short enough to sound like a stop.
     internal const float FadeSeconds = 0.004f;
+
+    // A sound muted this soon after it began (the sound switch's own click) plays whole rather than as a tick.
+    internal const float RingOutSeconds = 0.1f;
 
     private readonly VoiceMixer _mixer;
     private VoiceRun[] _runs = new VoiceRun[2];
@@ -20,6 +24,7 @@ public sealed class AudioVoice : IAudioVoice
     private bool _loop;
     private int _polyphony = 1;
     private int _startCount;
+    private double _lastAskedAt = double.NegativeInfinity;
 
     internal AudioVoice(AudioClip clip, VoiceMixer mixer)
     {
@@ -38,7 +43,13 @@ public sealed class AudioVoice : IAudioVoice
         {
             lock (_mixer.Gate)
             {
-                _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+                var volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+                if (volume < _volume && !_loop)
+                {
+                    HoldYoungRuns();
+                }
+
+                _volume = volume;
             }
         }
     }
@@ -135,11 +146,18 @@ public sealed class AudioVoice : IAudioVoice
         var length = Clip.Samples.Length;
         lock (_mixer.Gate)
         {
-            if (IsDisposed)
+            if (IsDisposed || _mixer.IsClosing)
             {
                 return;
             }
 
+            var now = _mixer.Now;
+            if (now - _lastAskedAt < VoiceMixer.MergeSeconds && _newest >= 0 && _runs[_newest].IsRinging)
+            {
+                return;
+            }
+
+            _lastAskedAt = now;
             if (!AnyActive())
             {
                 _gain = _volume;
@@ -147,10 +165,9 @@ public sealed class AudioVoice : IAudioVoice
 
             GiveWay();
             var slot = FreeSlot();
-            _runs[slot] = new VoiceRun { Active = length > 0, Position = 0.0, FadeLeft = -1, Serial = ++_serial };
+            _runs[slot] = new VoiceRun { Active = length > 0, Position = 0.0, FadeLeft = -1, Serial = ++_serial, AskedAt = now, HeldGain = float.NaN };
             _newest = slot;
             _startCount++;
-            _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed, _volume, _pitch);
         }
     }
 
@@ -183,8 +200,14 @@ public sealed class AudioVoice : IAudioVoice
         }
     }
 
-    /// <summary>Adds every run into the mix; called by the mixer with its lock held.</summary>
-    internal void MixInto(Span<float> output, int fadeLength)
+    /// <summary>True while a run sounds or waits for its first sample; read with the mixer's lock held.</summary>
+    internal bool HasRuns => AnyActive();
+
+    /// <summary>
+    /// Adds every run into the mix; called by the mixer with its lock held. A run new since the last pull is placed
+    /// first: on a card's clock as far before the buffer's end as it was asked before the pull (NaN: at its start).
+    /// </summary>
+    internal void MixInto(Span<float> output, int fadeLength, double pulledAt)
     {
         // A voice that never played may hold a clip not made yet: the mix must not be the one to make it.
         if (!AnyActive())
@@ -199,6 +222,7 @@ public sealed class AudioVoice : IAudioVoice
         {
             if (_runs[r].Active)
             {
+                Place(ref _runs[r], output.Length, pulledAt);
                 MixRun(ref _runs[r], r == _newest, samples, step, output, fadeLength, gainStep);
             }
         }
@@ -208,12 +232,27 @@ public sealed class AudioVoice : IAudioVoice
         _gain += Math.Clamp(_volume - _gain, -glide, glide);
     }
 
+    private void Place(ref VoiceRun run, int bufferLength, double pulledAt)
+    {
+        if (double.IsNaN(run.AskedAt))
+        {
+            return;
+        }
+
+        var early = double.IsNaN(pulledAt) ? bufferLength : (pulledAt - run.AskedAt) * _mixer.SampleRate;
+        run.Delay = (int)Math.Clamp(bufferLength - Math.Round(early), 0, bufferLength - 1);
+        run.AskedAt = double.NaN;
+        _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed + run.Delay, float.IsNaN(run.HeldGain) ? _volume : run.HeldGain, _pitch);
+    }
+
     private void MixRun(ref VoiceRun run, bool newest, float[] samples, double step, Span<float> output, int fadeLength, float gainStep)
     {
         var length = samples.Length;
         var gain = _gain;
         var position = run.Position;
-        for (var i = 0; i < output.Length; i++)
+        var first = Math.Min(run.Delay, output.Length);
+        run.Delay -= first;
+        for (var i = first; i < output.Length; i++)
         {
             var index = (int)position;
             var next = index + 1 < length ? samples[index + 1] : _loop ? samples[0] : 0f;
@@ -230,7 +269,7 @@ public sealed class AudioVoice : IAudioVoice
                 }
             }
 
-            output[i] += value * gain * fade;
+            output[i] += value * (float.IsNaN(run.HeldGain) ? gain : run.HeldGain) * fade;
             position += step;
             if (position >= length)
             {
@@ -249,6 +288,18 @@ public sealed class AudioVoice : IAudioVoice
         }
 
         run.Position = position;
+    }
+
+    private void HoldYoungRuns()
+    {
+        var young = RingOutSeconds * Clip.SampleRate;
+        for (var i = 0; i < _runs.Length; i++)
+        {
+            if (_runs[i].IsRinging && _runs[i].Position < young && float.IsNaN(_runs[i].HeldGain))
+            {
+                _runs[i].HeldGain = _gain;
+            }
+        }
     }
 
     private bool AnyActive()

@@ -12,6 +12,11 @@ public interface IAudioDevice : IDisposable
     /// <summary>Makes a voice for a clip.</summary>
     IAudioVoice CreateVoice(AudioClip clip);
 
+    /// <summary>Called as each frame begins, before anything in it plays: a card's device times the frame's plays by it.</summary>
+    void BeginFrame()
+    {
+    }
+
     /// <summary>Called once per frame with the real frame length (a device without its own clock mixes that much).</summary>
     void Update(float deltaSeconds);
 }

@@ -6,14 +6,19 @@ namespace PowerSpire.Platform.Audio;
 /// </summary>
 public sealed class SilentAudioDevice : IAudioDevice
 {
-    private readonly float[] _scratch = new float[2048];
-    private double _due;
+    private readonly FramePull _pull = new();
+
+    /// <summary>A silent device mixing at a rate.</summary>
+    public SilentAudioDevice(int sampleRate = VoiceMixer.DefaultSampleRate)
+    {
+        Mixer = new VoiceMixer(sampleRate);
+    }
 
     /// <inheritdoc/>
     public bool IsAudible => false;
 
     /// <inheritdoc/>
-    public VoiceMixer Mixer { get; } = new();
+    public VoiceMixer Mixer { get; }
 
     /// <summary>Live voices, in creation order.</summary>
     public IReadOnlyList<AudioVoice> Voices => Mixer.Voices;
@@ -50,19 +55,7 @@ public sealed class SilentAudioDevice : IAudioDevice
     }
 
     /// <inheritdoc/>
-    public void Update(float deltaSeconds)
-    {
-        // A hair of slack so frames of 1/60 s add up to whole samples without drifting one short.
-        _due += Math.Max(0f, deltaSeconds) * (double)Mixer.SampleRate;
-        var count = (long)Math.Floor(_due + 1e-6);
-        _due -= count;
-        while (count > 0)
-        {
-            var chunk = (int)Math.Min(count, _scratch.Length);
-            Mixer.Mix(_scratch.AsSpan(0, chunk));
-            count -= chunk;
-        }
-    }
+    public void Update(float deltaSeconds) => _pull.Pull(Mixer, deltaSeconds);
 
     /// <inheritdoc/>
     public void Dispose() => Mixer.DisposeAll();

@@ -94,6 +94,7 @@ public static class Application
         Identifier = DefaultIdentifier;
         KeepAwake = false;
         IsQuitRequested = false;
+        QuitDeadline.Armed = false;
         LastOpenedUrl = null;
         s_paused = false;
         PauseChanged = null;

@@ -30,6 +30,7 @@ public static class PlatformSetup
         Application.Quitting += () =>
         {
             PlayerPrefs.Save();
+            QuitDeadline.Start();
             audio.Dispose();
         };
     }

@@ -82,6 +82,7 @@ public sealed partial class MinigameBoss
         _ended = true;
         _ready = false;
         StopCoroutine(_timer);
+        boss?.Hold();
         if (_finishCollider != null)
         {
             _finishCollider.Enabled = false;
@@ -226,6 +227,7 @@ public sealed partial class MinigameBoss
         _ended = true;
         _ready = false;
         StopCoroutine(_timer);
+        boss?.Hold();
         yield return null;
         GameController.LoseGame();
     }

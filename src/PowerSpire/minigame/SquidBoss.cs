@@ -129,6 +129,17 @@ public sealed class SquidBoss : Component
         finished = true;
     }
 
+    /// <summary>
+    /// The player was shot: the race holds still behind the try-again question. She keeps looking, sings no more
+    /// and never turns away, so the other runners stay where they froze.
+    /// </summary>
+    public void Hold()
+    {
+        StopAllCoroutines();
+        finished = true;
+        end = true;
+    }
+
     /// <summary>The player has finished: she faces the course and looks no more.</summary>
     public void Stop()
     {

@@ -70,9 +70,10 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         if (sounds.Count == 0 && musics.Count == 0)
         {
-            sounds = SoundTable.CreateSounds();
-            musics = SoundTable.CreateMusics();
-            SoundTable.MakeAhead();
+            var rate = SoundTable.DeviceRate();
+            sounds = SoundTable.CreateSounds(rate);
+            musics = SoundTable.CreateMusics(rate);
+            SoundTable.MakeAhead(rate);
         }
 
         MakeSources(sounds);

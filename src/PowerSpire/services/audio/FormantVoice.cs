@@ -13,7 +13,7 @@ internal static class FormantVoice
     private const int ControlStep = 32;
 
     /// <summary>Renders a voice line at a sample rate.</summary>
-    public static float[] Render(VoiceLine line, int sampleRate = Synth.DefaultSampleRate)
+    public static float[] Render(VoiceLine line, int sampleRate)
     {
         var buffer = new float[Synth.SampleCount(line.Duration, sampleRate)];
         var amplitudes = new float[MaxHarmonics + 1];

@@ -8,9 +8,9 @@ internal static class PickupSounds
     private const float Peak = 0.8f;
 
     /// <summary>A rising four-bell chime with a shimmer on top.</summary>
-    public static AudioClip Heal(string name)
+    public static AudioClip Heal(string name, int rate)
     {
-        var builder = new ClipBuilder();
+        var builder = new ClipBuilder(rate);
         string[] notes = ["C6", "E6", "G6", "C7"];
         for (var i = 0; i < notes.Length; i++)
         {
@@ -22,10 +22,10 @@ internal static class PickupSounds
     }
 
     /// <summary>The classic two-step coin blip.</summary>
-    public static AudioClip Coin(string name)
+    public static AudioClip Coin(string name, int rate)
     {
         var blip = new Tone { Waveform = Waveform.Square, Duty = 0.5f, LowPass = 5000f, Volume = 0.3f, Envelope = new Envelope(0.002f, 0.06f, 0.6f, 0.16f) };
-        return ClipFinish.Shot(new ClipBuilder()
+        return ClipFinish.Shot(new ClipBuilder(rate)
             .Add(blip with { Frequency = Note("B5"), Duration = 0.055f, Envelope = new Envelope(0.002f, 0.03f, 0.8f, 0.01f) })
             .Add(blip with { Frequency = Note("E6"), Duration = 0.12f }, 0.06f)
             .Add(Bell("E7", 0.05f), 0.06f, 0.25f)
@@ -33,9 +33,9 @@ internal static class PickupSounds
     }
 
     /// <summary>Glassy high sparkles.</summary>
-    public static AudioClip Diamond(string name)
+    public static AudioClip Diamond(string name, int rate)
     {
-        var builder = new ClipBuilder();
+        var builder = new ClipBuilder(rate);
         string[] notes = ["B6", "E7", "G#7", "B7"];
         for (var i = 0; i < notes.Length; i++)
         {
@@ -47,7 +47,7 @@ internal static class PickupSounds
     }
 
     /// <summary>A rising power-up sweep ending in a sparkle.</summary>
-    public static AudioClip Boost(string name) => ClipFinish.Shot(new ClipBuilder()
+    public static AudioClip Boost(string name, int rate) => ClipFinish.Shot(new ClipBuilder(rate)
         .Add(new Tone { Waveform = Waveform.Saw, Frequency = 220f, EndFrequency = 880f, Duration = 0.32f, LowPass = 2800f, Volume = 0.35f, Envelope = new Envelope(0.02f, 0.1f, 0.8f, 0.1f), VibratoRate = 9f, VibratoDepth = 0.02f })
         .Add(new Tone { Waveform = Waveform.Square, Duty = 0.25f, Frequency = 330f, EndFrequency = 1320f, Duration = 0.32f, LowPass = 3500f, Volume = 0.15f, Envelope = new Envelope(0.02f, 0.1f, 0.8f, 0.1f) })
         .Add(Bell("E6", 0.08f), 0.3f, 0.6f)
@@ -55,9 +55,9 @@ internal static class PickupSounds
         .Build(name), Peak);
 
     /// <summary>A till's "ka-ching": a latch click, two bells and jingling coins.</summary>
-    public static AudioClip BuySkin(string name)
+    public static AudioClip BuySkin(string name, int rate)
     {
-        var builder = new ClipBuilder()
+        var builder = new ClipBuilder(rate)
             .Add(EffectSounds.Crackle(1500f, 0.015f, 91u), 0f, 0.8f)
             .Add(Bell("C7", 0.1f), 0.05f, 0.7f)
             .Add(Bell("E7", 0.1f), 0.05f, 0.5f)
@@ -72,10 +72,10 @@ internal static class PickupSounds
     }
 
     /// <summary>A chest lid: the latch, a short wooden creak, the lid's thud and a rising sparkle of gold.</summary>
-    public static AudioClip ChestOpen(string name)
+    public static AudioClip ChestOpen(string name, int rate)
     {
         var creak = new Tone { Waveform = Waveform.Saw, Frequency = 260f, EndFrequency = 420f, Duration = 0.16f, LowPass = 1400f, Volume = 0.22f, Envelope = new Envelope(0.02f, 0.1f, 0.6f, 0.05f), VibratoRate = 38f, VibratoDepth = 0.06f };
-        var builder = new ClipBuilder()
+        var builder = new ClipBuilder(rate)
             .Add(EffectSounds.Crackle(1200f, 0.012f, 121u), 0f, 0.9f)
             .Add(creak, 0.02f)
             .Add(EffectSounds.Thump(170f, 90f, 0.07f), 0.19f, 0.7f);

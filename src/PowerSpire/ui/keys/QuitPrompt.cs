@@ -1,3 +1,5 @@
+using PowerSpire.Game;
+using PowerSpire.Game.Flow;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 
@@ -22,6 +24,8 @@ public sealed class QuitPrompt : Component
     {
         if (_panel != null && !isOpen)
         {
+            // Escape opens it as a button would: with the click every button makes.
+            FlowServices.Current.Play(GameConstant.AUDIO_CLICK);
             _closing = false;
             PopupManager.Show(_panel);
         }

@@ -107,4 +107,128 @@ public sealed class VoiceMixerTests
         Assert.InRange(VoiceMixer.Limit(sum), -1f, 1f);
         Assert.Equal(VoiceMixer.LimitKnee, VoiceMixer.Limit(VoiceMixer.LimitKnee + 1e-4f), 3);
     }
+
+    [Fact]
+    public void On_a_cards_clock_each_play_starts_at_its_own_sample_inside_the_buffer()
+    {
+        // A card pulling 826 samples at a time, and a coin asked for every 0.1 s between its pulls.
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+        const int Buffer = 826;
+        var nextPlay = 0.013;
+        for (var pull = 1; pull <= 120; pull++)
+        {
+            var pullAt = pull * Buffer / (double)Rate;
+            while (nextPlay < pullAt)
+            {
+                now = nextPlay;
+                coin.Play();
+                nextPlay += 0.1;
+            }
+
+            now = pullAt;
+            Feed(mixer, Buffer);
+        }
+
+        var starts = recorder.Starts.Select(s => s.AtSample).ToList();
+        Assert.True(starts.Count >= 20);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, (Rate / 10) - 1, (Rate / 10) + 1));
+    }
+
+    [Theory]
+    [InlineData(0.0, 1)]
+    [InlineData(0.006, 1)]
+    [InlineData(0.02, 2)]
+    public void Plays_of_one_clip_asked_for_within_a_few_milliseconds_are_one_sound(double apart, int runs)
+    {
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+
+        coin.Play();
+        now += apart;
+        coin.Play();
+        now += 0.02;
+        Feed(mixer, 2000);
+
+        Assert.Equal(runs, recorder.Starts.Count);
+    }
+
+    [Fact]
+    public void On_the_frame_clock_two_plays_in_one_frame_are_one_sound_and_plays_a_frame_apart_are_two()
+    {
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+
+        coin.Play();
+        coin.Play();
+        Feed(mixer, Rate / 60);
+        coin.Play();
+        Feed(mixer, Rate / 60);
+
+        Assert.Equal([0L, Rate / 60], recorder.Starts.Select(s => s.AtSample));
+    }
+
+    [Fact]
+    public void A_sound_muted_as_it_starts_plays_whole_and_the_next_play_is_silent()
+    {
+        var mixer = new VoiceMixer();
+        var clip = new AudioClip("tick", Synth.Render(new Tone { Frequency = 900f, Duration = 0.04f, Volume = 0.5f, Envelope = new Envelope(0.001f, 0.03f, 0.2f, 0.01f) }, Rate), Rate);
+        var voice = mixer.CreateVoice(clip);
+        voice.Volume = 0.8f;
+
+        voice.Play();
+        voice.Volume = 0f;
+        var fed = Feed(mixer, clip.Samples.Length + 100);
+        voice.Play();
+        var after = Feed(mixer, clip.Samples.Length);
+
+        for (var i = 0; i < clip.Samples.Length; i++)
+        {
+            Assert.Equal(clip.Samples[i] * 0.8f, fed[i], 5);
+        }
+
+        Assert.All(after, s => Assert.Equal(0f, s));
+    }
+
+    [Fact]
+    public void Plays_are_timed_by_the_frame_that_asks_for_them_not_by_how_far_into_its_work_they_come()
+    {
+        // Frames of 1/60 s whose work reaches the coin anywhere in its first 8 ms; a card pulling 826 samples.
+        var now = 0.0;
+        var recorder = new MixRecorder();
+        var mixer = new VoiceMixer { Clock = () => now, Recorder = recorder };
+        var coin = mixer.CreateVoice(Hum());
+        coin.Polyphony = 8;
+        var random = new Random(5);
+        const int Buffer = 826;
+        var pulled = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var start = frame / 60.0;
+            while ((pulled + 1) * Buffer / (double)Rate <= start)
+            {
+                now = ++pulled * Buffer / (double)Rate;
+                Feed(mixer, Buffer);
+            }
+
+            mixer.FrameTime = start;
+            if (frame % 6 == 0)
+            {
+                now = start + (random.NextDouble() * 0.008);
+                coin.Play();
+            }
+        }
+
+        var starts = recorder.Starts.Select(s => s.AtSample).ToList();
+        Assert.True(starts.Count >= 18);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, (Rate / 10) - 1, (Rate / 10) + 1));
+    }
 }

@@ -5,6 +5,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Services;
 using PowerSpire.Tests.Game;
 using PowerSpire.Tests.Platform;
+using PowerSpire.Tests.Platform.Audio;
 
 namespace PowerSpire.Tests.Services;
 
@@ -42,6 +43,33 @@ public sealed class AudioManagerTests
 
     private static Sound Entry(AudioManager manager, string name) =>
         manager.sounds.Concat(manager.musics).Single(s => s.name == name);
+
+    [Fact]
+    public void On_a_48_kHz_card_every_clip_is_made_and_mixed_at_48_kHz()
+    {
+        using var card = new FakeSoundCard(48000);
+        var device = SoundCardDevice.TryOpen(card)!;
+        _engine.AddSystem(new AudioSystem(device));
+        var manager = StartedManager(_engine);
+
+        manager.Play(GameConstant.AUDIO_CLICK, 1f);
+        card.Pull(4800);
+        card.Pull(4800);
+        device.Dispose();
+
+        Assert.All(manager.sounds.Concat(manager.musics), entry => Assert.Equal(48000, entry.clip!.SampleRate));
+        var click = Entry(manager, GameConstant.AUDIO_CLICK).clip!;
+        var fed = card.Fed;
+        var start = Array.FindIndex(fed, s => s != 0f) - Array.FindIndex(click.Samples, s => s != 0f);
+        Assert.InRange(start, 0, 4800);
+
+        // Each sample of the click reaches the card as it was made, at its volume: nothing is converted on the way.
+        var volume = SoundTable.Volume(GameConstant.AUDIO_CLICK);
+        for (var i = 0; i < click.Samples.Length; i++)
+        {
+            Assert.Equal(VoiceMixer.Limit(click.Samples[i] * volume), fed[start + i], 5);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(EveryAudioName))]
@@ -123,7 +151,7 @@ public sealed class AudioManagerTests
 
         Assert.Equal(0f, Entry(manager, GameConstant.AUDIO_CLICK).source!.Voice!.Volume);
         Assert.True(Entry(manager, GameConstant.AUDIO_CLICK).source!.IsPlaying);
-        Assert.Equal(0.45f, Entry(manager, GameConstant.AUDIO_MUSIC_2).source!.Voice!.Volume);
+        Assert.Equal(SoundTable.Volume(GameConstant.AUDIO_MUSIC_2), Entry(manager, GameConstant.AUDIO_MUSIC_2).source!.Voice!.Volume);
 
         manager.TurnOnSound();
         Assert.Equal(Entry(manager, GameConstant.AUDIO_CLICK).volume, Entry(manager, GameConstant.AUDIO_CLICK).source!.Voice!.Volume);

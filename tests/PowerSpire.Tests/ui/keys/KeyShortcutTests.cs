@@ -118,6 +118,7 @@ public class KeyShortcutTests
         keys.Press(Key.Escape);
         rig.Run(30);
         Assert.True(prompt.isOpen);
+        Assert.Equal(GameConstant.AUDIO_CLICK, rig.Services.Sounds[^1]);
         Assert.Equal(QuitPrompt.TEXT_QUESTION, prompt._panel!.GetComponentsInChildren<Text>(true).First().Value);
 
         // A second Escape while it shrinks neither reopens nor quits it.

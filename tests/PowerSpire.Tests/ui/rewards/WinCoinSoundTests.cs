@@ -28,8 +28,10 @@ public sealed class WinCoinSoundTests
         f.Run(1f);
         mixer.Recorder = null;
 
+        // A gold coin and a diamond landing together ring as one coin, not one twice as loud.
         var coins = recorder.Starts.Where(s => s.Clip.Name == GameConstant.AUDIO_COLLECT_COIN).ToList();
-        Assert.Equal(WinUI.REWARD_COINS + 3, coins.Count);
+        Assert.InRange(coins.Count, WinUI.REWARD_COINS, WinUI.REWARD_COINS + 2);
+        Assert.All(coins.Zip(coins.Skip(1)), pair => Assert.True(pair.Second.AtSample - pair.First.AtSample >= VoiceMixer.MergeSeconds * mixer.SampleRate));
         Assert.Contains(coins.Zip(coins.Skip(1)), pair => pair.Second.AtSample - pair.First.AtSample < pair.First.Clip.Samples.Length);
 
         // What the mix must be when nothing is cut: every run whole, at its volume, added where it started, limited.
