@@ -26,6 +26,7 @@ public sealed class PowerSpireStartup : IGameStartup
             _ = CodeWarmUp.Begin(typeof(PowerSpireStartup).Assembly, typeof(Engine).Assembly);
         }
 
+        SessionStart.Begin(options);
         PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
