@@ -1,0 +1,146 @@
+using System.Globalization;
+using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Hosting;
+using PowerSpire.Platform.Hosting.Replay;
+
+namespace PowerSpire.Startup;
+
+/// <summary>
+/// Plays a replay file again: checks it was made by this build on this content, starts from its save and remote
+/// values in a fresh temporary data folder (never the player's), and says at the end whether play came out the same.
+/// </summary>
+public sealed class SessionReplay : ISessionTape
+{
+    /// <summary>Exit code when the replay was made by another build or on other content.</summary>
+    public const int OtherBuild = 4;
+
+    private readonly ReplayFile _file;
+    private readonly TextWriter _console;
+    private SessionPlayback? _playback;
+
+    private SessionReplay(ReplayFile file, string folder, TextWriter console)
+    {
+        _file = file;
+        Folder = folder;
+        _console = console;
+    }
+
+    /// <summary>The temporary data folder the replay plays in.</summary>
+    public string Folder { get; }
+
+    /// <summary>The playback, once attached.</summary>
+    public SessionPlayback? Playback => _playback;
+
+    /// <inheritdoc/>
+    public bool Bounds => true;
+
+    /// <inheritdoc/>
+    public bool IsDone => _playback?.IsDone ?? true;
+
+    /// <summary>
+    /// Reads a replay and readies its run: the options it was recorded with, in a temporary data folder with its
+    /// save, its seed and its clock. Null with the exit code when it cannot be played (the reason is printed).
+    /// </summary>
+    public static SessionReplay? Prepare(GameOptions asked, TextWriter console, out GameOptions options, out int failure)
+    {
+        ArgumentNullException.ThrowIfNull(asked);
+        ArgumentNullException.ThrowIfNull(console);
+        options = asked;
+        failure = 1;
+        var file = ReplayFile.Load(asked.ReplayPath!, out var error);
+        if (file == null)
+        {
+            console.WriteLine($"Cannot replay {asked.ReplayPath}: {error}.");
+            return null;
+        }
+
+        var header = file.Header;
+        if (header.Version != GameVersion.Title)
+        {
+            console.WriteLine($"This replay was recorded with {header.Version}; this is {GameVersion.Title}. Play it with the version that made it.");
+            failure = OtherBuild;
+            return null;
+        }
+
+        var content = SessionFiles.ContentHash(Platform.Resources.ResourceLoader.Default.BaseFolder);
+        if (header.Content != content)
+        {
+            console.WriteLine($"This replay was recorded on other content (digest {header.Content}; this game's content is {content}). Play it with the content that made it.");
+            failure = OtherBuild;
+            return null;
+        }
+
+        var recorded = GameOptions.Parse(header.Args, out error);
+        if (recorded == null)
+        {
+            console.WriteLine($"Cannot replay {asked.ReplayPath}: its options cannot be read ({error}).");
+            return null;
+        }
+
+        var folder = Path.Combine(Path.GetTempPath(), "powerspire-replay-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "-" + Environment.TickCount64.ToString(CultureInfo.InvariantCulture));
+        var server = SessionFiles.Restore(header, folder);
+        options = recorded with
+        {
+            DataDir = folder,
+            Seed = header.Seed,
+            ClockStart = header.Clock,
+            Size = header.Screen,
+            RemoteConfigPath = server,
+            Headless = asked.Headless,
+            Verbose = asked.Verbose,
+            ReplayPath = asked.ReplayPath,
+        };
+        return new SessionReplay(file, folder, console);
+    }
+
+    /// <inheritdoc/>
+    public IFrameFeed Attach(Engine engine)
+    {
+        ModelStateHash.Register();
+        _playback = new SessionPlayback(engine, _file);
+        return _playback;
+    }
+
+    /// <inheritdoc/>
+    public void Close() => _playback?.Finish();
+
+    /// <inheritdoc/>
+    public int ExitCode(int hostCode)
+    {
+        var playback = _playback;
+        if (playback == null)
+        {
+            return hostCode == 0 ? 1 : hostCode;
+        }
+
+        if (playback.DivergedAt is long frame)
+        {
+            _console.WriteLine($"Replay diverges at frame {frame}: the recording says {playback.Expected}, this run {playback.Actual}.");
+            return 1;
+        }
+
+        if (playback.Checked == 0)
+        {
+            _console.WriteLine("Replay ran, but the recording holds no state to compare.");
+            return 1;
+        }
+
+        _console.WriteLine(playback.HasEnd
+            ? $"Replay matches: {playback.LastFrame} frames, state at frame {playback.LastFrame}: {playback.Actual}."
+            : $"Replay matches as far as the recording goes ({playback.Checked} states to frame {playback.LastFrame}); it has no end, the session stopped early.");
+        return hostCode;
+    }
+
+    /// <summary>Removes the temporary data folder.</summary>
+    public void DeleteFolder()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"==========Replay: cannot remove {Folder}: {e.Message}");
+        }
+    }
+}
