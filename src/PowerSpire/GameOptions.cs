@@ -28,7 +28,7 @@ public sealed record GameOptions
         ("--ads-fill", "F", "share of ad requests that get an ad, 0 to 1 (default 1)"),
         ("--seed", "N", "seed of the session's random draws (default: a fresh one, logged)"),
         ("--record", "FILE", "record the session (start state, seed and every input) to a replay file"),
-        ("--replay", "FILE", "play a recorded session again from its start state and check it ends the same"),
+        ("--replay", "FILE", "play a recorded session again and check it ends the same; with --record NEW, write its inputs anew on this build"),
         ("--version", string.Empty, "print the version"),
         ("--help", string.Empty, "print this help"),
     ];
@@ -151,12 +151,6 @@ public sealed record GameOptions
         if (o.Headless && (o.ScreenshotPath != null || o.IconPath != null))
         {
             error = $"{(o.IconPath != null ? "--icon" : "--screenshot")} needs the window; leave out --headless";
-            return null;
-        }
-
-        if (o.RecordPath != null && o.ReplayPath != null)
-        {
-            error = "--record and --replay cannot be used together";
             return null;
         }
 

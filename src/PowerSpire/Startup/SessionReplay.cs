@@ -16,13 +16,16 @@ public sealed class SessionReplay : ISessionTape
 
     private readonly ReplayFile _file;
     private readonly TextWriter _console;
+    private readonly string? _rerecord;
     private SessionPlayback? _playback;
+    private SessionRecorder? _recorder;
 
-    private SessionReplay(ReplayFile file, string folder, TextWriter console)
+    private SessionReplay(ReplayFile file, string folder, TextWriter console, string? rerecord)
     {
         _file = file;
         Folder = folder;
         _console = console;
+        _rerecord = rerecord;
     }
 
     /// <summary>The temporary data folder the replay plays in.</summary>
@@ -55,7 +58,8 @@ public sealed class SessionReplay : ISessionTape
         }
 
         var header = file.Header;
-        if (header.Version != GameVersion.Title)
+        var rerecord = asked.RecordPath is string path ? Path.GetFullPath(path) : null;
+        if (rerecord == null && header.Version != GameVersion.Title)
         {
             console.WriteLine($"This replay was recorded with {header.Version}; this is {GameVersion.Title}. Play it with the version that made it.");
             failure = OtherBuild;
@@ -63,7 +67,7 @@ public sealed class SessionReplay : ISessionTape
         }
 
         var content = SessionFiles.ContentHash(Platform.Resources.ResourceLoader.Default.BaseFolder);
-        if (header.Content != content)
+        if (rerecord == null && header.Content != content)
         {
             console.WriteLine($"This replay was recorded on other content (digest {header.Content}; this game's content is {content}). Play it with the content that made it.");
             failure = OtherBuild;
@@ -89,20 +93,33 @@ public sealed class SessionReplay : ISessionTape
             Headless = asked.Headless,
             Verbose = asked.Verbose,
             ReplayPath = asked.ReplayPath,
+            RecordPath = null,
         };
-        return new SessionReplay(file, folder, console);
+        return new SessionReplay(file, folder, console, rerecord);
     }
 
     /// <inheritdoc/>
     public IFrameFeed Attach(Engine engine)
     {
         ModelStateHash.Register();
-        _playback = new SessionPlayback(engine, _file);
-        return _playback;
+        _playback = new SessionPlayback(engine, _file) { Compares = _rerecord == null };
+        if (_rerecord == null)
+        {
+            return _playback;
+        }
+
+        // The same start and the same inputs, written down with this build's name, content and states.
+        var header = _file.Header with { Version = GameVersion.Title, Content = SessionFiles.ContentHash(Platform.Resources.ResourceLoader.Default.BaseFolder) };
+        _recorder = new SessionRecorder(engine, new FileStream(_rerecord, FileMode.Create, FileAccess.Write, FileShare.Read), header);
+        return new ChainedFeed(_playback, _recorder);
     }
 
     /// <inheritdoc/>
-    public void Close() => _playback?.Finish();
+    public void Close()
+    {
+        _playback?.Finish();
+        _recorder?.Finish();
+    }
 
     /// <inheritdoc/>
     public int ExitCode(int hostCode)
@@ -111,6 +128,12 @@ public sealed class SessionReplay : ISessionTape
         if (playback == null)
         {
             return hostCode == 0 ? 1 : hostCode;
+        }
+
+        if (_rerecord != null)
+        {
+            _console.WriteLine($"Re-recorded {playback.LastFrame} frames into {_rerecord}; state at frame {playback.LastFrame}: {_recorder?.LastHash}.");
+            return hostCode;
         }
 
         if (playback.DivergedAt is long frame)
@@ -129,6 +152,11 @@ public sealed class SessionReplay : ISessionTape
             ? $"Replay matches: {playback.LastFrame} frames, state at frame {playback.LastFrame}: {playback.Actual}."
             : $"Replay matches as far as the recording goes ({playback.Checked} states to frame {playback.LastFrame}); it has no end, the session stopped early.");
         return hostCode;
+    }
+
+    private sealed class ChainedFeed(IFrameFeed first, IFrameFeed second) : IFrameFeed
+    {
+        public float NextFrame(float measuredSeconds) => second.NextFrame(first.NextFrame(measuredSeconds));
     }
 
     /// <summary>Removes the temporary data folder.</summary>

@@ -34,6 +34,9 @@ public sealed class SessionPlayback : IFrameFeed
         LastFrame = HasEnd ? end.Frame : events.Count > 0 ? events.Max(e => e.Frame) : 0;
     }
 
+    /// <summary>False to feed the inputs only, without comparing states (re-recording on a build that plays differently on purpose).</summary>
+    public bool Compares { get; init; } = true;
+
     /// <summary>The frame the recording ends on.</summary>
     public long LastFrame { get; }
 
@@ -97,7 +100,7 @@ public sealed class SessionPlayback : IFrameFeed
     private void CompareDue()
     {
         var done = _engine.Clock.FrameCount;
-        while (DivergedAt == null && _checks.TryPeek(out var check) && check.Frame <= done)
+        while (Compares && DivergedAt == null && _checks.TryPeek(out var check) && check.Frame <= done)
         {
             _checks.Dequeue();
             if (check.Frame < done)
