@@ -180,6 +180,14 @@ public static class Program
         }
 
         using var host = OpenWindow(startup, options, engine, windowOptions, tape?.Bounds == true ? options.Size : null);
+
+        // Asked to end from outside (a session closing, kill): closed at the next frame like the window's close box,
+        // so the game saves and the recording gets its end.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            Application.Quit();
+        });
         if (tape != null)
         {
             host.Feed = tape.Attach(engine);

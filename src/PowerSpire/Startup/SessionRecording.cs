@@ -72,6 +72,7 @@ public sealed class SessionRecording : ISessionTape
         var header = SessionFiles.Started(_before, engine.ScreenSize);
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             var stream = new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read);
             _recorder = new SessionRecorder(engine, stream, header);
             CurrentPath = _path;

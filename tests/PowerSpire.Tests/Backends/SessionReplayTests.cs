@@ -93,7 +93,7 @@ public sealed class SessionReplayTests : IDisposable
         return file;
     }
 
-    private static (int Code, string Output) Replay(string file)
+    internal static (int Code, string Output) Replay(string file)
     {
         var console = Console.Out;
         using var output = new StringWriter();
