@@ -11,4 +11,7 @@ public enum Key
 
     /// <summary>F11: full screen on and off.</summary>
     F11,
+
+    /// <summary>F9: save a report of the session.</summary>
+    F9,
 }

@@ -30,6 +30,7 @@ public sealed class PowerSpireStartup : IGameStartup
         PlatformSetup.InstallDesktop(engine, options.DataDir, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
+        ReportKey.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
         engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);

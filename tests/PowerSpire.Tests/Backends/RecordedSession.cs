@@ -45,6 +45,8 @@ internal sealed class RecordedSession : IDisposable
 
     public Engine Engine { get; }
 
+    public string DataPath => _data.Path;
+
     public HeadlessHost Host { get; }
 
     public ScriptedPointer Pointer { get; } = new();

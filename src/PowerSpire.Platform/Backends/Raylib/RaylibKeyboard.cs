@@ -36,6 +36,7 @@ public sealed class RaylibKeyboard : IKeyboardDevice
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
+        KeyboardKey.F9 => Key.F9,
         _ => null,
     };
 }
