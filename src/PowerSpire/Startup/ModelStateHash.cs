@@ -31,9 +31,9 @@ public static class ModelStateHash
     private static void AddList(StateHash hash, List<string> list)
     {
         hash.Add(list.Count);
-        foreach (var item in list)
+        for (var i = 0; i < list.Count; i++)
         {
-            hash.Add(item);
+            hash.Add(list[i]);
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class SessionRecorder : IFrameFeed, IDisposable
     private int _ticks;
     private Vector2 _screen;
     private bool _finished;
+    private ulong? _lastHash;
 
     /// <summary>Starts recording an engine whose devices are in place and which has not stepped yet; writes the header at once.</summary>
     public SessionRecorder(Engine engine, Stream output, ReplayHeader header)
@@ -55,7 +56,7 @@ public sealed class SessionRecorder : IFrameFeed, IDisposable
     }
 
     /// <summary>The digest written last ("state at frame N").</summary>
-    public string? LastHash { get; private set; }
+    public string? LastHash => _lastHash is ulong hash ? StateHash.Format(hash) : null;
 
     /// <inheritdoc/>
     public float NextFrame(float measuredSeconds)
@@ -122,8 +123,9 @@ public sealed class SessionRecorder : IFrameFeed, IDisposable
 
     private void Check(long frame, char code)
     {
-        LastHash = StateHash.Of(_engine);
-        _tape.Line(frame, code, LastHash);
+        var hash = StateHash.Compute(_engine);
+        _lastHash = hash;
+        _tape.Hash(frame, code, hash);
         if (code == 'x' || frame % LogFrames == 0)
         {
             Log.Info($"state at frame {frame}: {LastHash}");

@@ -12,36 +12,53 @@ public sealed class StateHash
 {
     private const ulong Offset = 14695981039346656037UL;
     private const ulong Prime = 1099511628211UL;
-    private static readonly SortedDictionary<string, Action<StateHash>> s_parts = new(StringComparer.Ordinal);
+    private static readonly List<(string Name, Action<StateHash> Part)> s_parts = [];
+    private static readonly StateHash s_shared = new();
     private ulong _value = Offset;
+
+    private StateHash()
+    {
+    }
 
     /// <summary>The digest so far.</summary>
     public ulong Value => _value;
 
     /// <summary>Adds a named part the game hashes in (its model's saved fields); a second one of the name replaces the first.</summary>
-    public static void AddPart(string name, Action<StateHash> part) => s_parts[name] = part;
+    public static void AddPart(string name, Action<StateHash> part)
+    {
+        s_parts.RemoveAll(p => p.Name == name);
+        s_parts.Add((name, part));
+        s_parts.Sort((a, b) => string.CompareOrdinal(a.Name, b.Name));
+    }
 
     /// <summary>The digest of the engine's present state, as 16 hex digits.</summary>
-    public static string Of(Engine engine)
+    public static string Of(Engine engine) => Format(Compute(engine));
+
+    /// <summary>The digest of the engine's present state (walks the tree by index: taking it makes nothing).</summary>
+    public static ulong Compute(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        var hash = new StateHash();
+
+        // One digest at a time, on the main thread: the same object serves every frame.
+        var hash = s_shared;
+        hash._value = Offset;
         hash.Add(engine.Clock.FrameCount);
         hash.Add((long)SessionRandom.Shared.State);
         hash.Add(SessionRandom.Shared.Draws);
         hash.Add(engine.Scenes.ActiveSceneName);
-        foreach (var root in engine.Roots)
+        var roots = engine.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            hash.AddTree(root);
+            hash.AddTree(roots[i]);
         }
 
-        foreach (var (name, part) in s_parts)
+        for (var i = 0; i < s_parts.Count; i++)
         {
-            hash.Add(name);
-            part(hash);
+            hash.Add(s_parts[i].Name);
+            s_parts[i].Part(hash);
         }
 
-        return Format(hash._value);
+        return hash._value;
     }
 
     /// <summary>A digest as the replay file and the log write it.</summary>

@@ -20,6 +20,14 @@ internal sealed class TapeWriter : IDisposable
 
     public void Line(long frame, char code, string text) => Begin(frame, code).Text(text).End();
 
+    public void Hash(long frame, char code, ulong hash)
+    {
+        Begin(frame, code);
+        hash.TryFormat(_line.AsSpan(_length), out var n, "x16", CultureInfo.InvariantCulture);
+        _length += n;
+        End();
+    }
+
     /// <summary>Writes header text as it stands.</summary>
     public void Raw(string text)
     {
