@@ -103,6 +103,9 @@ public sealed class SessionReplay : ISessionTape
     {
         ModelStateHash.Register();
         _playback = new SessionPlayback(engine, _file) { Compares = _rerecord == null };
+
+        // The replay's log goes with its temporary folder; its state lines are for the one who asked for it.
+        _playback.StateLogged += _console.WriteLine;
         if (_rerecord == null)
         {
             return _playback;

@@ -37,6 +37,9 @@ public sealed class SessionPlayback : IFrameFeed
     /// <summary>False to feed the inputs only, without comparing states (re-recording on a build that plays differently on purpose).</summary>
     public bool Compares { get; init; } = true;
 
+    /// <summary>Raised with each "state at frame N: HASH" line the replay logs (every 600 frames and at the end).</summary>
+    public event Action<string>? StateLogged;
+
     /// <summary>The frame the recording ends on.</summary>
     public long LastFrame { get; }
 
@@ -112,7 +115,9 @@ public sealed class SessionPlayback : IFrameFeed
             Checked++;
             if (check.Code == 'x' || done % SessionRecorder.LogFrames == 0)
             {
-                Log.Info($"state at frame {done}: {Actual}");
+                var line = $"state at frame {done}: {Actual}";
+                Log.Info(line);
+                StateLogged?.Invoke(line);
             }
 
             if (Actual != check.Text)
