@@ -51,6 +51,22 @@ public sealed class SessionReplayTests : IDisposable
         Assert.Contains($"Replay diverges at frame {expected}:", output, StringComparison.Ordinal);
     }
 
+    // A crash leaves the file without its end, maybe mid-line: what was written still replays and is checked.
+    [Fact]
+    public void A_recording_cut_off_by_a_crash_replays_as_far_as_it_goes()
+    {
+        var file = RecordWinWithAd();
+        var text = File.ReadAllText(file);
+        var cut = text[..text.LastIndexOf(" x ", StringComparison.Ordinal)];
+        cut = cut[..(cut.LastIndexOf('\n') - 5)];
+        File.WriteAllText(file, cut);
+
+        var (code, output) = Replay(file);
+
+        Assert.Equal(0, code);
+        Assert.Contains("it has no end, the session stopped early", output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("version PowerSpire 0.0.1", "was recorded with PowerSpire 0.0.1")]
     [InlineData("content 0000000000000000", "recorded on other content")]

@@ -34,7 +34,10 @@ public readonly record struct ReplayEvent(long Frame, char Code, Vector2 Point =
             {
                 'd' or 'z' or 'e' or 'l' => new ReplayEvent(frame, code, Number: int.Parse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture)),
                 's' or 'm' when parts.Length == 4 => new ReplayEvent(frame, code, new Vector2(ReplayHeader.ParseFloat(parts[2]), ReplayHeader.ParseFloat(parts[3]))),
-                'k' or 'h' or 'x' => new ReplayEvent(frame, code, Text: parts[2]),
+                'k' => new ReplayEvent(frame, code, Text: parts[2]),
+
+                // A digest is whole or not at all: a line torn by a crash is no digest.
+                'h' or 'x' when parts[2].Length == 16 && ulong.TryParse(parts[2], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out _) => new ReplayEvent(frame, code, Text: parts[2]),
                 _ => null,
             };
         }
