@@ -93,7 +93,13 @@ public sealed class SessionReplay : ISessionTape
             Headless = asked.Headless,
             Verbose = asked.Verbose,
             ReplayPath = asked.ReplayPath,
+
+            // A replay file is played, never obeyed: it writes no pictures, icons or recordings and runs no command.
             RecordPath = null,
+            ScreenshotPath = null,
+            IconPath = null,
+            Frames = null,
+            Command = null,
         };
         return new SessionReplay(file, folder, console, rerecord);
     }

@@ -81,6 +81,22 @@ public sealed class SessionReplayTests : IDisposable
         Assert.Contains(said, output, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("file .. AAAA")]
+    [InlineData("file ../prefs.json AAAA")]
+    [InlineData("file sub/prefs.json AAAA")]
+    [InlineData("seed many")]
+    public void A_replay_header_that_would_write_elsewhere_or_cannot_be_read_is_refused(string line)
+    {
+        var file = Path.Combine(_folder.Path, "hostile.replay");
+        File.WriteAllLines(file, [ReplayHeader.Magic, line, "begin"]);
+
+        var (code, output) = Replay(file);
+
+        Assert.Equal(1, code);
+        Assert.Contains("cannot be read", output, StringComparison.Ordinal);
+    }
+
     private static long TapFrame(List<string> lines)
     {
         // The tap is the one frame that holds both a press and a release.

@@ -124,7 +124,8 @@ public sealed record ReplayHeader
             case "file":
                 var cut = value.IndexOf(' ', StringComparison.Ordinal);
                 var name = cut < 0 ? value : value[..cut];
-                if (name.Length == 0 || name != Path.GetFileName(name))
+                // A bare file name only: a replay never writes outside the folder it is played in.
+                if (name.Length == 0 || name is "." or ".." || name != Path.GetFileName(name) || name.Contains('\\', StringComparison.Ordinal))
                 {
                     throw new FormatException();
                 }
