@@ -1,5 +1,7 @@
+using System.Numerics;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
+using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Resources;
 using PowerSpire.Platform.Ui;
@@ -17,7 +19,8 @@ public sealed class SessionReplayTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     // From home into a level won by drags, the bonus spin's ad asked for by a tap quicker than a frame and closed
-    // once it paid, then on to the next level: replayed by the program in a fresh process state, it ends the same.
+    // once it paid, on to the next level, focus lost and back and a wider window: replayed by the program in a
+    // fresh process state, it ends the same.
     [Fact]
     public void A_recorded_session_replays_headless_to_the_same_final_state()
     {
@@ -26,6 +29,8 @@ public sealed class SessionReplayTests : IDisposable
         var end = lines.Last();
         Assert.Matches("^[0-9]+ x [0-9a-f]{16}$", end);
         Assert.Contains(lines, l => l.StartsWith("file prefs.json ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.EndsWith(" z 1", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.EndsWith(" s 1400 1920", StringComparison.Ordinal));
 
         var (code, output) = Replay(file);
 
@@ -119,6 +124,13 @@ public sealed class SessionReplayTests : IDisposable
             session.Press(() => win()?._btnNext, quick: false, "the win screen never offered the next level");
             session.UntilPlayable();
             Assert.Equal(3, MainModel.levelPlaying);
+
+            // Focus lost and back, and the window made wider, while the next level waits.
+            HeadlessHost.Pause();
+            session.Host.RunFrames(40);
+            HeadlessHost.Resume();
+            session.Engine.ScreenSize = new Vector2(1400, 1920);
+            session.Host.RunFrames(40);
             session.Close();
         }
 
