@@ -5,7 +5,7 @@ namespace PowerSpire.Minigame;
 /// <summary>The minigame's chance: who gets caught, how fast each runner runs, which skins the crowd wears.</summary>
 public static class MinigameDice
 {
-    /// <summary>The source of every draw; tests set a seeded one for a repeatable run.</summary>
+    /// <summary>The source of every draw: the session's, so a replay runs the same race; tests may set their own.</summary>
     public static Random random = SessionRandom.Shared;
 
     /// <summary>A whole number from <paramref name="min"/> up to and including <paramref name="max"/>.</summary>
