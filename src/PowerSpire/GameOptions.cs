@@ -27,6 +27,9 @@ public sealed record GameOptions
         ("--page", "N", "gallery page to open first (default 0)"),
         ("--remote-config", "FILE", "JSON file standing in for the remote-configuration server"),
         ("--ads-fill", "F", "share of ad requests that get an ad, 0 to 1 (default 1)"),
+        ("--seed", "N", "seed of the session's random draws (default: a fresh one, logged)"),
+        ("--record", "FILE", "record the session (start state, seed and every input) to a replay file"),
+        ("--replay", "FILE", "play a recorded session again and check it ends the same; with --record NEW, write its inputs anew on this build"),
         ("--version", string.Empty, "print the version"),
         ("--help", string.Empty, "print this help"),
     ];
@@ -72,6 +75,18 @@ public sealed record GameOptions
 
     /// <summary>Ad fill rate from 0 to 1, or null for the default.</summary>
     public float? AdsFill { get; init; }
+
+    /// <summary>Seed of the session's random source, or null for a fresh one.</summary>
+    public ulong? Seed { get; init; }
+
+    /// <summary>The moment the session's clock starts at, or null for now (a replay sets the recorded one).</summary>
+    public DateTimeOffset? ClockStart { get; init; }
+
+    /// <summary>Replay file to write while playing, or null.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Replay file to play back, or null.</summary>
+    public string? ReplayPath { get; init; }
 
     /// <summary>Print help and exit.</summary>
     public bool Help { get; init; }
@@ -122,6 +137,9 @@ public sealed record GameOptions
                     "--page" => o with { Page = ParseInt(Value(), 0, arg) },
                     "--remote-config" => o with { RemoteConfigPath = Value() },
                     "--ads-fill" => o with { AdsFill = ParseFill(Value()) },
+                    "--seed" => o with { Seed = ParseSeed(Value()) },
+                    "--record" => o with { RecordPath = Value() },
+                    "--replay" => o with { ReplayPath = Value() },
                     "--help" or "-h" => o with { Help = true },
                     "--version" => o with { Version = true },
                     _ => throw new FormatException($"Unknown option {arg}"),
@@ -194,6 +212,11 @@ public sealed record GameOptions
         int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v >= min
             ? v
             : throw new FormatException($"{option} wants a whole number of at least {min}, not {s}");
+
+    private static ulong ParseSeed(string s) =>
+        ulong.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v)
+            ? v
+            : throw new FormatException($"--seed wants a whole number of at least 0, not {s}");
 
     private static float ParseFill(string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0f && v <= 1f

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using PowerSpire.Game;
 using PowerSpire.Platform.Backends.Headless;
@@ -48,6 +49,30 @@ public static class Program
             return WithLog(options, file: null, () => RunCommand(startup, options));
         }
 
+        if (options.ReplayPath != null)
+        {
+            var replay = SessionReplay.Prepare(options, Console.Out, out var replayOptions, out var failure);
+            if (replay == null)
+            {
+                return failure;
+            }
+
+            try
+            {
+                return Run(startup, replayOptions, replay);
+            }
+            finally
+            {
+                replay.DeleteFolder();
+            }
+        }
+
+        return Run(startup, options, tape: null, args);
+    }
+
+    // One run of the game over a data folder, with the recording or replay riding along.
+    private static int Run(IGameStartup startup, GameOptions options, ISessionTape? tape, IReadOnlyList<string>? args = null)
+    {
         // Held until Main returns; the system releases it on a crash. Taken before the log file opens, so a
         // refused second copy writes nothing into the running game's folder.
         using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
@@ -67,7 +92,9 @@ public static class Program
         {
             Log.Info($"{GameVersion.Title} on {RuntimeInformation.RuntimeIdentifier}, .NET {Environment.Version}");
             DesktopSettings.Load(options.DataDirectory);
-            return options.Headless ? RunHeadless(startup, options) : RunWindow(startup, options);
+            tape ??= args != null ? SessionRecording.For(options, args) : null;
+            var code = options.Headless ? RunHeadless(startup, options, tape) : RunWindow(startup, options, tape);
+            return tape?.ExitCode(code) ?? code;
         });
     }
 
@@ -103,19 +130,32 @@ public static class Program
     }
 
     /// <summary>Runs the start-up on the headless host for the options' frames.</summary>
-    internal static int RunHeadless(IGameStartup startup, GameOptions options)
+    internal static int RunHeadless(IGameStartup startup, GameOptions options, ISessionTape? tape = null)
     {
         var engine = new Engine { ScreenSize = options.Size };
         var host = new HeadlessHost(engine);
         startup.Start(engine, host, options);
-        host.RunFrames(options.FrameLimit ?? GameOptions.DefaultFrames);
+        host.Feed = tape?.Attach(engine);
+        if (tape?.Bounds == true)
+        {
+            while (!tape.IsDone && !Application.IsQuitRequested)
+            {
+                host.StepFrame();
+            }
+        }
+        else
+        {
+            host.RunFrames(options.FrameLimit ?? GameOptions.DefaultFrames);
+        }
+
+        tape?.Close();
         HeadlessHost.Quit();
         Log.Info($"Ran {host.FramesRun} frames headless.");
         return 0;
     }
 
     /// <summary>Runs the start-up in a window until it is closed (or the options' frames have run).</summary>
-    internal static int RunWindow(IGameStartup startup, GameOptions options)
+    internal static int RunWindow(IGameStartup startup, GameOptions options, ISessionTape? tape = null)
     {
         if (!DisplayCheck.HasDisplay())
         {
@@ -143,6 +183,9 @@ public static class Program
 
             // A player's window opens where it was left, unless the command line asks for a size.
             Placement = options.ScreenshotPath == null && options.IconPath == null && !options.SizeGiven ? DesktopSettings.window : null,
+
+            // A replay feeds the recorded focus changes, not this window's.
+            ReportsFocus = tape?.Bounds != true,
         };
         if (options.IconPath != null)
         {
@@ -150,7 +193,21 @@ public static class Program
             return GameIcon.WithPicture(picture => WindowIcon.Save(iconHost.Renderer, picture, options.IconPath)) ? 0 : 1;
         }
 
-        using var host = OpenWindow(startup, options, engine, windowOptions);
+        using var host = OpenWindow(startup, options, engine, windowOptions, tape?.Bounds == true ? options.Size : null);
+
+        // Asked to end from outside (a session closing, kill): closed at the next frame like the window's close box,
+        // so the game saves and the recording gets its end.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            Application.Quit();
+        });
+        if (tape != null)
+        {
+            host.Feed = tape.Attach(engine);
+            host.Closing += tape.Close;
+        }
+
         var code = host.Run();
         if (options.ScreenshotPath == null)
         {
@@ -166,7 +223,7 @@ public static class Program
     /// while the window opens, spare cores compile what the last start compiled, make the font kept in the data
     /// folder and warm the content readers; the icon is painted once the first picture is up.
     /// </summary>
-    internal static RaylibWindowHost OpenWindow(IGameStartup startup, GameOptions options, Engine engine, WindowHostOptions window)
+    internal static RaylibWindowHost OpenWindow(IGameStartup startup, GameOptions options, Engine engine, WindowHostOptions window, Vector2? screen = null)
     {
         StartupProfile.Begin(options.DataDirectory);
         _ = StartupWarmUp.Begin();
@@ -176,6 +233,12 @@ public static class Program
             WindowIcon.Set(host.Renderer, picture);
             return true;
         }));
+        if (screen is Vector2 size)
+        {
+            // A replay starts on the recorded screen, which decides the layout before the first frame.
+            engine.ScreenSize = size;
+        }
+
         startup.Start(engine, host, options);
         return host;
     }

@@ -1,6 +1,7 @@
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Services;
@@ -24,12 +25,15 @@ internal static class StaticState
         return engine;
     }
 
-    /// <summary>Store, app facts, platform doubles, model, hubs, remote values, level files, screen services, desktop settings and the log.</summary>
+    /// <summary>Store, app facts, the session's random source and clock, platform doubles, model, hubs, remote values, level files, screen services, desktop settings and the log.</summary>
     public static void Reset()
     {
         PlayerPrefs.Store = new MemoryKeyValueStore();
         StorageStatus.Reset();
         Application.Reset();
+        SessionRandom.Reset();
+        SessionClock.Reset();
+        MinigameDice.random = SessionRandom.Shared;
         PlatformServices.InstallTestDoubles();
         MainModel.ResetRunTimeValues();
         GameController.Reset();

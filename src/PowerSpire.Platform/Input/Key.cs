@@ -50,4 +50,7 @@ public enum Key
 
     /// <summary>The letter S.</summary>
     S,
+
+    /// <summary>F9: save a report of the session.</summary>
+    F9,
 }

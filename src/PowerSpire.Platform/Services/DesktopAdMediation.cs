@@ -18,11 +18,12 @@ public sealed class DesktopAdMediation : AdMediationBase, IFrameTicked
     private bool _bannerLoaded;
     private float _fillRate = 1f;
 
-    /// <summary>A stand-in stepped by the engine's <see cref="ServiceTicker"/>; a rewarded video starts loading at once.</summary>
-    public DesktopAdMediation(Engine engine, int seed = 1)
+    /// <summary>A stand-in stepped by the engine's <see cref="ServiceTicker"/>; a rewarded video starts loading at once.
+    /// Fill draws come from the given source, the session's by default.</summary>
+    public DesktopAdMediation(Engine engine, Random? random = null)
     {
         ServiceTicker.For(engine).Add(this);
-        _random = new Random(seed);
+        _random = random ?? SessionRandom.Shared;
         LoadRewarded();
     }
 

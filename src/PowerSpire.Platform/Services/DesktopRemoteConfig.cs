@@ -43,7 +43,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigBase
     public bool FailFetches { get; set; }
 
     /// <summary>The wall clock, for the cache expiry.</summary>
-    public Func<DateTimeOffset> Clock { get; set; } = () => DateTimeOffset.UtcNow;
+    public Func<DateTimeOffset> Clock { get; set; } = () => SessionClock.UtcNow;
 
     /// <inheritdoc/>
     public override Task FetchAsync(TimeSpan cacheExpiration)

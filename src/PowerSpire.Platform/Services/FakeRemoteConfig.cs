@@ -1,3 +1,5 @@
+using PowerSpire.Platform.Core;
+
 namespace PowerSpire.Platform.Services;
 
 /// <summary>Test double of remote configuration: the server is a dictionary, tasks end at once, calls are counted.</summary>
@@ -20,7 +22,7 @@ public sealed class FakeRemoteConfig : RemoteConfigBase
     {
         FetchCount++;
         LastCacheExpiration = cacheExpiration;
-        LastFetchTime = DateTimeOffset.UtcNow;
+        LastFetchTime = SessionClock.UtcNow;
         if (FailFetches)
         {
             LastStatus = FetchStatus.Failure;

@@ -13,8 +13,8 @@ public sealed class TweenSystem : EngineSystem
     /// <summary>Ease given to new tweens.</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
-    /// <summary>Random source of shakes; seeded so headless runs repeat.</summary>
-    public Random Random { get; set; } = new(7919);
+    /// <summary>Random source of shakes and scatters: the session's, so a replay repeats them.</summary>
+    public Random Random { get; set; } = SessionRandom.Shared;
 
     /// <summary>Number of top-level tweens running (sequence members not counted).</summary>
     public int Count

@@ -27,9 +27,11 @@ public sealed class PowerSpireStartup : IGameStartup
             _ = CodeWarmUp.Begin(typeof(PowerSpireStartup).Assembly, typeof(Engine).Assembly);
         }
 
+        SessionStart.Begin(options);
         PlatformSetup.InstallDesktop(engine, options.DataDirectory, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
+        ReportKey.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
         engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);

@@ -1,4 +1,5 @@
 using PowerSpire.Game;
+using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Actors;
 
@@ -8,5 +9,5 @@ public static class DeathSounds
     private static readonly string[] Names = [GameConstant.AUDIO_DEAD_1, GameConstant.AUDIO_DEAD_2, GameConstant.AUDIO_DEAD_3, GameConstant.AUDIO_DEAD_4];
 
     /// <summary>One of the four, chosen uniformly at random.</summary>
-    public static string Pick() => Names[Random.Shared.Next(Names.Length)];
+    public static string Pick() => Names[SessionRandom.Shared.Next(Names.Length)];
 }

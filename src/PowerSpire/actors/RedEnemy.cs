@@ -200,7 +200,7 @@ public class RedEnemy : Target
         }
     }
 
-    private static string RandomSkin(int count) => (Random.Shared.Next(count) + 1).ToString(CultureInfo.InvariantCulture);
+    private static string RandomSkin(int count) => (SessionRandom.Shared.Next(count) + 1).ToString(CultureInfo.InvariantCulture);
 
     private IEnumerator Dying()
     {

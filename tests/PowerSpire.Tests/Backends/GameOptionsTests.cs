@@ -23,6 +23,7 @@ public class GameOptionsTests
         [
             "--size", "900x1200", "--dev", "--data-dir", "/tmp/ps", "--frames", "30", "--level", "7",
             "--gallery", "--remote-config", "rc.json", "--ads-fill", "0.25", "--icon", "icon.png",
+            "--seed", "18446744073709551615", "--record", "new.replay", "--replay", "old.replay",
         ];
 
         var o = GameOptions.Parse(args, out _)!;
@@ -35,6 +36,9 @@ public class GameOptionsTests
         Assert.Equal("rc.json", o.RemoteConfigPath);
         Assert.Equal(0.25f, o.AdsFill);
         Assert.Equal("icon.png", o.IconPath);
+        Assert.Equal(ulong.MaxValue, o.Seed);
+        Assert.Equal("new.replay", o.RecordPath);
+        Assert.Equal("old.replay", o.ReplayPath);
     }
 
     [Theory]
@@ -54,6 +58,8 @@ public class GameOptionsTests
     [InlineData(new[] { "--frames", "0" }, "--frames")]
     [InlineData(new[] { "--level", "-1" }, "--level")]
     [InlineData(new[] { "--ads-fill", "1.5" }, "--ads-fill")]
+    [InlineData(new[] { "--seed", "-3" }, "--seed")]
+    [InlineData(new[] { "--replay" }, "--replay needs a value")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--screenshot")]
     [InlineData(new[] { "--headless", "--icon", "a.png" }, "--icon needs the window")]

@@ -40,6 +40,9 @@ public sealed class HeadlessHost : IAppHost
     /// <summary>When true (the default) each frame is also walked for drawing, so draw code runs and can be asserted on.</summary>
     public bool RenderFrames { get; set; } = true;
 
+    /// <summary>What turns the fixed frame length into the one stepped (a recorder or a replay), or null.</summary>
+    public IFrameFeed? Feed { get; set; }
+
     /// <summary>Frames run so far by this host.</summary>
     public int FramesRun { get; private set; }
 
@@ -52,7 +55,7 @@ public sealed class HeadlessHost : IAppHost
     /// <summary>Runs one frame.</summary>
     public void StepFrame()
     {
-        Engine.Step(FrameTime);
+        Engine.Step(Feed?.NextFrame(FrameTime) ?? FrameTime);
         if (RenderFrames)
         {
             Engine.Render(Renderer);

@@ -14,6 +14,7 @@ public sealed class RaylibKeyboard : IKeyboardDevice
         (KeyboardKey.Enter, Key.Enter),
         (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.F9, Key.F9),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.W, Key.Up),
         (KeyboardKey.Down, Key.Down),

@@ -3,6 +3,7 @@ using System.Numerics;
 using PowerSpire.Platform.Audio;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
+using PowerSpire.Platform.Hosting;
 using PowerSpire.Platform.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -106,6 +107,12 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
     /// should not delay the first picture (it may use the renderer; the next frame draws afresh).</summary>
     public event Action? FirstFrameShown;
 
+    /// <summary>Raised once when the window is about to close, before the quit is reported (the last moment play is as it was).</summary>
+    public event Action? Closing;
+
+    /// <summary>What turns the measured frame length into the one stepped (a recorder or a replay), or null.</summary>
+    public IFrameFeed? Feed { get; set; }
+
     /// <summary>The renderer drawing the window.</summary>
     public RaylibRenderer Renderer { get; }
 
@@ -199,7 +206,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         Pointer.Refresh(Renderer);
         Keyboard.Refresh();
         Gamepad.Refresh();
-        _engine.Step(delta);
+        _engine.Step(Feed?.NextFrame(delta) ?? delta);
         if (FramesRun == 0)
         {
             StartupTimeline.Current.Mark("first frame stepped");
@@ -323,6 +330,11 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
     private void UpdatePause()
     {
+        if (!_options.ReportsFocus)
+        {
+            return;
+        }
+
         var focused = RL.IsWindowFocused();
         _seenFocus |= focused;
 
@@ -350,6 +362,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         _quitRaised = true;
+        Closing?.Invoke();
         Application.NotifyQuit();
     }
 }

@@ -28,6 +28,9 @@ public sealed record WindowHostOptions
     /// <summary>When set, every frame advances the clock by exactly this (screenshots, tests).</summary>
     public float? FixedDelta { get; init; }
 
+    /// <summary>Focus lost and back reported as pause and resume (a replay feeds the recorded ones instead).</summary>
+    public bool ReportsFocus { get; init; } = true;
+
     /// <summary>Shrinks the window (shape kept) to fit the monitor and centres it; off keeps the asked size exactly.</summary>
     public bool FitToMonitor { get; init; } = true;
 

@@ -20,8 +20,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     /// <summary>The channel it is sent on.</summary>
     public static readonly NotificationChannel Channel = new(CHANNEL_18H, "Channel 18h", "Generic notifications", NotificationImportance.Default);
 
-    /// <summary>The local wall clock; tests set the moment of scheduling.</summary>
-    public static Func<DateTime> clock = () => DateTime.Now;
+    /// <summary>The local clock of the session; tests set the moment of scheduling.</summary>
+    public static Func<DateTime> clock = () => SessionClock.LocalNow;
 
     /// <summary>The notification as scheduled at a moment: 18:00:00 that day, repeated daily.</summary>
     public static LocalNotification NotificationFor(DateTime now) =>

@@ -70,7 +70,7 @@ public sealed class PopupSkin : Component
     public GameObject? _effectTrySkin;
 
     /// <summary>Draws the try-on animation.</summary>
-    public Random random = new();
+    public Random random = SessionRandom.Shared;
 
     private readonly List<ItemSkin> _itemSkins = [];
     private readonly List<GameObject> _pageObjects = [];

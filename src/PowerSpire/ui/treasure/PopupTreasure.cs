@@ -48,7 +48,7 @@ public sealed class PopupTreasure : Component
     public Text? _totalDiamond;
 
     /// <summary>Draws the prizes.</summary>
-    public Random random = new();
+    public Random random = SessionRandom.Shared;
 
     private int _nKeys;
     private int _nChestOpened;
