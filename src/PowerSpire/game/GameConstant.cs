@@ -60,6 +60,9 @@ public static class GameConstant
     /// <summary>Key of the levels whose play requirement has been met.</summary>
     public const string PLAYER_PREF_LEVELS_CHALLENGE_PAID = "levels_challenge_paid";
 
+    /// <summary>Key of the won level whose reward the win screen has not paid yet (empty when none).</summary>
+    public const string PLAYER_PREF_PENDING_WIN = "pending-win";
+
     // Object tags.
 
     /// <summary>The hero.</summary>

@@ -78,6 +78,7 @@ public static partial class MainModel
         backgroundIndex = StoredValues.ReadInt(GameConstant.PLAYER_PREF_BACKGROUND_INGAME, 0, 0, GameConstant.MAX_BACKGROUND_INGAME - 1);
         levelsChallengePassed = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED);
         levelsChallengePaid = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID);
+        pendingWin = ReadPendingWin();
         s_saveDue = false;
     }
 
@@ -98,6 +99,7 @@ public static partial class MainModel
         PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_BACKGROUND_INGAME, backgroundIndex);
         KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED, levelsChallengePassed);
         KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID, levelsChallengePaid);
+        PlayerPrefs.SetString(GameConstant.PLAYER_PREF_PENDING_WIN, PendingWinText());
         PlayerPrefs.Save();
         s_saveDue = false;
     }
@@ -112,6 +114,7 @@ public static partial class MainModel
         usedSkin = string.Empty;
         levelsChallengePassed = [];
         levelsChallengePaid = [];
+        pendingWin = null;
         levelPlaying = levelCountShowInter = currentChallengeIndex = 0;
         levelConfig = null;
         s_saveDue = false;

@@ -137,7 +137,8 @@ public sealed partial class PiggyBankProgress : Component
             _objectGoldAccumulated.Prewarm(DROP_COINS);
         }
 
-        _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold, GameController.s_goldEarned, _inHome);
+        // On the win screen the win's share is in the bank already: the screen paid the win as it started.
+        _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold);
         _value = PiggyBankMath.Fill(_goldAccumulated);
         if (_inHome)
         {
@@ -147,8 +148,6 @@ public sealed partial class PiggyBankProgress : Component
         {
             DisplayWin();
         }
-
-        GameController.UpdatePiggyBank(_goldAccumulated);
     }
 
     private void DisplayHome()

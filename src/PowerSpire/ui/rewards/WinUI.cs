@@ -100,9 +100,7 @@ public sealed partial class WinUI : Component
     private int _totalGold;
     private int _totalDiamond;
     private string _currentSkin = GameConstant.SKIN_DEFAULT_PLAYER;
-    private bool _isLevelBonus;
     private bool _isTutorial;
-    private bool _isLevelChallenge;
     private readonly string[] _bonusTexts = new string[10];
     private ButtonReveal? _nextReveal;
     private RoutineTimer? _nextDelay;
@@ -200,11 +198,11 @@ public sealed partial class WinUI : Component
 
     private void ReadValues()
     {
-        _levelUnlocked = MainModel.level;
-        _levelPlaying = MainModel.levelPlaying;
-        var record = MainModel.GetLevelConfig(_levelPlaying);
-        _plusGold = record.gold + GameController.s_goldEarned;
-        _plusDiamond = record.diamond;
+        var win = MainModel.CurrentWin();
+        _levelUnlocked = win.levelReached;
+        _levelPlaying = win.level;
+        _plusGold = win.gold;
+        _plusDiamond = win.diamond;
         _bonusGold = 2 * _plusGold;
         for (var m = 0; m < _bonusTexts.Length; m++)
         {
@@ -215,9 +213,7 @@ public sealed partial class WinUI : Component
         _totalGold = MainModel.totalGold;
         _totalDiamond = MainModel.totalDiamond;
         _currentSkin = MainModel.usedSkin;
-        _isLevelBonus = MainModel.isLevelBonus;
         _isTutorial = MainModel.isTutorial;
-        _isLevelChallenge = MainModel.isLevelChallenge;
     }
 
     private void Display()
@@ -267,25 +263,8 @@ public sealed partial class WinUI : Component
         _totalDiamond += _plusDiamond;
     }
 
-    private void UpdateAccount()
-    {
-        MainModel.GainMoney(_plusGold, _plusDiamond);
-        if (_isLevelBonus)
-        {
-            MainModel.PassLevelBonus();
-            return;
-        }
-
-        if (_levelUnlocked == _levelPlaying)
-        {
-            GameController.UnlockNewLevel();
-        }
-
-        if (_isLevelChallenge)
-        {
-            GameController.PassLevelChallenge(_levelPlaying);
-        }
-    }
+    // The model pays what was recorded at the winning blow, once; the screen counts up from the totals read before.
+    private static void UpdateAccount() => MainModel.PayWin();
 
     private static void SetChildActive(Component owner, string child, bool active)
     {
