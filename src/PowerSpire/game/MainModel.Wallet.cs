@@ -40,9 +40,15 @@ public static partial class MainModel
     /// <summary>Sets the three settings (note the order: music, sound, vibration).</summary>
     public static void UpdateSettingOption(int music, int sound, int vibra)
     {
+        if (musicState == music && soundState == sound && vibraState == vibra)
+        {
+            return;
+        }
+
         musicState = music;
         soundState = sound;
         vibraState = vibra;
+        SaveSoon();
     }
 
     /// <summary>Sets the piggy bank's gold.</summary>

@@ -9,7 +9,8 @@ namespace PowerSpire.Ui.Settings;
 
 /// <summary>
 /// Music, sound and vibration switches. The popup works on copies of the model's settings, applies each toggle to
-/// the players at once and hands the copies to the model when it hides (they are stored with the next save).
+/// the players at once and hands the copies to the model at each toggle and when it hides, so a toggle is saved at
+/// the end of its frame.
 /// </summary>
 public sealed class PopupSetting : Component
 {
@@ -57,6 +58,7 @@ public sealed class PopupSetting : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         Log.Info("Sound on click");
         _soundState = Toggle(_soundState, _imageSound, _spriteSoundOn, _spriteSoundOff);
+        StoreSettings();
         if (_soundState == 1)
         {
             AudioManager.Instance.TurnOnSound();
@@ -72,6 +74,7 @@ public sealed class PopupSetting : Component
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _musicState = Toggle(_musicState, _imageMusic, _spriteMusicOn, _spriteMusicOff);
+        StoreSettings();
         if (_musicState == 1)
         {
             AudioManager.Instance.TurnOnMusic();
@@ -87,6 +90,7 @@ public sealed class PopupSetting : Component
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _vibraState = Toggle(_vibraState, _imageVibra, _spriteVibraOn, _spriteVibraOff);
+        StoreSettings();
         if (_vibraState == 1)
         {
             VibrationExtension.VibrateDefault();
@@ -119,9 +123,11 @@ public sealed class PopupSetting : Component
         if (_shown)
         {
             _shown = false;
-            MainModel.UpdateSettingOption(_musicState, _soundState, _vibraState);
+            StoreSettings();
         }
     }
+
+    private void StoreSettings() => MainModel.UpdateSettingOption(_musicState, _soundState, _vibraState);
 
     private static int Toggle(int state, Image image, Sprite? on, Sprite? off)
     {
