@@ -1,12 +1,17 @@
+using PowerSpire.Actors;
+using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
+using PowerSpire.Minigame;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Services;
 using PowerSpire.Platform.Storage;
 using PowerSpire.Services;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
+using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Tests;
 
@@ -37,6 +42,21 @@ internal static class StaticState
         LevelConfig.Instance = new LevelConfig();
         RewardServices.Reset();
         FlowServices.Current = new GameFlowServices();
+        BoardState.Reset();
+        MinigameDice.Reset();
+        MinigameBoss.ResetTime();
+        StartupTimeline.Current.Reset();
+        DataFolder.Path = string.Empty;
+        CheatPassword.Reset();
+        NotificationManager.ResetClock();
+        ActorSounds.Reset();
+        MinigameSounds.Reset();
+        Singleton<EnemyPool>.Forget();
+        Singleton<MessageManager>.Forget();
+        Singleton<AudioManager>.Forget();
+        Singleton<NotificationManager>.Forget();
+        Singleton<RemoteConfig>.Forget();
+        Singleton<AdsManager>.Forget();
         Log.ClearRecent();
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
     /// <summary>Seconds the run may last: the playing level's count time.</summary>
     public static int maxTime;
 
+    /// <summary>Program-start state: no run timed yet.</summary>
+    internal static void ResetTime() => maxTime = 0;
+
     /// <summary>The live controller; the runners and the watcher reach it here.</summary>
     public static MinigameBoss? instance;
 

@@ -21,7 +21,12 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     public static readonly NotificationChannel Channel = new(CHANNEL_18H, "Channel 18h", "Generic notifications", NotificationImportance.Default);
 
     /// <summary>The local wall clock; tests set the moment of scheduling.</summary>
-    public static Func<DateTime> clock = () => DateTime.Now;
+    public static Func<DateTime> clock = WallClock;
+
+    /// <summary>Program-start state: the wall clock.</summary>
+    internal static void ResetClock() => clock = WallClock;
+
+    private static DateTime WallClock() => DateTime.Now;
 
     /// <summary>The notification as scheduled at a moment: 18:00:00 that day, repeated daily.</summary>
     public static LocalNotification NotificationFor(DateTime now) =>
