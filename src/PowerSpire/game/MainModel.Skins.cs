@@ -122,6 +122,22 @@ public static partial class MainModel
         SaveSoon();
     }
 
+    /// <summary>Owns a skin (once, however often it is granted).</summary>
+    public static void OwnSkin(string skin)
+    {
+        if (!unlockedSkins.Contains(skin))
+        {
+            AddUnlockSkin(skin);
+        }
+    }
+
+    /// <summary>Owns and wears a skin: a purchase, an ad's skin, a treasure skin.</summary>
+    public static void OwnAndWearSkin(string skin)
+    {
+        OwnSkin(skin);
+        UpdateSkinInfo(skin, null);
+    }
+
     [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]
     private static void ResetSkinCatalogue()
     {

@@ -58,6 +58,13 @@ public static partial class MainModel
         SaveSoon();
     }
 
+    /// <summary>Breaks the full piggy bank: its gold goes to the gold total and the bank starts empty again.</summary>
+    public static void BreakPiggyBank()
+    {
+        UpdatePiggyBank(0);
+        GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
+    }
+
     /// <summary>True when the level in play has reached the piggy bank.</summary>
     public static bool IsShowPiggyBank() => levelPlaying >= levelShowPiggyBank;
 

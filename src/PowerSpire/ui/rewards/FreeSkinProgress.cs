@@ -72,11 +72,7 @@ public sealed class FreeSkinProgress : Component
         }
 
         var skin = _rescueSkin.skin;
-        RewardedAd.Offer(GameConstant.ADS_GET_FREE_SKIN, skin, () =>
-        {
-            GameController.GetFreeSkin(skin);
-            GameController.UseFreeSkin(skin);
-        });
+        RewardedAd.Offer(GameConstant.ADS_GET_FREE_SKIN, skin);
 
         TrackingManager.GetFreeSkin(skin);
     }

@@ -54,7 +54,7 @@ public sealed class LoseUI : Component
     public void SkipLevelOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null, GameController.SkipLevel);
+        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null);
         TrackingManager.WatchAdsSkipLevel();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class WinUI
 
         if (!Application.IsDevelopmentEditor && _levelUnlocked >= MainModel.levelShowReward)
         {
-            if (RewardServices.Current.ShowVideoReward(GameConstant.ADS_BONUS_GOLD, _bonusGold))
+            if (RewardedAd.Offer(GameConstant.ADS_BONUS_GOLD, _bonusGold))
             {
                 _arrowSpinBonusGold.Stop();
             }

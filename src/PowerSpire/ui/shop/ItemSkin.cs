@@ -2,7 +2,6 @@ using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
@@ -241,14 +240,7 @@ public sealed class ItemSkin : Component, IItemSkin
     public void WatchAdsOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            MainController.WatchAdsBuySkin(this);
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_BUY_SKIN, this);
-        }
+        RewardedAd.Offer(GameConstant.ADS_BUY_SKIN, this);
 
         TrackingManager.WatchAdsUnlockSkin(_skin);
     }

@@ -3,7 +3,6 @@ using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
@@ -108,14 +107,7 @@ public sealed class PopupTreasure : Component
     public void GetFreeKeysOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.GetFreeKeys();
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_GET_FREE_KEYS, null);
-        }
+        RewardedAd.Offer(GameConstant.ADS_GET_FREE_KEYS, null);
 
         TrackingManager.GetFreeKeys();
     }
