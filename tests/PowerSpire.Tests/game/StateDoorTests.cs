@@ -13,6 +13,19 @@ public sealed partial class StateDoorTests
     [GeneratedRegex(@"IsDevelopmentEditor")]
     private static partial Regex EditorQuery();
 
+    [GeneratedRegex(@"AudioManager\.Instance")]
+    private static partial Regex AudioPlayer();
+
+    // A scene is loaded by the engine's scene manager and nothing else: no wrapper of the game loads one.
+    [GeneratedRegex(@"void\s+LoadScene\s*\(|(?<!Scenes|scenes)\.LoadScene\s*\(")]
+    private static partial Regex SceneLoadBesideTheEngine();
+
+    // The doors of the rooms that make sounds: the board's, the minigame's, the screens' and the scene controllers'.
+    private static readonly string[] SoundDoors =
+    [
+        "actors/ActorSounds.cs", "minigame/MinigameSounds.cs", "ui/rewards/DefaultRewardServices.cs", "game/flow/GameFlowServices.cs",
+    ];
+
     // The gallery dresses the model to show the popups; the cheat panel writes the store by design and reloads.
     private static readonly string[] ModelStepAllowed = ["scenes/popups/SmallPopupsGallery.cs", "ui/settings/PopupCheat.cs"];
 
@@ -42,6 +55,18 @@ public sealed partial class StateDoorTests
         {
             Assert.Contains("AdRewards.Grant(", File.ReadAllText(Path.Combine(SourceTree.GameProject, file)), StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public void Sounds_reach_the_audio_player_only_through_the_sound_doors()
+    {
+        Assert.Empty(GameFilesMatching(AudioPlayer(), f => !f.StartsWith("services/", StringComparison.Ordinal) && !SoundDoors.Contains(f)));
+    }
+
+    [Fact]
+    public void Scenes_load_only_through_the_engines_scene_manager()
+    {
+        Assert.Empty(GameFilesMatching(SceneLoadBesideTheEngine(), _ => true));
     }
 
     private static List<string> GameFilesMatching(Regex pattern, Func<string, bool> checkedFile) =>

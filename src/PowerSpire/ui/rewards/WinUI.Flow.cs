@@ -67,7 +67,7 @@ public sealed partial class WinUI
 
         _leaving = true;
         MainModel.SetLevelPlaying(_levelPlaying + 1);
-        ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_GAME));
+        ScreenLeave.FadeOut(_fading, _fadeDuration, () => Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME));
     }
 
     /// <summary>Home: fades out, shows the back-home interstitial from <c>levelShowInterBackWin</c> on, loads "Home".</summary>

@@ -8,9 +8,9 @@ using PowerSpire.Ui.Rewards;
 namespace PowerSpire.Ui.Settings;
 
 /// <summary>
-/// Music, sound and vibration switches. The popup works on copies of the model's settings, applies each toggle to
-/// the players at once and hands the copies to the model at each toggle and when it hides, so a toggle is saved at
-/// the end of its frame.
+/// Music, sound and vibration switches. The popup works on copies of the model's settings and hands them to
+/// the model at each toggle and when it hides: the sound and music players follow the model in the toggle's frame,
+/// and the save at the end of that frame stores it.
 /// </summary>
 public sealed class PopupSetting : Component
 {
@@ -59,14 +59,6 @@ public sealed class PopupSetting : Component
         Log.Info("Sound on click");
         _soundState = Toggle(_soundState, _imageSound, _spriteSoundOn, _spriteSoundOff);
         StoreSettings();
-        if (_soundState == 1)
-        {
-            AudioManager.Instance.TurnOnSound();
-        }
-        else
-        {
-            AudioManager.Instance.MuteSound();
-        }
     }
 
     /// <summary>Toggles the music and mutes or restores the music player.</summary>
@@ -75,14 +67,6 @@ public sealed class PopupSetting : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _musicState = Toggle(_musicState, _imageMusic, _spriteMusicOn, _spriteMusicOff);
         StoreSettings();
-        if (_musicState == 1)
-        {
-            AudioManager.Instance.TurnOnMusic();
-        }
-        else
-        {
-            AudioManager.Instance.MuteMusic();
-        }
     }
 
     /// <summary>Toggles vibration; turning it on gives one short vibration as a sample.</summary>
