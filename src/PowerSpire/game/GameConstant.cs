@@ -445,9 +445,6 @@ public static class GameConstant
     /// <summary>The weapon skin the hero wears in a level.</summary>
     public const string SKIN_DEFAULT_WEAPON = "kiem1";
 
-    /// <summary>Number of skins the game is designed for.</summary>
-    public const int SKIN_COUNT = 96;
-
     /// <summary>Level reached at which the skin shop hint shows.</summary>
     public const int LEVEL_SHOW_TUTORIAL_SKIN = 2;
 
@@ -493,12 +490,6 @@ public static class GameConstant
 
     /// <summary>Number of in-level backgrounds.</summary>
     public const int MAX_BACKGROUND_INGAME = 5;
-
-    /// <summary>Pages of the level select.</summary>
-    public const int TOTAL_PAGE = 10;
-
-    /// <summary>Level buttons per level-select page.</summary>
-    public const int LEVEL_PER_PAGE = 12;
 
     /// <summary>Drawing order of a key flying above the floors.</summary>
     public const int SORT_ORDER_KEY = 3;

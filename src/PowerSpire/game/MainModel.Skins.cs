@@ -83,7 +83,7 @@ public static partial class MainModel
             }
             else
             {
-                Log.Error($"=======NOTE FOR DESIGNER=======MainModel: treasure skin \"{info.skin}\" is not a number; it is left out");
+                Log.Error($"======={LevelTexts.DESIGNER_NOTE}=======MainModel: treasure skin \"{info.skin}\" is not a number; it is left out");
             }
         }
     }

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
@@ -245,7 +246,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
 
         _displayShown = true;
         textHint?.GameObject.SetActive(true);
-        SetText(_textLevelIndex, "Level " + _levelPlaying.ToString(CultureInfo.InvariantCulture) + " - Level Boss");
+        SetText(_textLevelIndex, LevelTitle.Of(_levelPlaying) + " - Level Boss");
         _castleProcess?.SetActive(false);
         _countDown?.SetActive(true);
         _topMenu?.SetActive(true);

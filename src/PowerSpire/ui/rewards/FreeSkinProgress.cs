@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
@@ -16,10 +17,10 @@ namespace PowerSpire.Ui.Rewards;
 public sealed class FreeSkinProgress : Component
 {
     /// <summary>Fill just after the previous rescue level.</summary>
-    public const float MIN_VALUE = 0.14f;
+    public const float MIN_VALUE = GameConstant.MIN_VALUE;
 
     /// <summary>Fill at the rescue level.</summary>
-    public const float MAX_VALUE = 0.86f;
+    public const float MAX_VALUE = GameConstant.MAX_VALUE;
 
     /// <summary>The bar, filled by amount.</summary>
     public Image _progress = null!;

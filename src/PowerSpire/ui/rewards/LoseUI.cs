@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
@@ -78,7 +79,7 @@ public sealed class LoseUI : Component
     {
         _levelPlaying = MainModel.levelPlaying;
         _character?.SetSkin(MainModel.usedSkin);
-        _textLevel.Value = "Level " + NumberCountUp.Show(_levelPlaying);
+        _textLevel.Value = LevelTitle.Of(_levelPlaying);
         _textGoldTotal.Value = NumberCountUp.Show(MainModel.totalGold);
         _textDiamondTotal.Value = NumberCountUp.Show(MainModel.totalDiamond);
         if (MainModel.isTutorial)

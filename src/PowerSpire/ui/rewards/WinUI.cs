@@ -1,4 +1,5 @@
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
@@ -220,7 +221,7 @@ public sealed partial class WinUI : Component
     {
         _effectWin.SetActive(true);
         ChangeSkin(_currentSkin);
-        _textLevel.Value = "Level " + NumberCountUp.Show(_levelPlaying + 1);
+        _textLevel.Value = LevelTitle.Of(_levelPlaying + 1);
         _textGoldTotal.Value = NumberCountUp.Show(_totalGold);
         _textDiamondTotal.Value = NumberCountUp.Show(_totalDiamond);
         _textGoldPlus.Value = NumberCountUp.Show(_plusGold);

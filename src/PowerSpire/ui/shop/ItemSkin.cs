@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
@@ -113,7 +114,7 @@ public sealed class ItemSkin : Component, IItemSkin
         _state = found ?? ItemSkinState.BuyGold;
         if (!_hasState)
         {
-            Log.Error("=======NOTE FOR DESIGNER=======ItemSkin: skin config is invalid");
+            Log.Error($"======={LevelTexts.DESIGNER_NOTE}=======ItemSkin: skin config is invalid");
         }
     }
 
