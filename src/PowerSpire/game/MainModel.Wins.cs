@@ -70,7 +70,7 @@ public static partial class MainModel
         }
     }
 
-    private static WinRecord? ReadPendingWin() => WinRecord.Parse(StoredValues.ReadText(GameConstant.PLAYER_PREF_PENDING_WIN, string.Empty));
+    internal static WinRecord? ReadPendingWin() => WinRecord.Parse(StoredValues.ReadText(GameConstant.PLAYER_PREF_PENDING_WIN, string.Empty));
 
-    private static string PendingWinText() => pendingWin?.ToText() ?? string.Empty;
+    internal static string PendingWinText() => pendingWin?.ToText() ?? string.Empty;
 }
