@@ -16,6 +16,12 @@ public sealed partial class StateDoorTests
     [GeneratedRegex(@"AudioManager\.Instance")]
     private static partial Regex AudioPlayer();
 
+    [GeneratedRegex(@"AdsManager\.Instance")]
+    private static partial Regex AdsPlayer();
+
+    // The two seams through which the screens and the scene controllers ask for ads, and the bootstrap that makes the service.
+    private static readonly string[] AdDoors = ["ui/rewards/DefaultRewardServices.cs", "game/flow/GameFlowServices.cs", "scenes/GameBootstrap.cs"];
+
     // A scene is loaded by the engine's scene manager and nothing else: no wrapper of the game loads one.
     [GeneratedRegex(@"void\s+LoadScene\s*\(|(?<!Scenes|scenes)\.LoadScene\s*\(")]
     private static partial Regex SceneLoadBesideTheEngine();
@@ -61,6 +67,12 @@ public sealed partial class StateDoorTests
     public void Sounds_reach_the_audio_player_only_through_the_sound_doors()
     {
         Assert.Empty(GameFilesMatching(AudioPlayer(), f => !f.StartsWith("services/", StringComparison.Ordinal) && !SoundDoors.Contains(f)));
+    }
+
+    [Fact]
+    public void Ads_are_asked_for_only_through_the_two_ad_seams()
+    {
+        Assert.Empty(GameFilesMatching(AdsPlayer(), f => !f.StartsWith("services/", StringComparison.Ordinal) && !AdDoors.Contains(f)));
     }
 
     [Fact]
