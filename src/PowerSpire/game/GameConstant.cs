@@ -437,6 +437,9 @@ public static class GameConstant
     /// <summary>Prefix of the in-level background templates, followed by 0 to 4.</summary>
     public const string PATH_BACKGROUND_INGAME = "bgs/bg-";
 
+    /// <summary>The app store's details page, followed by the application identifier.</summary>
+    public const string STORE_DETAILS_LINK = "market://details?id=";
+
     // Skins.
 
     /// <summary>The skin a new player owns and wears.</summary>
