@@ -13,14 +13,38 @@ public static partial class MainModel
     /// <summary>The won level the win screen has not paid yet, or null; stored with the model.</summary>
     public static WinRecord? pendingWin;
 
-    /// <summary>Records the win of the level in play with the treasure gold collected in it; the win screen pays it.</summary>
+    /// <summary>
+    /// Records the win of the level in play with the treasure gold collected in it: the win screen pays it, or for a
+    /// level from the challenge list, the list's reward for a won page when the home scene opens.
+    /// </summary>
     public static WinRecord RecordWin(int treasureGold)
     {
         var record = levelPlayingConfig;
-        var piggy = IsShowPiggyBank() ? PowerMath.Add(treasureGold, GameConstant.PLUS_GOLD) : 0;
-        pendingWin = new WinRecord(levelPlaying, level, PowerMath.Add(record.gold, treasureGold), record.diamond, piggy, record.type, isLevelChallenge);
+        if (GameController.isPlayChallenge)
+        {
+            pendingWin = new WinRecord(levelPlaying, level, GameConstant.DEFAULT_GOLD_REWARD_CHALLENGE, GameConstant.DEFAULT_DIAMOND_REWARD_CHALLENGE, 0, record.type, isLevelChallenge, isFromList: true);
+        }
+        else
+        {
+            var piggy = IsShowPiggyBank() ? PowerMath.Add(treasureGold, GameConstant.PLUS_GOLD) : 0;
+            pendingWin = new WinRecord(levelPlaying, level, PowerMath.Add(record.gold, treasureGold), record.diamond, piggy, record.type, isLevelChallenge, isFromList: false);
+        }
+
         SaveSoon();
         return pendingWin;
+    }
+
+    /// <summary>The challenge list pays a won page: the recorded win, or (a win recorded outside the level) the page's reward.</summary>
+    public static void PayListWin(int gold, int diamond)
+    {
+        if (pendingWin is { isFromList: true })
+        {
+            PayWin();
+        }
+        else
+        {
+            GainMoney(gold, diamond);
+        }
     }
 
     /// <summary>The win the win screen shows: the recorded one, or (for a screen shown without a blow) one recorded now.</summary>
@@ -28,7 +52,8 @@ public static partial class MainModel
 
     /// <summary>
     /// Pays the recorded win once: gold and diamonds, the piggy bank's share, then the bonus pass, or the unlock of the
-    /// next level (when the level won was the level reached) and the challenge pass. A second call pays nothing.
+    /// next level (when the level won was the level reached) and the challenge pass; a win from the challenge list pays
+    /// the list's reward and records the pass. A second call pays nothing.
     /// </summary>
     public static void PayWin()
     {
@@ -39,6 +64,12 @@ public static partial class MainModel
 
         pendingWin = null;
         GainMoney(win.gold, win.diamond);
+        if (win.isFromList)
+        {
+            GameController.PassLevelChallenge(win.level);
+            return;
+        }
+
         if (win.piggyGold > 0)
         {
             UpdatePiggyBank((int)Math.Clamp((long)piggyBankGold + win.piggyGold, int.MinValue, GameConstant.FULL_PIGGY_BANK));

@@ -6,14 +6,15 @@ namespace PowerSpire.Game;
 
 /// <summary>
 /// What a won level pays, fixed at the winning blow: the level, the level reached then, the gold and diamonds, the
-/// piggy bank's share and what the win records (a bonus pass, a challenge pass). Stored as one text of whole numbers.
+/// piggy bank's share and what the win records (a bonus pass, a challenge pass, a win from the challenge list).
+/// Stored as one text of whole numbers.
 /// </summary>
 public sealed class WinRecord
 {
-    private const int FIELD_COUNT = 7;
+    private const int FIELD_COUNT = 8;
 
     /// <summary>A record of the given values.</summary>
-    public WinRecord(int level, int levelReached, int gold, int diamond, int piggyGold, LevelType type, bool isChallenge)
+    public WinRecord(int level, int levelReached, int gold, int diamond, int piggyGold, LevelType type, bool isChallenge, bool isFromList)
     {
         this.level = level;
         this.levelReached = levelReached;
@@ -22,6 +23,7 @@ public sealed class WinRecord
         this.piggyGold = piggyGold;
         this.type = type;
         this.isChallenge = isChallenge;
+        this.isFromList = isFromList;
     }
 
     /// <summary>The level won.</summary>
@@ -45,6 +47,9 @@ public sealed class WinRecord
     /// <summary>The level won is a premium or boss level.</summary>
     public bool isChallenge { get; }
 
+    /// <summary>The level was started from the challenge list, which pays its own reward when the home scene opens.</summary>
+    public bool isFromList { get; }
+
     /// <summary>The stored text: the values as decimal numbers joined with ",".</summary>
     public string ToText() => string.Join(
         KeyValueStoreExtension.SEPARATOR,
@@ -54,7 +59,8 @@ public sealed class WinRecord
         Number(diamond),
         Number(piggyGold),
         Number((int)type),
-        Number(isChallenge ? 1 : 0));
+        Number(isChallenge ? 1 : 0),
+        Number(isFromList ? 1 : 0));
 
     /// <summary>The record stored as <paramref name="text"/>; null for the empty text, and for a broken one (logged).</summary>
     public static WinRecord? Parse(string text)
@@ -78,7 +84,7 @@ public sealed class WinRecord
             return null;
         }
 
-        return new WinRecord(values[0], values[1], values[2], values[3], values[4], (LevelType)values[5], values[6] != 0);
+        return new WinRecord(values[0], values[1], values[2], values[3], values[4], (LevelType)values[5], values[6] != 0, values[7] != 0);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -47,11 +47,12 @@ public sealed partial class GamePlayScene
     }
 
     // The gold, the keys and the reward are the player's from the blow on, whatever comes in the two seconds before
-    // the win screen pays them; a win from the challenge list is the list's to pay.
+    // the win screen (or the challenge list) pays them; a level from the list keeps no keys.
     private void RecordWin()
     {
         if (GameController.isPlayChallenge)
         {
+            MainModel.RecordWin(0);
             return;
         }
 
