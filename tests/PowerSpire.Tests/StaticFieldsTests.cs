@@ -42,14 +42,14 @@ public sealed class StaticFieldsTests
         LeaveTheRest();
 
         StaticState.FreshEngine();
-        var played = Describe(typeof(StaticState).Assembly, AssemblyLoadContext.Default);
+        var played = Describe(AssemblyLoadContext.Default);
 
         var fresh = new FreshContext();
         try
         {
             var tests = fresh.LoadFromAssemblyPath(typeof(StaticState).Assembly.Location);
             tests.GetType(typeof(StaticState).FullName!)!.GetMethod(nameof(StaticState.FreshEngine))!.Invoke(null, null);
-            var start = Describe(tests, fresh);
+            var start = Describe(fresh);
 
             var differing = played.Keys.Union(start.Keys)
                 .Where(k => !played.TryGetValue(k, out var p) || !start.TryGetValue(k, out var s) || p != s)
@@ -89,9 +89,8 @@ public sealed class StaticFieldsTests
         _ = CheatPassword.Try("wxyz");
     }
 
-    private static Dictionary<string, string> Describe(Assembly anchor, AssemblyLoadContext context)
+    private static Dictionary<string, string> Describe(AssemblyLoadContext context)
     {
-        _ = anchor;
         var result = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var name in Assemblies)
         {
