@@ -64,9 +64,11 @@ internal sealed class ShippedGame : IDisposable
     /// <summary>Starts the game with a level reached and brings it into play: from home by its start button (the two tutorial levels open at once), paying its requirement through its popup.</summary>
     public static ShippedGame PlayFromStartUp(int level, int attempt = 0)
     {
-        // The minigame's draws (the length of the run, the crowd) are random; a seed per try keeps each run the same.
-        MinigameDice.random = new Random((level * 100) + attempt);
         var game = new ShippedGame(level);
+
+        // The minigame's draws (the length of the run, the crowd) are random; a seed per try keeps each run the same.
+        // Seeded after the fresh start, which puts an unseeded source back.
+        MinigameDice.random = new Random((level * 100) + attempt);
         game.Until(() => game.Engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME, 900, "the loading scene never ended");
         if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)
         {
