@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Backends.Raylib;
 using PowerSpire.Platform.Core;
@@ -102,7 +103,7 @@ public static class Program
     private static int WithLog(GameOptions options, LogFile? file, Func<int> run)
     {
         var sink = Log.Sink;
-        var routing = new LogRouting { Verbose = options.Verbose, DesignerNotes = options.Dev || options.Command != null, File = file };
+        var routing = new LogRouting { Verbose = options.Verbose, NoteMark = options.Dev || options.Command != null ? LevelTexts.DESIGNER_NOTE : null, File = file };
         Log.Sink = routing.Write;
         try
         {

@@ -6,17 +6,23 @@ namespace PowerSpire.SaveLoop;
 
 /// <summary>
 /// Saves the player model through the real store into a data folder, over and over, printing "saved N" once each
-/// save has returned, so a test that kills it at any moment knows which saves were acknowledged.
+/// save has returned, so a test that kills it at any moment knows which saves were acknowledged; or plays a level
+/// to its win (<see cref="WinPlay"/>).
 /// </summary>
 public static class Program
 {
-    /// <summary>Arguments: the data folder. Runs until killed.</summary>
+    /// <summary>Arguments: the data folder, and "win" to play a level to its win instead. Runs until killed.</summary>
     public static int Main(string[] args)
     {
-        if (args.Length != 1)
+        if (args.Length is < 1 or > 2 || (args.Length == 2 && args[1] != "win"))
         {
-            Console.Error.WriteLine("usage: PowerSpire.SaveLoop DATA-FOLDER");
+            Console.Error.WriteLine("usage: PowerSpire.SaveLoop DATA-FOLDER [win]");
             return 2;
+        }
+
+        if (args.Length == 2)
+        {
+            return WinPlay.Run(args[0]);
         }
 
         // Held as the game holds it, so the test can see the system release it when the process is killed.

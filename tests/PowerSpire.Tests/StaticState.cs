@@ -1,3 +1,5 @@
+using PowerSpire.Actors;
+using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
@@ -7,7 +9,9 @@ using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Services;
 using PowerSpire.Platform.Storage;
 using PowerSpire.Services;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
+using PowerSpire.Ui.Settings;
 
 namespace PowerSpire.Tests;
 
@@ -33,7 +37,6 @@ internal static class StaticState
         Application.Reset();
         SessionRandom.Reset();
         SessionClock.Reset();
-        MinigameDice.random = SessionRandom.Shared;
         PlatformServices.InstallTestDoubles();
         MainModel.ResetRunTimeValues();
         GameController.Reset();
@@ -43,7 +46,21 @@ internal static class StaticState
         RewardServices.Reset();
         FlowServices.Current = new GameFlowServices();
         DesktopSettings.Reset();
+        BoardState.Reset();
+        MinigameDice.Reset();
+        MinigameBoss.ResetTime();
+        StartupTimeline.Current.Reset();
+        DataFolder.Path = string.Empty;
+        CheatPassword.Reset();
+        NotificationManager.ResetClock();
+        ActorSounds.Reset();
+        MinigameSounds.Reset();
+        Singleton<EnemyPool>.Forget();
+        Singleton<MessageManager>.Forget();
+        Singleton<AudioManager>.Forget();
+        Singleton<NotificationManager>.Forget();
+        Singleton<RemoteConfig>.Forget();
+        Singleton<AdsManager>.Forget();
         Log.ClearRecent();
-        PowerSpire.Minigame.MinigameDice.random = new Random();
     }
 }

@@ -1,19 +1,16 @@
 namespace PowerSpire.Platform.Core;
 
 /// <summary>
-/// Where log lines go in a run: the console shows warnings and errors only (everything when verbose, and the
-/// level designers' notes when asked for); the log file, when there is one, gets every line.
+/// Where log lines go in a run: the console shows warnings and errors only (everything when verbose, and the lines
+/// holding the game's note mark when it hands one); the log file, when there is one, gets every line.
 /// </summary>
 public sealed class LogRouting
 {
-    /// <summary>The mark of a line addressed to level designers.</summary>
-    public const string DesignerNoteMark = "NOTE FOR DESIGNER";
-
     /// <summary>Every line on the console too.</summary>
     public bool Verbose { get; init; }
 
-    /// <summary>Designer notes on the console too (development mode and the designer commands).</summary>
-    public bool DesignerNotes { get; init; }
+    /// <summary>Lines holding this mark show on the console too (the game's notes to its level designers); null for none.</summary>
+    public string? NoteMark { get; init; }
 
     /// <summary>The file every line goes to, or null.</summary>
     public LogFile? File { get; init; }
@@ -23,7 +20,7 @@ public sealed class LogRouting
 
     /// <summary>True when a line of the level shows on the console.</summary>
     public bool ShowsOnConsole(LogLevel level, string message) =>
-        Verbose || level >= LogLevel.Warning || (DesignerNotes && message.Contains(DesignerNoteMark, StringComparison.Ordinal));
+        Verbose || level >= LogLevel.Warning || (NoteMark != null && message.Contains(NoteMark, StringComparison.Ordinal));
 
     /// <summary>Takes one line: to the console when it shows there, and to the file.</summary>
     public void Write(LogLevel level, string message)

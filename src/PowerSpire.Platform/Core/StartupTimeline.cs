@@ -22,6 +22,16 @@ public sealed class StartupTimeline
     /// <summary>This process's timeline.</summary>
     public static StartupTimeline Current { get; } = new();
 
+    /// <summary>Back to an empty, open timeline (tests start each run afresh).</summary>
+    internal void Reset()
+    {
+        lock (_gate)
+        {
+            _moments.Clear();
+            _closed = false;
+        }
+    }
+
     /// <summary>True once the first picture is up: later marks are dropped.</summary>
     public bool IsClosed => _closed;
 

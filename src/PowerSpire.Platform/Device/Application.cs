@@ -61,9 +61,6 @@ public static class Application
         UrlOpened?.Invoke(url);
     }
 
-    /// <summary>The store page link of this app.</summary>
-    public static string StoreLink => $"market://details?id={Identifier}";
-
     /// <summary>Asks the host to close the app at the end of the frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 

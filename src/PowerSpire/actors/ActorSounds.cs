@@ -15,6 +15,9 @@ public static class ActorSounds
         AudioManager.Instance.Play(name);
     }
 
+    /// <summary>Program-start state: nobody listening.</summary>
+    internal static void Reset() => Played = null;
+
     /// <summary>Vibrates the device for some milliseconds.</summary>
     public static void Vibrate(long milliseconds) => VibrationExtension.Vibrate(milliseconds);
 }

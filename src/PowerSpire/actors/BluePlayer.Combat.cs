@@ -188,7 +188,7 @@ public sealed partial class BluePlayer
             return _castle!.floorNodes[at];
         }
 
-        Log.Error("=======NOTE FOR DESIGNER====BluePlayer can not find floor locked: Castle set key but lock is not set yet");
+        Log.Error($"======={LevelTexts.DESIGNER_NOTE}====BluePlayer can not find floor locked: Castle set key but lock is not set yet");
         return null;
     }
 

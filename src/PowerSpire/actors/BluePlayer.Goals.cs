@@ -74,11 +74,13 @@ public sealed partial class BluePlayer
 
     private bool IsGoalMet(WinType goal) => PlayRules.IsGoalMet(goal, _target?.kind ?? SlotKind.Empty, !EnemyPool.Instance.IsClearEnemies());
 
-    /// <summary>Counts a label's number to <paramref name="to"/> by <paramref name="step"/> over about <paramref name="duration"/> seconds.</summary>
-    public static IEnumerator PlayAnimTextHealth(Text label, int to, int step, float duration)
+    /// <summary>Counts the power label from the power it shows to <paramref name="to"/> by <paramref name="step"/> over about <paramref name="duration"/> seconds.</summary>
+    public IEnumerator PlayAnimTextHealth(Text label, int to, int step, float duration)
     {
         ArgumentNullException.ThrowIfNull(label);
-        var shown = label.Value.GetBigNumberFormatted(",");
+
+        // The hero keeps the number the label shows: the count starts from it, never from the label's text.
+        var shown = _shownHealth;
         var distance = Math.Abs((long)to - shown);
         if (distance == 0)
         {
@@ -97,6 +99,7 @@ public sealed partial class BluePlayer
         while (shown != to)
         {
             shown = shown < to ? (int)Math.Min((long)shown + step, to) : (int)Math.Max((long)shown - step, to);
+            _shownHealth = shown;
             label.Value = shown.ToString(CultureInfo.InvariantCulture).FormatBigNumber(",");
             yield return new WaitForSeconds(delay);
         }

@@ -45,6 +45,7 @@ public sealed partial class BluePlayer : Component
     public bool isBeganDrag;
 
     private int _health = DEFAULT_HEALTH;
+    private int _shownHealth = DEFAULT_HEALTH;
     private State _state;
     private Castle? _castle;
     private FloorNode? _floor;
@@ -161,6 +162,7 @@ public sealed partial class BluePlayer : Component
 
     private void ShowHealth()
     {
+        _shownHealth = _health;
         if (textHealth != null)
         {
             textHealth.Value = _health.ToString(CultureInfo.InvariantCulture).FormatBigNumber(",");

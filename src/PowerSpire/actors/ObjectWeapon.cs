@@ -30,7 +30,7 @@ public class ObjectWeapon : ObjectPlus
 
         if (n == DEFAULT_WEAPON)
         {
-            Log.Warning("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config should set weapon-14 as weapon");
+            Log.Warning($"===={LevelTexts.DESIGNER_NOTE}==== ObjectWeapon: JSON config should set weapon-14 as weapon");
         }
         else if (SlotKind.IsNumberedWeapon(n))
         {
@@ -38,7 +38,7 @@ public class ObjectWeapon : ObjectPlus
         }
         else
         {
-            Log.Error("====NOTE FOR DESIGNER==== ObjectWeapon: JSON config set wrong weapon index");
+            Log.Error($"===={LevelTexts.DESIGNER_NOTE}==== ObjectWeapon: JSON config set wrong weapon index");
         }
     }
 

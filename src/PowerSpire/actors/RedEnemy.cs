@@ -81,7 +81,7 @@ public class RedEnemy : Target
         if (shield > 0 && _shield == 0)
         {
             // Only a shield minion can lose a shield; elsewhere it would leave a beaten enemy standing.
-            Log.Warning("===========RedEnemy: NOTE FOR DESIGNER shield set on an enemy that carries none; it is ignored: " + type);
+            Log.Warning($"===========RedEnemy: {LevelTexts.DESIGNER_NOTE} shield set on an enemy that carries none; it is ignored: " + type);
             _shield = 0;
         }
 

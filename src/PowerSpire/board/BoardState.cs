@@ -10,4 +10,11 @@ public static class BoardState
 
     /// <summary>Input is locked while the camera moves and at level start.</summary>
     public static bool s_lockInput;
+
+    /// <summary>Program-start state: no hero, input open.</summary>
+    internal static void Reset()
+    {
+        s_player = null;
+        s_lockInput = false;
+    }
 }

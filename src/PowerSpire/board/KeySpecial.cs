@@ -40,6 +40,7 @@ public sealed class KeySpecial : Component
 
         // The landing place is taken now: two keys in flight aim at the same place.
         var target = _keyCount.GetNextKeyPosition();
+        _keyCount.ClaimKey();
         _anim?.Stop();
         GameController.ShowKeyCount();
         var counter = _keyCount;

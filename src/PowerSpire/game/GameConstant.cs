@@ -60,6 +60,9 @@ public static class GameConstant
     /// <summary>Key of the levels whose play requirement has been met.</summary>
     public const string PLAYER_PREF_LEVELS_CHALLENGE_PAID = "levels_challenge_paid";
 
+    /// <summary>Key of the won level whose reward the win screen has not paid yet (empty when none).</summary>
+    public const string PLAYER_PREF_PENDING_WIN = "pending-win";
+
     // Object tags.
 
     /// <summary>The hero.</summary>
@@ -434,6 +437,9 @@ public static class GameConstant
     /// <summary>Prefix of the in-level background templates, followed by 0 to 4.</summary>
     public const string PATH_BACKGROUND_INGAME = "bgs/bg-";
 
+    /// <summary>The app store's details page, followed by the application identifier.</summary>
+    public const string STORE_DETAILS_LINK = "market://details?id=";
+
     // Skins.
 
     /// <summary>The skin a new player owns and wears.</summary>
@@ -441,9 +447,6 @@ public static class GameConstant
 
     /// <summary>The weapon skin the hero wears in a level.</summary>
     public const string SKIN_DEFAULT_WEAPON = "kiem1";
-
-    /// <summary>Number of skins the game is designed for.</summary>
-    public const int SKIN_COUNT = 96;
 
     /// <summary>Level reached at which the skin shop hint shows.</summary>
     public const int LEVEL_SHOW_TUTORIAL_SKIN = 2;
@@ -490,12 +493,6 @@ public static class GameConstant
 
     /// <summary>Number of in-level backgrounds.</summary>
     public const int MAX_BACKGROUND_INGAME = 5;
-
-    /// <summary>Pages of the level select.</summary>
-    public const int TOTAL_PAGE = 10;
-
-    /// <summary>Level buttons per level-select page.</summary>
-    public const int LEVEL_PER_PAGE = 12;
 
     /// <summary>Drawing order of a key flying above the floors.</summary>
     public const int SORT_ORDER_KEY = 3;

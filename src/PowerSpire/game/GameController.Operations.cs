@@ -76,11 +76,7 @@ public static partial class GameController
     /// <summary>Owns the skin (once, however often it is granted), then raises <see cref="onGetFreeSkin"/>.</summary>
     public static void GetFreeSkin(string skin)
     {
-        if (!MainModel.unlockedSkins.Contains(skin))
-        {
-            MainModel.AddUnlockSkin(skin);
-        }
-
+        MainModel.OwnSkin(skin);
         onGetFreeSkin?.Invoke();
     }
 
@@ -103,8 +99,7 @@ public static partial class GameController
     /// <summary>Owns and wears a treasure skin and moves to the next one.</summary>
     public static void OpenSkinTreasure(string skin)
     {
-        MainModel.AddUnlockSkin(skin);
-        MainModel.UpdateSkinInfo(skin, null);
+        MainModel.OwnAndWearSkin(skin);
         MainModel.NextSkinTreasure();
     }
 

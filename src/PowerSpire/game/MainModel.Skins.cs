@@ -83,7 +83,7 @@ public static partial class MainModel
             }
             else
             {
-                Log.Error($"=======NOTE FOR DESIGNER=======MainModel: treasure skin \"{info.skin}\" is not a number; it is left out");
+                Log.Error($"======={LevelTexts.DESIGNER_NOTE}=======MainModel: treasure skin \"{info.skin}\" is not a number; it is left out");
             }
         }
     }
@@ -120,6 +120,22 @@ public static partial class MainModel
     {
         unlockedSkins.Add(skin);
         SaveSoon();
+    }
+
+    /// <summary>Owns a skin (once, however often it is granted).</summary>
+    public static void OwnSkin(string skin)
+    {
+        if (!unlockedSkins.Contains(skin))
+        {
+            AddUnlockSkin(skin);
+        }
+    }
+
+    /// <summary>Owns and wears a skin: a purchase, an ad's skin, a treasure skin.</summary>
+    public static void OwnAndWearSkin(string skin)
+    {
+        OwnSkin(skin);
+        UpdateSkinInfo(skin, null);
     }
 
     [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]

@@ -40,9 +40,15 @@ public static partial class MainModel
     /// <summary>Sets the three settings (note the order: music, sound, vibration).</summary>
     public static void UpdateSettingOption(int music, int sound, int vibra)
     {
+        if (musicState == music && soundState == sound && vibraState == vibra)
+        {
+            return;
+        }
+
         musicState = music;
         soundState = sound;
         vibraState = vibra;
+        SaveSoon();
     }
 
     /// <summary>Sets the piggy bank's gold.</summary>
@@ -50,6 +56,13 @@ public static partial class MainModel
     {
         piggyBankGold = gold;
         SaveSoon();
+    }
+
+    /// <summary>Breaks the full piggy bank: its gold goes to the gold total and the bank starts empty again.</summary>
+    public static void BreakPiggyBank()
+    {
+        UpdatePiggyBank(0);
+        GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
     }
 
     /// <summary>True when the level in play has reached the piggy bank.</summary>

@@ -63,41 +63,23 @@ public static partial class MainModel
     /// <summary>Reads every stored field, absent keys giving their defaults; the level in play becomes the level reached.</summary>
     public static void LoadGame()
     {
-        level = StoredValues.ReadInt(GameConstant.PLAYER_PREF_MAP_LEVEL, 0);
+        foreach (var field in StoredFieldTable.All)
+        {
+            field.Load();
+        }
+
         levelPlaying = level;
-        totalGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_USER_COIN, 0, 0, int.MaxValue);
-        totalDiamond = StoredValues.ReadInt(GameConstant.PLAYER_PREF_USER_DIAMOND, 0);
-        unlockedSkins = KeyValueStoreExtension.GetListString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, GameConstant.SKIN_DEFAULT_PLAYER);
-        usedSkin = ReadUsedSkin();
-        keyCount = StoredValues.ReadInt(GameConstant.PLAYER_PREF_KEY_COUNT, 0, 0, GameConstant.MAX_KEY_COUNT);
-        piggyBankGold = StoredValues.ReadInt(GameConstant.PLAYER_PREF_PIGGY_BANK_GOLD, 0, 0, int.MaxValue);
-        soundState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_SOUND, 1);
-        musicState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_MUSIC, 1);
-        vibraState = StoredValues.ReadInt(GameConstant.PLAYER_PREF_VIBRA, 1);
-        currentTreasureSkinIndex = StoredValues.ReadInt(GameConstant.PLAYER_PREF_TREASURE_SKIN, 0, 0, int.MaxValue);
-        backgroundIndex = StoredValues.ReadInt(GameConstant.PLAYER_PREF_BACKGROUND_INGAME, 0, 0, GameConstant.MAX_BACKGROUND_INGAME - 1);
-        levelsChallengePassed = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED);
-        levelsChallengePaid = ReadLevelList(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID);
         s_saveDue = false;
     }
 
     /// <summary>Writes every stored field, in the same order as <see cref="LoadGame"/>, and flushes the store.</summary>
     public static void SaveGame()
     {
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, level);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_COIN, totalGold);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, totalDiamond);
-        KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_SKINS_UNLOCKED, unlockedSkins);
-        PlayerPrefs.SetString(GameConstant.PLAYER_PREF_SKIN_USED, usedSkin);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_KEY_COUNT, keyCount);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_PIGGY_BANK_GOLD, piggyBankGold);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_SOUND, soundState);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_MUSIC, musicState);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_VIBRA, vibraState);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_TREASURE_SKIN, currentTreasureSkinIndex);
-        PlayerPrefs.SetInt(GameConstant.PLAYER_PREF_BACKGROUND_INGAME, backgroundIndex);
-        KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PASSED, levelsChallengePassed);
-        KeyValueStoreExtension.SetListString(GameConstant.PLAYER_PREF_LEVELS_CHALLENGE_PAID, levelsChallengePaid);
+        foreach (var field in StoredFieldTable.All)
+        {
+            field.Save();
+        }
+
         PlayerPrefs.Save();
         s_saveDue = false;
     }
@@ -106,12 +88,11 @@ public static partial class MainModel
     [MemberNotNull(nameof(rescueSkins), nameof(treasureSkins))]
     internal static void ResetRunTimeValues()
     {
-        level = totalGold = totalDiamond = keyCount = piggyBankGold = 0;
-        soundState = musicState = vibraState = currentTreasureSkinIndex = backgroundIndex = 0;
-        unlockedSkins = [];
-        usedSkin = string.Empty;
-        levelsChallengePassed = [];
-        levelsChallengePaid = [];
+        foreach (var field in StoredFieldTable.All)
+        {
+            field.Reset();
+        }
+
         levelPlaying = levelCountShowInter = currentChallengeIndex = 0;
         levelConfig = null;
         s_saveDue = false;
@@ -120,7 +101,7 @@ public static partial class MainModel
         ResetTunables();
     }
 
-    private static string ReadUsedSkin()
+    internal static string ReadUsedSkin()
     {
         var skin = StoredValues.ReadText(GameConstant.PLAYER_PREF_SKIN_USED, GameConstant.SKIN_DEFAULT_PLAYER);
         if (skin.Length > 0)
@@ -132,6 +113,6 @@ public static partial class MainModel
         return GameConstant.SKIN_DEFAULT_PLAYER;
     }
 
-    private static List<string> ReadLevelList(string key) =>
+    internal static List<string> ReadLevelList(string key) =>
         StoredValues.CleanLevelList(key, KeyValueStoreExtension.GetListString(key, string.Empty));
 }

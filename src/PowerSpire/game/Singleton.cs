@@ -60,6 +60,13 @@ public abstract class Singleton<T> : Component
     {
     }
 
+    /// <summary>Program-start state: no instance registered.</summary>
+    internal static void Forget()
+    {
+        s_instance = null;
+        s_engine = null;
+    }
+
     private static void Register(T instance)
     {
         s_instance = instance;

@@ -3,6 +3,9 @@ namespace PowerSpire.Level;
 /// <summary>The fixed texts of level files: goals, level types and slot types.</summary>
 public static class LevelTexts
 {
+    /// <summary>The mark of a log line addressed to level designers (the console shows them in development runs).</summary>
+    public const string DESIGNER_NOTE = "NOTE FOR DESIGNER";
+
     /// <summary>Goal text of <see cref="WinType.KillEnemies"/>.</summary>
     public const string GOAL_KILL_ENEMIES = "Kill enemies";
 

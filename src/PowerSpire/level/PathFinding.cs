@@ -8,10 +8,10 @@ namespace PowerSpire.Level;
 public static class PathFinding
 {
     /// <summary>Designer line prefix when a path is found.</summary>
-    public const string PATH_FOUND_PREFIX = "======NOTE FOR DESIGNER===PATH TO WIN====: ";
+    public const string PATH_FOUND_PREFIX = $"======{LevelTexts.DESIGNER_NOTE}===PATH TO WIN====: ";
 
     /// <summary>Designer line when no path is found.</summary>
-    public const string PATH_NOT_FOUND = "======NOTE FOR DESIGNER====PATH TO WIN===: CANNOT WIN";
+    public const string PATH_NOT_FOUND = $"======{LevelTexts.DESIGNER_NOTE}====PATH TO WIN===: CANNOT WIN";
 
     private const string UnknownObjectError = "=======FindPathToWin: New object is not set in SlotConfig yet!!!";
 

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using System.Globalization;
 using PowerSpire.Game;
@@ -20,6 +21,9 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
 {
     /// <summary>Seconds the run may last: the playing level's count time.</summary>
     public static int maxTime;
+
+    /// <summary>Program-start state: no run timed yet.</summary>
+    internal static void ResetTime() => maxTime = 0;
 
     /// <summary>The live controller; the runners and the watcher reach it here.</summary>
     public static MinigameBoss? instance;
@@ -260,7 +264,7 @@ public sealed partial class MinigameBoss : Component, IPointerDownHandler, IPoin
 
         _displayShown = true;
         textHint?.GameObject.SetActive(true);
-        SetText(_textLevelIndex, "Level " + _levelPlaying.ToString(CultureInfo.InvariantCulture) + " - Level Boss");
+        SetText(_textLevelIndex, LevelTitle.Of(_levelPlaying) + " - Level Boss");
         _castleProcess?.SetActive(false);
         _countDown?.SetActive(true);
         _topMenu?.SetActive(true);

@@ -10,4 +10,7 @@ public static class MinigameDice
 
     /// <summary>A whole number from <paramref name="min"/> up to and including <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => random.Next(min, max + 1);
+
+    /// <summary>Program-start state: the session's source (reset on its own).</summary>
+    internal static void Reset() => random = SessionRandom.Shared;
 }

@@ -11,6 +11,13 @@ public static class MinigameSounds
     /// <summary>Raised when every sound is stopped.</summary>
     public static event Action? StoppedAll;
 
+    /// <summary>Program-start state: nobody listening.</summary>
+    internal static void Reset()
+    {
+        Played = null;
+        StoppedAll = null;
+    }
+
     /// <summary>Plays a named sound at a pitch.</summary>
     public static void Play(string name, float pitch = 1f)
     {

@@ -88,4 +88,23 @@ public sealed class HeroInputTests
         Assert.InRange(midway, 2001, 2999);
         Assert.Equal("3,000", f.Player.textHealth.Value);
     }
+
+    // The count starts from the power the hero last showed, whatever the label's text says meanwhile.
+    [Theory]
+    [InlineData("")]
+    [InlineData("9,999,999")]
+    [InlineData("power")]
+    public void The_power_count_starts_from_the_power_shown_not_from_the_labels_text(string text)
+    {
+        using var f = new BoardFixture(Normal(10, Tower(Floor(S("enemy-2", 1000)))), null);
+        f.Player.SetInfo(new PowerSpire.Level.PlayerInfo { point = 2000 }, "Kill enemies");
+        f.Player.textHealth!.Value = text;
+
+        f.Drop(f.Floor(0, 0), 6);
+        var midway = f.Player.textHealth.Value.GetBigNumberFormatted(",");
+        f.Frames(60);
+
+        Assert.InRange(midway, 2001, 2999);
+        Assert.Equal("3,000", f.Player.textHealth.Value);
+    }
 }

@@ -95,9 +95,11 @@ internal sealed class ShippedGame : IDisposable
     /// <summary>Starts the game with a level reached and waits for home to offer its start button (or for the level, on the two tutorial levels).</summary>
     public static ShippedGame AtHome(int level)
     {
-        // The minigame's draws (the length of the run, the crowd) are random; a seed per level keeps each run the same.
-        MinigameDice.random = new Random(level * 100);
         var game = new ShippedGame(level);
+
+        // The minigame's draws (the length of the run, the crowd) are random; a seed per level keeps each run the same.
+        // Seeded after the fresh start, which puts the session's source back.
+        MinigameDice.random = new Random(level * 100);
         game.Until(() => game.Engine.Scenes.ActiveSceneName is GameConstant.SCENE_HOME or GameConstant.SCENE_GAME, 900, "the loading scene never ended");
         if (game.Engine.Scenes.ActiveSceneName == GameConstant.SCENE_HOME)
         {

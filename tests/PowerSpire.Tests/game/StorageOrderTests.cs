@@ -10,6 +10,9 @@ public class StorageOrderTests
         "map-level", "user-coin", "user-diamond", "unlock-skins", "current-skin", "key-count", "piggy-bank-gold",
         "sound-setting", "music-setting", "vibra-setting", "treasure-skin", "background-ingame",
         "levels_challenge_passed", "levels_challenge_paid",
+
+        // Not in the table: the win not paid yet, kept with the rest so a win and its payment are written together.
+        "pending-win",
     ];
 
     [Fact]

@@ -55,9 +55,13 @@ public sealed partial class GamePlayScene
             return;
         }
 
-        if (MainModel.isLevelChallenge || Application.IsDevelopmentEditor || isWithoutTowers)
+        if (MainModel.isLevelChallenge || isWithoutTowers)
         {
             GameController.SkipLevel();
+        }
+        else if (Application.IsDevelopmentEditor)
+        {
+            AdRewards.Grant(GameConstant.ADS_SKIP_LEVEL, null);
         }
         else
         {

@@ -8,8 +8,12 @@ namespace PowerSpire.Game.Flow;
 /// <summary>The win and lose sequences of the level.</summary>
 public sealed partial class GamePlayScene
 {
-    /// <summary>Starts the win sequence.</summary>
-    public void WinGame() => StartCoroutine(WinSequence());
+    /// <summary>Puts the win on disk at the winning blow, then starts the win sequence.</summary>
+    public void WinGame()
+    {
+        RecordWin();
+        StartCoroutine(WinSequence());
+    }
 
     /// <summary>Starts the lose sequence.</summary>
     public void LoseGame() => StartCoroutine(LoseSequence());
@@ -42,11 +46,29 @@ public sealed partial class GamePlayScene
         TrackingManager.CompleteLevel(_levelPlaying);
     }
 
+    // The gold, the keys and the reward are the player's from the blow on, whatever comes in the two seconds before
+    // the win screen (or the challenge list) pays them; a level from the list keeps no keys.
+    private void RecordWin()
+    {
+        if (GameController.isPlayChallenge)
+        {
+            MainModel.RecordWin(0);
+            return;
+        }
+
+        GameController.s_goldEarned = _goldEarned;
+        if (_keyCount != null)
+        {
+            MainModel.SetKeyCount(_keyCount.held);
+        }
+
+        MainModel.RecordWin(_goldEarned);
+    }
+
     private void HandOverWin()
     {
         GameController.s_goldEarned = _goldEarned;
-        MainModel.SetKeyCount(_keyCount?.value ?? MainModel.keyCount);
-        var showTreasure = (_keyCount?.value ?? 0) >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
+        var showTreasure = MainModel.keyCount >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
         HideLevelView();
         if (showTreasure)
         {

@@ -82,7 +82,7 @@ public sealed partial class GamePlayScene
 
         if (Application.IsDevelopmentEditor)
         {
-            ShowHint();
+            AdRewards.Grant(GameConstant.ADS_HINT, null);
         }
         else
         {

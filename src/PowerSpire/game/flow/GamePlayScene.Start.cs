@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Board;
@@ -161,7 +162,7 @@ public sealed partial class GamePlayScene
     private const float TUTORIAL_TITLE_WIDTH = 800f;
 
     /// <summary>The level header: "Level " + index + " - " + goal.</summary>
-    public static string HeaderText(int level, string winType) => "Level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + " - " + winType;
+    public static string HeaderText(int level, string winType) => LevelTitle.Of(level) + " - " + winType;
 
     private void ShowBackground()
     {

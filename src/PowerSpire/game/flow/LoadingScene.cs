@@ -124,6 +124,9 @@ public sealed class LoadingScene : Component
     private void Leave()
     {
         _left = true;
+
+        // With the catalogue loaded, a win the last run did not live to pay is paid before the level reached is read.
+        MainModel.SettlePendingWin();
         if (_startLevel is int level)
         {
             // A level chosen on the command line counts as reached, so it plays as it would in the progression.

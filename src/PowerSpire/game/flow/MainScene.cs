@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Globalization;
 using PowerSpire.Platform.Animation;
 using PowerSpire.Platform.Core;
@@ -240,7 +241,7 @@ public sealed partial class MainScene : Component
 
         if (_textLevel != null)
         {
-            _textLevel.Value = "Level " + _levelUnlocked.ToString(CultureInfo.InvariantCulture);
+            _textLevel.Value = LevelTitle.Of(_levelUnlocked);
         }
 
         if (_character != null)

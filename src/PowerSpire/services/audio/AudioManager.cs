@@ -65,6 +65,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Gives every sound entry its own volume back.</summary>
     public void TurnOnSound() => SetVolumes(sounds, muted: false);
 
+    private int _musicApplied = -1;
+    private int _soundApplied = -1;
+
     /// <inheritdoc/>
     protected override void OnSingletonAwake()
     {
@@ -86,10 +89,22 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <inheritdoc/>
     protected override void Start() => ApplySettings();
 
+    // The players follow the model's settings, the one place a toggle goes: heard (or not) in the toggle's frame.
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (MainModel.musicState != _musicApplied || MainModel.soundState != _soundApplied)
+        {
+            ApplySettings();
+        }
+    }
+
     private void ApplySettings()
     {
-        SetVolumes(musics, muted: MainModel.musicState != 1);
-        SetVolumes(sounds, muted: MainModel.soundState != 1);
+        _musicApplied = MainModel.musicState;
+        _soundApplied = MainModel.soundState;
+        SetVolumes(musics, muted: _musicApplied != 1);
+        SetVolumes(sounds, muted: _soundApplied != 1);
     }
 
     private void MakeSources(List<Sound> list)

@@ -21,7 +21,12 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     public static readonly NotificationChannel Channel = new(CHANNEL_18H, "Channel 18h", "Generic notifications", NotificationImportance.Default);
 
     /// <summary>The local clock of the session; tests set the moment of scheduling.</summary>
-    public static Func<DateTime> clock = () => SessionClock.LocalNow;
+    public static Func<DateTime> clock = SessionNow;
+
+    /// <summary>Program-start state: the session's clock.</summary>
+    internal static void ResetClock() => clock = SessionNow;
+
+    private static DateTime SessionNow() => SessionClock.LocalNow;
 
     /// <summary>The notification as scheduled at a moment: 18:00:00 that day, repeated daily.</summary>
     public static LocalNotification NotificationFor(DateTime now) =>

@@ -93,7 +93,7 @@ public sealed class ItemChallenge : Component
 
     private void Draw()
     {
-        _textLevel.Value = "Level " + NumberCountUp.Show(level);
+        _textLevel.Value = LevelTitle.Of(level);
         _textTitle.Value = _title;
         _background.Sprite = _backgrounds.GetBackground(_title, _premiumIndex);
         DrawState();

@@ -33,7 +33,7 @@ public sealed partial class PopupChallenge
         {
             MainModel.SetCurrentChallengeIndex(currentItemIndex);
             TrackingManager.WatchAdsReplayChallenge(item.level);
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_REPLAY_LEVEL_CHALLENGE, item.level);
+            RewardedAd.Offer(GameConstant.ADS_REPLAY_LEVEL_CHALLENGE, item.level);
             return;
         }
 
@@ -49,11 +49,11 @@ public sealed partial class PopupChallenge
         GameController.PlayLevelChallenge(item.level);
         if (_requireToPlay.gold > 0)
         {
-            MainModel.SpendMoney(_requireToPlay.gold, 0);
+            GameController.SpendMoneyPlayLevelSpecial(_requireToPlay.gold, 0);
         }
         else if (_requireToPlay.diamond > 0)
         {
-            MainModel.SpendMoney(0, _requireToPlay.diamond);
+            GameController.SpendMoneyPlayLevelSpecial(0, _requireToPlay.diamond);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PopupChallenge
         // The list was built after the win was recorded, so the page is won and pays the replay reward.
         var gold = item.goldReward;
         var diamond = item.diamondReward;
-        MainModel.GainMoney(gold, diamond);
+        MainModel.PayListWin(gold, diamond);
         yield return new WaitForSeconds(REWARD_DELAY);
 
         _effectWin.SetActive(true);

@@ -3,7 +3,6 @@ using PowerSpire.Game;
 using PowerSpire.Level;
 using PowerSpire.Platform.Animation;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
@@ -146,14 +145,7 @@ public abstract class PopupRequireToPlay : Component
 
     private void WatchAdsToPlay()
     {
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.PlayLevelSpecial();
-        }
-        else
-        {
-            AdsManager.Instance.ShowVideoReward(GameConstant.ADS_PLAY_LEVEL_SPECIAL);
-        }
+        RewardedAd.Offer(GameConstant.ADS_PLAY_LEVEL_SPECIAL, null);
 
         if (MainModel.isLevelBonus)
         {

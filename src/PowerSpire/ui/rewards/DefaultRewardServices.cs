@@ -1,9 +1,8 @@
-using PowerSpire.Platform.Core;
 using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 
-/// <summary>The game's own services: the audio manager, the ads manager and the engine's scene loads.</summary>
+/// <summary>The game's own services: the audio manager and the ads manager.</summary>
 public sealed class DefaultRewardServices : IRewardServices
 {
     /// <inheritdoc/>
@@ -17,7 +16,4 @@ public sealed class DefaultRewardServices : IRewardServices
 
     /// <inheritdoc/>
     public void ShowInterstitial(string placement, object? data) => AdsManager.Instance.ShowInterstitial(placement, data);
-
-    /// <inheritdoc/>
-    public void LoadScene(string name) => Engine.Current.Scenes.LoadScene(name);
 }

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
@@ -16,10 +17,10 @@ namespace PowerSpire.Ui.Rewards;
 public sealed class FreeSkinProgress : Component
 {
     /// <summary>Fill just after the previous rescue level.</summary>
-    public const float MIN_VALUE = 0.14f;
+    public const float MIN_VALUE = GameConstant.MIN_VALUE;
 
     /// <summary>Fill at the rescue level.</summary>
-    public const float MAX_VALUE = 0.86f;
+    public const float MAX_VALUE = GameConstant.MAX_VALUE;
 
     /// <summary>The bar, filled by amount.</summary>
     public Image _progress = null!;
@@ -72,11 +73,7 @@ public sealed class FreeSkinProgress : Component
         }
 
         var skin = _rescueSkin.skin;
-        RewardedAd.Offer(GameConstant.ADS_GET_FREE_SKIN, skin, () =>
-        {
-            GameController.GetFreeSkin(skin);
-            GameController.UseFreeSkin(skin);
-        });
+        RewardedAd.Offer(GameConstant.ADS_GET_FREE_SKIN, skin);
 
         TrackingManager.GetFreeSkin(skin);
     }

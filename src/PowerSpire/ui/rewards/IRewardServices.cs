@@ -1,6 +1,6 @@
 namespace PowerSpire.Ui.Rewards;
 
-/// <summary>The services the reward screens call: sounds, ads and scene loads (a seam tests replace).</summary>
+/// <summary>The services the reward screens call: sounds and ads (a seam tests replace). Scenes load through the engine.</summary>
 public interface IRewardServices
 {
     /// <summary>Plays a named sound.</summary>
@@ -14,7 +14,4 @@ public interface IRewardServices
 
     /// <summary>Asks for an interstitial; the caller carries on at once.</summary>
     void ShowInterstitial(string placement, object? data);
-
-    /// <summary>Loads a scene by name at the end of the frame.</summary>
-    void LoadScene(string name);
 }

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using System.Collections;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
@@ -54,7 +55,7 @@ public sealed class LoseUI : Component
     public void SkipLevelOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null, GameController.SkipLevel);
+        RewardedAd.Offer(GameConstant.ADS_SKIP_LEVEL, null);
         TrackingManager.WatchAdsSkipLevel();
     }
 
@@ -78,7 +79,7 @@ public sealed class LoseUI : Component
     {
         _levelPlaying = MainModel.levelPlaying;
         _character?.SetSkin(MainModel.usedSkin);
-        _textLevel.Value = "Level " + NumberCountUp.Show(_levelPlaying);
+        _textLevel.Value = LevelTitle.Of(_levelPlaying);
         _textGoldTotal.Value = NumberCountUp.Show(MainModel.totalGold);
         _textDiamondTotal.Value = NumberCountUp.Show(MainModel.totalDiamond);
         if (MainModel.isTutorial)

@@ -5,26 +5,14 @@ namespace PowerSpire.Ui.Rewards;
 /// <summary>The piggy bank's sums: what a win adds, the cap and the bar's fill.</summary>
 public static class PiggyBankMath
 {
-    /// <summary>Gold a win adds besides the level's treasure gold.</summary>
-    public const int PLUS_GOLD = 100;
-
     /// <summary>Fill of an empty bank.</summary>
-    public const float MIN_VALUE = 0.14f;
+    public const float MIN_VALUE = GameConstant.MIN_VALUE;
 
     /// <summary>Fill of a full bank.</summary>
-    public const float MAX_VALUE = 0.86f;
+    public const float MAX_VALUE = GameConstant.MAX_VALUE;
 
-    /// <summary>The amount shown: the stored gold, plus this win's share on the win screen, at most full.</summary>
-    public static int Amount(int stored, int treasureGold, bool inHome)
-    {
-        var amount = (long)stored;
-        if (!inHome)
-        {
-            amount += treasureGold + PLUS_GOLD;
-        }
-
-        return (int)Math.Clamp(amount, int.MinValue, GameConstant.FULL_PIGGY_BANK);
-    }
+    /// <summary>The amount shown: the stored gold, at most full (a win's share is added by the model's payout).</summary>
+    public static int Amount(int stored) => Math.Min(stored, GameConstant.FULL_PIGGY_BANK);
 
     /// <summary>The bar's fill for an amount: 0.14 empty to 0.86 full.</summary>
     public static float Fill(int amount) => amount / (float)GameConstant.FULL_PIGGY_BANK * (MAX_VALUE - MIN_VALUE) + MIN_VALUE;

@@ -70,7 +70,7 @@ public sealed partial class PiggyBankProgress
             return;
         }
 
-        RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null, GameController.OpenPiggyBank);
+        RewardedAd.Offer(GameConstant.ADS_OPEN_PIGGY_BANK, null);
         TrackingManager.OpenPiggyBank();
     }
 
@@ -194,8 +194,7 @@ public sealed partial class PiggyBankProgress
         _iconNoti.SetActive(false);
         _fullShown = false;
         _pig?.SetAnimation(0, GameConstant.ANIM_PIGGY_BANK_IDLE, true);
-        GameController.UpdatePiggyBank(0);
-        MainModel.GainMoney(GameConstant.FULL_PIGGY_BANK, 0);
+        MainModel.BreakPiggyBank();
         payoutFlight = new RewardFlight(this, _objectGold, _canvas, _totalGoldPosition, PAYOUT_COINS, _textTotalGold)
         {
             CountDuration = 1.5f,

@@ -144,7 +144,9 @@ public sealed partial class PiggyBankProgress : Component
         }
 
         BarFrame.SetActive(true);
-        _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold, GameController.s_goldEarned, _inHome);
+
+        // On the win screen the win's share is in the bank already: the screen paid the win as it started.
+        _goldAccumulated = PiggyBankMath.Amount(MainModel.piggyBankGold);
         _value = PiggyBankMath.Fill(_goldAccumulated);
         if (_inHome)
         {
@@ -154,8 +156,6 @@ public sealed partial class PiggyBankProgress : Component
         {
             DisplayWin();
         }
-
-        GameController.UpdatePiggyBank(_goldAccumulated);
     }
 
     private void DisplayHome()

@@ -32,6 +32,6 @@ public static class ScreenLeave
             RewardServices.Current.ShowInterstitial(GameConstant.ADS_BACK_HOME, levelPlaying);
         }
 
-        RewardServices.Current.LoadScene(GameConstant.SCENE_HOME);
+        Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME);
     }
 }

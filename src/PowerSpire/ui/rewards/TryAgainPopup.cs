@@ -37,7 +37,7 @@ public sealed class TryAgainPopup : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         if (TryLeave())
         {
-            ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_HOME));
+            ScreenLeave.FadeOut(_fading, _fadeDuration, () => Engine.Current.Scenes.LoadScene(GameConstant.SCENE_HOME));
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class WinUI
 
         if (!Application.IsDevelopmentEditor && _levelUnlocked >= MainModel.levelShowReward)
         {
-            if (RewardServices.Current.ShowVideoReward(GameConstant.ADS_BONUS_GOLD, _bonusGold))
+            if (RewardedAd.Offer(GameConstant.ADS_BONUS_GOLD, _bonusGold))
             {
                 _arrowSpinBonusGold.Stop();
             }
@@ -67,7 +67,7 @@ public sealed partial class WinUI
 
         _leaving = true;
         MainModel.SetLevelPlaying(_levelPlaying + 1);
-        ScreenLeave.FadeOut(_fading, _fadeDuration, () => RewardServices.Current.LoadScene(GameConstant.SCENE_GAME));
+        ScreenLeave.FadeOut(_fading, _fadeDuration, () => Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME));
     }
 
     /// <summary>Home: fades out, shows the back-home interstitial from <c>levelShowInterBackWin</c> on, loads "Home".</summary>

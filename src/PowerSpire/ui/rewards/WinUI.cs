@@ -1,4 +1,5 @@
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
@@ -100,9 +101,7 @@ public sealed partial class WinUI : Component
     private int _totalGold;
     private int _totalDiamond;
     private string _currentSkin = GameConstant.SKIN_DEFAULT_PLAYER;
-    private bool _isLevelBonus;
     private bool _isTutorial;
-    private bool _isLevelChallenge;
     private readonly string[] _bonusTexts = new string[10];
     private ButtonReveal? _nextReveal;
     private RoutineTimer? _nextDelay;
@@ -200,11 +199,11 @@ public sealed partial class WinUI : Component
 
     private void ReadValues()
     {
-        _levelUnlocked = MainModel.level;
-        _levelPlaying = MainModel.levelPlaying;
-        var record = MainModel.GetLevelConfig(_levelPlaying);
-        _plusGold = record.gold + GameController.s_goldEarned;
-        _plusDiamond = record.diamond;
+        var win = MainModel.CurrentWin();
+        _levelUnlocked = win.levelReached;
+        _levelPlaying = win.level;
+        _plusGold = win.gold;
+        _plusDiamond = win.diamond;
         _bonusGold = 2 * _plusGold;
         for (var m = 0; m < _bonusTexts.Length; m++)
         {
@@ -215,16 +214,14 @@ public sealed partial class WinUI : Component
         _totalGold = MainModel.totalGold;
         _totalDiamond = MainModel.totalDiamond;
         _currentSkin = MainModel.usedSkin;
-        _isLevelBonus = MainModel.isLevelBonus;
         _isTutorial = MainModel.isTutorial;
-        _isLevelChallenge = MainModel.isLevelChallenge;
     }
 
     private void Display()
     {
         _effectWin.SetActive(true);
         ChangeSkin(_currentSkin);
-        _textLevel.Value = "Level " + NumberCountUp.Show(_levelPlaying + 1);
+        _textLevel.Value = LevelTitle.Of(_levelPlaying + 1);
         _textGoldTotal.Value = NumberCountUp.Show(_totalGold);
         _textDiamondTotal.Value = NumberCountUp.Show(_totalDiamond);
         _textGoldPlus.Value = NumberCountUp.Show(_plusGold);
@@ -267,25 +264,8 @@ public sealed partial class WinUI : Component
         _totalDiamond += _plusDiamond;
     }
 
-    private void UpdateAccount()
-    {
-        MainModel.GainMoney(_plusGold, _plusDiamond);
-        if (_isLevelBonus)
-        {
-            MainModel.PassLevelBonus();
-            return;
-        }
-
-        if (_levelUnlocked == _levelPlaying)
-        {
-            GameController.UnlockNewLevel();
-        }
-
-        if (_isLevelChallenge)
-        {
-            GameController.PassLevelChallenge(_levelPlaying);
-        }
-    }
+    // The model pays what was recorded at the winning blow, once; the screen counts up from the totals read before.
+    private static void UpdateAccount() => MainModel.PayWin();
 
     private static void SetChildActive(Component owner, string child, bool active)
     {

@@ -88,6 +88,14 @@ public static class CheatPassword
         s_waitUntil = float.NegativeInfinity;
     }
 
+    /// <summary>Program-start state: the build's setting, read when first needed, and no wrong tries.</summary>
+    internal static void Reset()
+    {
+        s_setting = new Lazy<StoredHash?>(ReadSetting);
+        s_wrongTries = 0;
+        s_waitUntil = float.NegativeInfinity;
+    }
+
     private static StoredHash? ReadSetting()
     {
         var fromEnvironment = Environment.GetEnvironmentVariable(ENVIRONMENT_VARIABLE);

@@ -70,7 +70,7 @@ public sealed class PopupRateUs : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         if (Application.Platform == RuntimePlatform.Android)
         {
-            Application.OpenUrl(Application.StoreLink);
+            Application.OpenUrl(GameConstant.STORE_DETAILS_LINK + Application.Identifier);
         }
 
         GameController.ClosePopup(PopupType.RateUs);

@@ -8,8 +8,9 @@ using PowerSpire.Ui.Rewards;
 namespace PowerSpire.Ui.Settings;
 
 /// <summary>
-/// Music, sound, vibration and reduce-motion switches. The popup works on copies of the model's settings, applies each toggle to
-/// the players at once and hands the copies to the model when it hides (they are stored with the next save).
+/// Music, sound, vibration and reduce-motion switches. The popup works on copies of the model's settings and hands
+/// them to the model at each toggle and when it hides: the sound and music players follow the model in the toggle's
+/// frame, and the save at the end of that frame stores it (reduce motion goes to the desktop settings file).
 /// </summary>
 public sealed class PopupSetting : Component
 {
@@ -66,14 +67,7 @@ public sealed class PopupSetting : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         Log.Info("Sound on click");
         _soundState = Toggle(_soundState, _imageSound, _spriteSoundOn, _spriteSoundOff);
-        if (_soundState == 1)
-        {
-            AudioManager.Instance.TurnOnSound();
-        }
-        else
-        {
-            AudioManager.Instance.MuteSound();
-        }
+        StoreSettings();
     }
 
     /// <summary>Toggles the music and mutes or restores the music player.</summary>
@@ -81,14 +75,7 @@ public sealed class PopupSetting : Component
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _musicState = Toggle(_musicState, _imageMusic, _spriteMusicOn, _spriteMusicOff);
-        if (_musicState == 1)
-        {
-            AudioManager.Instance.TurnOnMusic();
-        }
-        else
-        {
-            AudioManager.Instance.MuteMusic();
-        }
+        StoreSettings();
     }
 
     /// <summary>Toggles vibration; turning it on gives one short vibration as a sample.</summary>
@@ -96,6 +83,7 @@ public sealed class PopupSetting : Component
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         _vibraState = Toggle(_vibraState, _imageVibra, _spriteVibraOn, _spriteVibraOff);
+        StoreSettings();
         if (_vibraState == 1)
         {
             VibrationExtension.VibrateDefault();
@@ -148,9 +136,11 @@ public sealed class PopupSetting : Component
         if (_shown)
         {
             _shown = false;
-            MainModel.UpdateSettingOption(_musicState, _soundState, _vibraState);
+            StoreSettings();
         }
     }
+
+    private void StoreSettings() => MainModel.UpdateSettingOption(_musicState, _soundState, _vibraState);
 
     private static int Toggle(int state, Image image, Sprite? on, Sprite? off)
     {

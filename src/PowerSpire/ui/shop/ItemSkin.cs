@@ -1,8 +1,8 @@
+using PowerSpire.Level;
 using System.Globalization;
 using PowerSpire.Actors;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;
@@ -114,7 +114,7 @@ public sealed class ItemSkin : Component, IItemSkin
         _state = found ?? ItemSkinState.BuyGold;
         if (!_hasState)
         {
-            Log.Error("=======NOTE FOR DESIGNER=======ItemSkin: skin config is invalid");
+            Log.Error($"======={LevelTexts.DESIGNER_NOTE}=======ItemSkin: skin config is invalid");
         }
     }
 
@@ -241,14 +241,7 @@ public sealed class ItemSkin : Component, IItemSkin
     public void WatchAdsOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            MainController.WatchAdsBuySkin(this);
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_BUY_SKIN, this);
-        }
+        RewardedAd.Offer(GameConstant.ADS_BUY_SKIN, this);
 
         TrackingManager.WatchAdsUnlockSkin(_skin);
     }

@@ -142,8 +142,7 @@ public sealed class PopupSkin : Component
             // An ad that ends after the shop closed still pays: the skin is owned and worn.
             if (item != null && !MainModel.unlockedSkins.Contains(item.skin))
             {
-                MainModel.AddUnlockSkin(item.skin);
-                MainModel.UpdateSkinInfo(item.skin, null);
+                MainModel.OwnAndWearSkin(item.skin);
             }
 
             return;
@@ -152,13 +151,8 @@ public sealed class PopupSkin : Component
         PlayCharacter(entry.skin, GameConstant.ANIM_PLAYER_WIN_1);
         EntryAt(_curSkinIndex)?.UnuseSkin();
         _usedSkin = entry.skin;
-        if (!MainModel.unlockedSkins.Contains(entry.skin))
-        {
-            // The shop's list is the model's: owned and worn through the model, so the purchase is saved whole.
-            MainModel.AddUnlockSkin(entry.skin);
-        }
-
-        MainModel.UpdateSkinInfo(entry.skin, null);
+        // The shop's list is the model's: owned and worn through the model, so the purchase is saved whole.
+        MainModel.OwnAndWearSkin(entry.skin);
         _curSkinIndex = entry.index;
         entry.UseSkin();
         Restart(_effectBuySkin);

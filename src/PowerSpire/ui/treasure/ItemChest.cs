@@ -57,6 +57,7 @@ public sealed class ItemChest : Component
     private int _value;
     private bool _opened;
     private bool _revealed;
+    private Action? _paid;
 
     /// <summary>The prize kind.</summary>
     public ChestType type => _type;
@@ -80,8 +81,8 @@ public sealed class ItemChest : Component
         _value = chestValue;
     }
 
-    /// <summary>Plays "open", disables the chest and reveals the prize a second later.</summary>
-    public void Open()
+    /// <summary>Plays "open", disables the chest and reveals the prize a second later; <paramref name="paid"/> runs as the prize is granted.</summary>
+    public void Open(Action? paid = null)
     {
         if (_opened)
         {
@@ -89,6 +90,7 @@ public sealed class ItemChest : Component
         }
 
         _opened = true;
+        _paid = paid;
         _button?.Interactable = false;
         _skeleton?.SetAnimation(0, GameConstant.ANIM_CHEST_OPEN, false);
         StartCoroutine(RevealLater());
@@ -129,33 +131,56 @@ public sealed class ItemChest : Component
     private void Reveal(bool fly)
     {
         _revealed = true;
+        Grant();
+        _paid?.Invoke();
+        _paid = null;
+        Show(fly);
+        RewardServices.Current.PlaySound(_audio);
+    }
+
+    // The prize and the key that opened it change hands in the same frame, so the save holds both or neither.
+    private void Grant()
+    {
+        switch (_type)
+        {
+            case ChestType.Gold:
+                GameController.OpenMoneyTreasure(_value, true);
+                break;
+            case ChestType.Diamond:
+            case ChestType.DiamondBestPrize:
+                GameController.OpenMoneyTreasure(_value, false);
+                break;
+            case ChestType.Skin:
+                GameController.OpenSkinTreasure(SkinName);
+                break;
+        }
+    }
+
+    private string SkinName => _value.ToString(CultureInfo.InvariantCulture);
+
+    private void Show(bool fly)
+    {
         switch (_type)
         {
             case ChestType.Gold:
                 ShowAmount(_rewardGold, _value);
-                GameController.OpenMoneyTreasure(_value, true);
                 BonusMoney(fly, true, GOLD_COINS);
                 break;
             case ChestType.Diamond:
             case ChestType.DiamondBestPrize:
                 ShowAmount(_rewardDiamond, _value);
-                GameController.OpenMoneyTreasure(_value, false);
                 BonusMoney(fly, false, _value);
                 break;
             case ChestType.Skin:
-                var skin = _value.ToString(CultureInfo.InvariantCulture);
                 if (_rewardSkin != null)
                 {
                     _rewardSkin.GameObject.SetActive(true);
-                    _rewardSkin.SetMixSkin(skin, GameConstant.SKIN_DEFAULT_WEAPON);
+                    _rewardSkin.SetMixSkin(SkinName, GameConstant.SKIN_DEFAULT_WEAPON);
                     _rewardSkin.SetAnimation(0, GameConstant.ANIM_PLAYER_IDLE, true);
                 }
 
-                GameController.OpenSkinTreasure(skin);
                 break;
         }
-
-        RewardServices.Current.PlaySound(_audio);
     }
 
     private static void ShowAmount(Text? text, int amount)

@@ -3,7 +3,6 @@ using PowerSpire.Actors;
 using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
@@ -51,6 +50,8 @@ public sealed class PopupTreasure : Component
     public Random random = SessionRandom.Shared;
 
     private int _nKeys;
+    private int _unpaid;
+    private bool _left;
     private int _nChestOpened;
     private int _skinTreasure = -1;
     private bool _prepared;
@@ -74,7 +75,8 @@ public sealed class PopupTreasure : Component
         }
 
         var chest = _items[index];
-        chest.Open();
+        _unpaid++;
+        chest.Open(OnChestPaid);
         if (chest.isSkin)
         {
             _skinSkeleton?.SetAnimation(0, GameConstant.ANIM_PLAYER_WIN_1, false);
@@ -105,14 +107,7 @@ public sealed class PopupTreasure : Component
     public void GetFreeKeysOnClick()
     {
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
-        if (Application.IsDevelopmentEditor)
-        {
-            GameController.GetFreeKeys();
-        }
-        else
-        {
-            RewardServices.Current.ShowVideoReward(GameConstant.ADS_GET_FREE_KEYS, null);
-        }
+        RewardedAd.Offer(GameConstant.ADS_GET_FREE_KEYS, null);
 
         TrackingManager.GetFreeKeys();
     }
@@ -121,6 +116,7 @@ public sealed class PopupTreasure : Component
     public void GetFreeKeys()
     {
         _nKeys = GameConstant.MAX_KEY_COUNT;
+        StoreKeys();
         _keyCount?.Refill();
         _keyCount?.Show();
         _btnBack?.GameObject.SetActive(false);
@@ -133,7 +129,7 @@ public sealed class PopupTreasure : Component
         RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
         GameController.ClosePopup(PopupType.Treasure);
         _winScreen?.SetActive(true);
-        MainModel.SetKeyCount(0);
+        UseUpKeys();
     }
 
     /// <inheritdoc/>
@@ -187,7 +183,29 @@ public sealed class PopupTreasure : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnDisable() => MainModel.SetKeyCount(0);
+    protected override void OnDisable() => UseUpKeys();
+
+    // Leaving uses up whatever keys are left.
+    private void UseUpKeys()
+    {
+        _left = true;
+        MainModel.SetKeyCount(0);
+    }
+
+    private void OnChestPaid()
+    {
+        _unpaid--;
+        StoreKeys();
+    }
+
+    // Until the room is left the stored keys are those not yet turned into a prize: the game closing in the room keeps them.
+    private void StoreKeys()
+    {
+        if (!_left)
+        {
+            MainModel.SetKeyCount(_nKeys + _unpaid);
+        }
+    }
 
     private void ShowBestPrize()
     {

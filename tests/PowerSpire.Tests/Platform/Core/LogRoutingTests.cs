@@ -16,7 +16,7 @@ public class LogRoutingTests
         var console = new List<string>();
         using var folder = new TestDataFolder();
         using var file = new LogFile(folder.Path);
-        var routing = new LogRouting { Verbose = verbose, DesignerNotes = notes, File = file, Console = (_, m) => console.Add(m) };
+        var routing = new LogRouting { Verbose = verbose, NoteMark = notes ? "NOTE FOR DESIGNER" : null, File = file, Console = (_, m) => console.Add(m) };
 
         routing.Write(level, message);
 

@@ -3,6 +3,7 @@ using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Rewards;
+using PowerSpire.Tests.Game;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Tests.Ui.Rewards;
@@ -10,13 +11,23 @@ namespace PowerSpire.Tests.Ui.Rewards;
 public class PiggyBankTests
 {
     [Theory]
-    [InlineData(0, 0, false, 100)]
-    [InlineData(0, 250, false, 350)]
-    [InlineData(1950, 0, false, 2000)]
-    [InlineData(2000, 400, false, 2000)]
-    [InlineData(500, 250, true, 500)]
-    public void A_win_adds_100_and_the_treasure_gold_up_to_2000(int stored, int treasure, bool inHome, int amount) =>
-        Assert.Equal(amount, PiggyBankMath.Amount(stored, treasure, inHome));
+    [InlineData(0, 0, 100)]
+    [InlineData(0, 250, 350)]
+    [InlineData(1950, 0, 2000)]
+    [InlineData(2000, 400, 2000)]
+    public void A_win_adds_100_and_the_treasure_gold_up_to_2000(int stored, int treasure, int amount)
+    {
+        ModelFixture.Fresh();
+        ModelFixture.NormalLevels(8);
+        MainModel.levelPlaying = MainModel.level = 5;
+        MainModel.piggyBankGold = stored;
+
+        MainModel.RecordWin(treasure);
+        MainModel.PayWin();
+
+        Assert.Equal(amount, MainModel.piggyBankGold);
+        Assert.Equal(Math.Min(stored, 2000), PiggyBankMath.Amount(stored));
+    }
 
     [Theory]
     [InlineData(0, 0.14f, "0")]

@@ -13,6 +13,7 @@ internal sealed class RecordingRewardServices : IRewardServices
 
     public List<(string Placement, object? Data)> Interstitials { get; } = [];
 
+    // Filled by the fixture's scene builders: screens load scenes through the engine.
     public List<string> Scenes { get; } = [];
 
     public void PlaySound(string name) => Sounds.Add(name);
@@ -26,6 +27,4 @@ internal sealed class RecordingRewardServices : IRewardServices
     }
 
     public void ShowInterstitial(string placement, object? data) => Interstitials.Add((placement, data));
-
-    public void LoadScene(string name) => Scenes.Add(name);
 }

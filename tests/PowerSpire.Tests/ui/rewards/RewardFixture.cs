@@ -21,6 +21,8 @@ internal sealed class RewardFixture
         Engine.AddSystem(new EventSystem());
         Engine.Pointer = Pointer;
         RewardServices.Current = Services;
+        Engine.Scenes.Register(GameConstant.SCENE_GAME, () => Services.Scenes.Add(GameConstant.SCENE_GAME));
+        Engine.Scenes.Register(GameConstant.SCENE_HOME, () => Services.Scenes.Add(GameConstant.SCENE_HOME));
         Canvas = new GameObject("canvas").Transform;
         Canvas.Stretch();
         MainModel.levelShowReward = 2;

@@ -6,6 +6,7 @@ using PowerSpire.Platform.Storage;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Scenes.Popups;
 using PowerSpire.Services;
+using PowerSpire.Tests.Platform;
 using PowerSpire.Tests.Ui.LevelSelect;
 using PowerSpire.Tests.Ui.Rewards;
 using PowerSpire.Ui.Rewards;
@@ -59,7 +60,9 @@ public class SettingTests
         _f.Click(_setting._imageMusic);
         Assert.Same(_setting._spriteMusicOn, _setting._imageMusic.Sprite);
         Assert.True(MusicHeard);
-        Assert.Equal(0, MainModel.musicState);
+
+        // The model has the toggle at once, so the end of the frame saves it.
+        Assert.Equal(1, MainModel.musicState);
 
         ClickNamed("btn-close");
         _f.Run(0.4f);
@@ -147,6 +150,32 @@ public class SettingTests
         _setting.GameObject.GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == name).OnClick.Invoke();
 
         Assert.True(click.IsPlaying);
+    }
+
+    // The store is written at the end of the toggle's frame: the next start reads it, whatever ended the game.
+    [Theory]
+    [InlineData("music", GameConstant.PLAYER_PREF_MUSIC)]
+    [InlineData("sound", GameConstant.PLAYER_PREF_SOUND)]
+    [InlineData("vibration", GameConstant.PLAYER_PREF_VIBRA)]
+    public void A_toggle_is_on_disk_at_the_end_of_its_frame_with_the_popup_still_open(string which, string key)
+    {
+        using var folder = new TestDataFolder();
+        var file = folder.File(FileKeyValueStore.DefaultFileName);
+        PlayerPrefs.Store = new FileKeyValueStore(file);
+        MainModel.LoadGame();
+        MainModel.SaveGame();
+        ModelSaving.Install(_f.Engine);
+        Open();
+
+        _f.Click(which switch
+        {
+            "music" => _setting._imageMusic,
+            "sound" => _setting._imageSound,
+            _ => _setting._imageVibra,
+        });
+
+        Assert.True(_setting.GameObject.ActiveSelf);
+        Assert.Equal(0, new FileKeyValueStore(file).GetInt(key, -1));
     }
 
     private void Open()
