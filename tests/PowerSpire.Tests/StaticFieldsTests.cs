@@ -30,6 +30,17 @@ public sealed class StaticFieldsTests
         "PowerSpire.Services.SponsorArt.s_all",
         "PowerSpire.Services.VibrationExtension.s_note",
 
+        // Scratch filled afresh on each use, and the state digest's parts, which the game names once.
+        "PowerSpire.Board.FloorLabels.s_items",
+        "PowerSpire.Board.FloorLabels.s_row",
+        "PowerSpire.Platform.Hosting.Replay.StateHash.s_parts",
+        "PowerSpire.Platform.Hosting.Replay.StateHash.s_shared",
+
+        // The native library's own once-per-process state: a window was opened, its hooks are in.
+        "PowerSpire.Platform.Backends.Raylib.MouseButtonHook.",
+        "PowerSpire.Platform.Backends.Raylib.RaylibTraceLog.s_installed",
+        "PowerSpire.Platform.Backends.Raylib.RaylibWindowHost.s_windowOpened",
+
         // Only uniqueness counts, and the triggers of an earlier engine are gone.
         "PowerSpire.Platform.Physics2D.BoxTrigger2D.s_nextId",
         "PowerSpire.Platform.Storage.AtomicFile.s_tempCount",

@@ -61,6 +61,8 @@ internal static class StaticState
         Singleton<NotificationManager>.Forget();
         Singleton<RemoteConfig>.Forget();
         Singleton<AdsManager>.Forget();
+        Singleton<StorageNotice>.Forget();
+        LevelProblems.Reset();
         Log.ClearRecent();
     }
 }

@@ -192,8 +192,7 @@ public sealed partial class DesignSession : Component
     {
         var count = folder.Names.Count;
         index = (((index + step) % count) + count) % count;
-        MainModel.level = Math.Max(MainModel.level, MainModel.ClampLevel(index));
-        MainModel.SetLevelPlaying(index);
+        MainModel.ReachAndPlay(index);
         ReadFile();
         _cameraX = null;
         Rebuild();

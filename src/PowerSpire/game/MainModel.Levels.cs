@@ -62,6 +62,13 @@ public static partial class MainModel
     public static CastleModeConfig GetLevelConfig(int index) =>
         levelConfig == null || levelCount == 0 ? EmptyLevel : levelConfig.levels[ClampLevel(index)];
 
+    /// <summary>Plays a level chosen from outside the progression (the command line, the designer): it counts as reached, so it plays as it would in the progression.</summary>
+    public static void ReachAndPlay(int index)
+    {
+        level = Math.Max(level, ClampLevel(index));
+        SetLevelPlaying(index);
+    }
+
     /// <summary>Advances the level reached, never past the last level.</summary>
     public static void UnlockNewLevel()
     {

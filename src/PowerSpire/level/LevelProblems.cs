@@ -14,6 +14,9 @@ public static class LevelProblems
     /// <summary>Errors logged on this thread so far.</summary>
     public static int Count => t_count;
 
+    /// <summary>Program-start state for this thread: nothing counted.</summary>
+    public static void Reset() => t_count = 0;
+
     /// <summary>Logs one error about a level file and counts it.</summary>
     public static void Error(string message)
     {

@@ -129,9 +129,7 @@ public sealed class LoadingScene : Component
         MainModel.SettlePendingWin();
         if (_startLevel is int level)
         {
-            // A level chosen on the command line counts as reached, so it plays as it would in the progression.
-            MainModel.level = Math.Max(MainModel.level, MainModel.ClampLevel(level));
-            MainModel.SetLevelPlaying(level);
+            MainModel.ReachAndPlay(level);
             Engine.Current.Scenes.LoadScene(GameConstant.SCENE_GAME);
         }
         else if (MainModel.isTutorial)
