@@ -92,9 +92,22 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         // A screen with an opening of its own (read once the scene has had time to load) is first visited until it
         // has opened and painted what it then shows.
         var settled = opened == null ? SettleFrames : 0;
+        // The opening's frames that allocate, after its first: which and how much.
+        var openingBytes = 0L;
+        var allocatingFrames = new System.Text.StringBuilder();
+        var openingAllocating = 0;
         for (var i = 0; i < firstFrames || (settled < SettleFrames && i < firstFrames * 4); i++)
         {
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread();
             var cause = FrameCause.Run(host);
+            frameBytes = GC.GetAllocatedBytesForCurrentThread() - frameBytes;
+            if (i > 0 && frameBytes > 0)
+            {
+                openingBytes += frameBytes;
+                openingAllocating++;
+                allocatingFrames.Append(System.Globalization.CultureInfo.InvariantCulture, $" #{i}:{frameBytes}");
+            }
+
             if (settled < SettleFrames && i >= firstFrames - 1 && (settled > 0 || opened!()))
             {
                 settled++;
@@ -113,6 +126,7 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
         if (detail)
         {
             Console.WriteLine($"  {name}: worst frame #{worstAt} {first.Max:F1} ms: {worst.Describe()}");
+            Console.WriteLine($"  {name}: opening after its first frame {openingBytes} B in {openingAllocating} allocating frames of {first.Count - 1}:{allocatingFrames}");
         }
 
         // The finalizers a collection wakes allocate on their own thread; they finish before the count starts.

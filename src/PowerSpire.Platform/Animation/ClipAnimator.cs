@@ -100,6 +100,18 @@ public sealed class ClipAnimator : Component
         Apply(clip.WrapTime(time));
     }
 
+    /// <summary>Binds every clip to its objects now, so the first play of each makes nothing (items built ahead and lit later one by one).</summary>
+    public void Prepare()
+    {
+        foreach (var clip in _clips.Values)
+        {
+            if (!_bindings.ContainsKey(clip))
+            {
+                Bind(clip, warn: false);
+            }
+        }
+    }
+
     /// <inheritdoc/>
     protected override void OnEnable()
     {
@@ -152,7 +164,7 @@ public sealed class ClipAnimator : Component
         return false;
     }
 
-    private GameObject?[] Bind(AnimationClip clip)
+    private GameObject?[] Bind(AnimationClip clip, bool warn = true)
     {
         if (_bindings.TryGetValue(clip, out var targets) && AllAlive(targets))
         {
@@ -164,7 +176,7 @@ public sealed class ClipAnimator : Component
         {
             var path = clip.Tracks[i].Path;
             targets[i] = path.Length == 0 ? GameObject : Transform.Find(path)?.GameObject;
-            if (targets[i] == null)
+            if (targets[i] == null && warn)
             {
                 Log.Warning($"==========ClipAnimator: Clip {clip.Name} animates missing object {path} under {Name}");
             }

@@ -44,6 +44,9 @@ public sealed class RectTransform : Component
     /// <summary>Children in draw order.</summary>
     public IReadOnlyList<RectTransform> Children => _children;
 
+    /// <summary>Makes room for a number of children ahead, so adding them later (copies shown in play) grows nothing.</summary>
+    public void EnsureChildRoom(int count) => _children.EnsureCapacity(count);
+
     /// <summary>Child at an index.</summary>
     public RectTransform GetChild(int index) => _children[index];
 

@@ -8,7 +8,7 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 internal sealed class FontLoading
 {
-    private readonly Task<PreparedFont?> _preparing;
+    private Task<PreparedFont?>? _preparing;
 
     private FontLoading(string? cacheFolder)
     {
@@ -30,7 +30,11 @@ internal sealed class FontLoading
     /// <summary>Waits for the atlas (usually long ready) and uploads it; call on the window's thread.</summary>
     public FontAtlas Finish()
     {
-        var atlas = FontAtlas.Upload(_preparing.GetAwaiter().GetResult());
+        var preparing = _preparing ?? throw new InvalidOperationException("the font atlas is uploaded once");
+
+        // Once uploaded the pixels live in the texture: the CPU copies (coverage and its mipmaps) are let go.
+        _preparing = null;
+        var atlas = FontAtlas.Upload(preparing.GetAwaiter().GetResult());
         StartupTimeline.Current.Mark("font uploaded");
         return atlas;
     }

@@ -7,21 +7,23 @@ namespace PowerSpire.Game.Flow;
 /// <summary>The camera of the level: the preview pan, tower conquest and the scroll to the next tower.</summary>
 public sealed partial class GamePlayScene
 {
-    /// <summary>Pans to the last tower and back, then lets the level begin.</summary>
-    private void CameraPreview()
+    /// <summary>In some seconds, pans to the last tower and back, then lets the level begin; at once without a pan to make.</summary>
+    private void CameraPreview(float after)
     {
-        if (_redCastles.Count < 2 || _background == null || !_previewOnStart)
+        if (!HasPreviewPan())
         {
             FinishPreview();
             return;
         }
 
+        // Both legs are made now and wait their turn, so the preview makes nothing while it plays.
         var distance = _redCastles[^1].position.X - _redCastles[0].position.X;
-        var rememberedX = _background.AnchoredPosition.X;
-        var background = _background;
-        background.TweenAnchorPosX(rememberedX - distance, PREVIEW_OUT_TIME).OnComplete(() =>
-            background.TweenAnchorPosX(rememberedX, PREVIEW_BACK_TIME).OnComplete(FinishPreview));
+        var rememberedX = _background!.AnchoredPosition.X;
+        _background.TweenAnchorPosX(rememberedX - distance, PREVIEW_OUT_TIME).SetDelay(after);
+        _background.TweenAnchorPosX(rememberedX, PREVIEW_BACK_TIME).SetDelay(after + PREVIEW_OUT_TIME).OnComplete(FinishPreview);
     }
+
+    private bool HasPreviewPan() => _redCastles.Count >= 2 && _background != null && _previewOnStart;
 
     private void FinishPreview()
     {

@@ -120,18 +120,23 @@ public sealed partial class GamePlayScene
         if (_fading != null)
         {
             _fading.GameObject.SetActive(true);
+            var pans = runPreview && HasPreviewPan();
             FadeTweens.Fade(_fading, 0f, _fadeDuration).SetEase(Ease.Linear).OnComplete(() =>
             {
                 _fading.RaycastTarget = false;
-                if (runPreview)
+                if (runPreview && !pans)
                 {
-                    CameraPreview();
+                    FinishPreview();
                 }
             });
+            if (pans)
+            {
+                CameraPreview(_fadeDuration);
+            }
         }
         else if (runPreview)
         {
-            CameraPreview();
+            CameraPreview(0f);
         }
 
         ShowBackground();

@@ -31,8 +31,9 @@ public sealed class ArrowSpinBonusGold : Component, ITriggerEnter2D, ITriggerExi
     /// <summary>Multiple of the last cell entered.</summary>
     public int value;
 
-    // Cells never change: each cell's label is looked up once.
-    private readonly Dictionary<BoxTrigger2D, Text?> _labels = [];
+    // Cells never change: each cell's label is looked up once. Room for every cell from the start, so the first
+    // sweep grows nothing.
+    private readonly Dictionary<BoxTrigger2D, Text?> _labels = new(16);
     private Text? _lastLabel;
     private Text? _litLabel;
 

@@ -21,8 +21,11 @@ public sealed class CloneSource : Component
     /// <summary>Copies waiting to be used again.</summary>
     public int spareCount => _spare.Count;
 
-    /// <summary>Builds copies ahead until <paramref name="count"/> wait, so the next flights of that many build none.</summary>
-    public void Prewarm(int count)
+    /// <summary>
+    /// Builds copies ahead until <paramref name="count"/> wait, and makes room for them under the parent they will be
+    /// shown under, so the next flights of that many build and grow nothing.
+    /// </summary>
+    public void Prewarm(int count, RectTransform? shownUnder = null)
     {
         while (_spare.Count < count && template != null)
         {
@@ -30,6 +33,8 @@ public sealed class CloneSource : Component
             copy.SetActive(false);
             _spare.Push(copy);
         }
+
+        shownUnder?.EnsureChildRoom(shownUnder.ChildCount + count);
     }
 
     /// <summary>A copy under a parent at this object's place on the canvas, unturned and at its own scale; null with a log line without a template.</summary>

@@ -168,6 +168,7 @@ public sealed class LevelMilestone : Component
     {
         var item = _objectItem!.Instantiate(_layout);
         item.SetActive(true);
+        item.GetComponent<ClipAnimator>()?.Prepare();
         var image = item.GetComponent<Image>() ?? item.AddComponent<Image>();
         var icon = item.Transform.Find("icon-state")?.GameObject.GetComponent<Image>() ?? image;
         _milestones.Add(image);

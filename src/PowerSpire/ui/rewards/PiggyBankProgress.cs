@@ -47,6 +47,8 @@ public sealed partial class PiggyBankProgress : Component
     /// <summary>The pig.</summary>
     public SkeletonFigure? _pig;
 
+    private const int PigPlays = 4;
+
     /// <summary>The pig's scale after its introduction.</summary>
     public float _pigRestScale = 0.6f;
 
@@ -140,7 +142,13 @@ public sealed partial class PiggyBankProgress : Component
 
         if (!_inHome)
         {
-            _objectGoldAccumulated.Prewarm(DROP_COINS);
+            _objectGoldAccumulated.Prewarm(DROP_COINS, Transform);
+
+            // Each coin in shakes the pig and queues its rest: two plays, while the last coin's two blend out.
+            if (_pig?.Rig != null)
+            {
+                _pig.AnimationState.Reserve(PigPlays);
+            }
         }
 
         BarFrame.SetActive(true);

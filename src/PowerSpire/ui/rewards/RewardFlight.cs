@@ -65,7 +65,7 @@ public sealed class RewardFlight
         _started = new float[Count];
         _flying = new bool[Count];
         _sliding = new bool[Count];
-        source.Prewarm(Count);
+        source.Prewarm(Count, parent);
     }
 
     /// <summary>Copies to send.</summary>

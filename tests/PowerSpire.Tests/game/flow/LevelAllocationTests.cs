@@ -1,4 +1,6 @@
+using PowerSpire.Game;
 using PowerSpire.Game.Flow;
+using PowerSpire.Level;
 using PowerSpire.Tests.Platform;
 
 namespace PowerSpire.Tests.Game.Flow;
@@ -49,4 +51,28 @@ public class LevelAllocationTests
         Assert.True(rig.Scene<PowerSpire.Ui.KeyShortcuts>().ring!.isShown);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_busy_shipped_level_fades_in_pans_and_opens_without_making_anything_after_its_first_drawn_frame()
+    {
+        var rig = FlowRig.Create();
+        var config = new LevelConfig();
+        config.LoadLevelFiles();
+        MainModel.levelConfig = config.BuildCatalogue();
+        var host = AllocationCount.Host(rig.Engine);
+        var scene = rig.PlayLevel(BusyLevel);
+
+        // The first drawn frame sizes the draw lists; from there the fade, both legs of the preview, the top menu.
+        host.StepFrame();
+        var settled = 0;
+        Func<bool> idleAfterOpening = () => !GamePlayScene.s_lockInput && ++settled > 100;
+        var allocated = AllocationCount.Until(host, idleAfterOpening, 1000, out var frames);
+
+        Assert.True(scene._topMenu!.ActiveSelf);
+        Assert.True(frames > 200, $"{frames} frames: the opening was not counted");
+        Assert.Equal(0, allocated);
+    }
+
+    // Five towers of six to seven floors, every kind of target.
+    private const int BusyLevel = 100;
 }

@@ -1,4 +1,5 @@
 using PowerSpire.Game;
+using PowerSpire.Game.Flow;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Tests.Platform;
@@ -38,6 +39,37 @@ public class WinScreenAllocationTests
     }
 
     [Fact]
+    public void The_opening_coin_flight_allocates_nothing_frame_by_frame()
+    {
+        var (rig, scene) = LevelWon();
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win.goldFlight is { Sent: > 0 }, 300);
+        var flight = win.goldFlight!;
+        var flying = 0L;
+        var frames = 0;
+        var done = false;
+        for (var guard = 0; guard < 600 && !done; guard++)
+        {
+            // The first landing starts the total's count-up (its texts made then); the first landing once every
+            // copy is out ends the flight and opens what comes next. Every other frame of the flight is counted.
+            var landed = flight.Landed;
+            var bytes = Allocated(rig, 1);
+            var landedNow = flight.Landed > landed;
+            done = landedNow && flight.Sent == flight.Count;
+            if (!done && !(landedNow && landed == 0))
+            {
+                flying += bytes;
+                frames++;
+            }
+        }
+
+        Assert.True(done);
+        Assert.True(frames > 30, $"{frames} frames counted");
+        Assert.Equal(0, flying);
+    }
+
+    [Fact]
     public void The_next_button_slides_in_and_fades_in_without_making_anything()
     {
         var (rig, win) = WinScreenSpinning();
@@ -58,6 +90,16 @@ public class WinScreenAllocationTests
     // Level 5 won, its win screen open with the gold won counted in and the arrow swinging.
     private static (FlowRig Rig, WinUI Win) WinScreenSpinning(int? gold = null)
     {
+        var (rig, scene) = LevelWon(gold);
+        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
+        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
+        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
+        return (rig, win);
+    }
+
+    // Level 5 just won: its win screen opens two seconds later.
+    private static (FlowRig Rig, GamePlayScene Scene) LevelWon(int? gold = null)
+    {
         var rig = FlowRig.Create();
         RewardServices.Reset();
         FlowRig.NormalLevels(10, 1);
@@ -65,10 +107,7 @@ public class WinScreenAllocationTests
         var scene = rig.PlayLevel(5);
         rig.UntilPlayable();
         GameController.WinCastle();
-        rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
-        var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
-        rig.Until(() => win._spinBonusGold.ActiveInHierarchy, 600);
-        return (rig, win);
+        return (rig, scene);
     }
 
     private static long Allocated(FlowRig rig, int frames)

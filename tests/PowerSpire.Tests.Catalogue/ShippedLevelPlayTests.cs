@@ -3,7 +3,7 @@ using PowerSpire.Level;
 
 namespace PowerSpire.Tests.Board;
 
-/// <summary>Every shipped level, from the real start-up through the real level scene: dragged along the solver's order (the minigame run on green), it is won.</summary>
+/// <summary>Every shipped level, from the real start-up through the real level scene: dragged along the solver's order (the minigame run on green), it is won. Each shard project plays its share of the levels.</summary>
 public sealed class ShippedLevelPlayTests
 {
     private static readonly Lazy<List<CastleModeConfig>> Shipped = new(() =>
@@ -13,19 +13,22 @@ public sealed class ShippedLevelPlayTests
         return config.BuildCatalogue().levels;
     });
 
-    public static TheoryData<int> AllLevels()
+    public static TheoryData<int> ShardLevels()
     {
         var data = new TheoryData<int>();
         for (var i = 0; i < Shipped.Value.Count; i++)
         {
-            data.Add(i);
+            if (CatalogueShard.Plays(i))
+            {
+                data.Add(i);
+            }
         }
 
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(AllLevels))]
+    [MemberData(nameof(ShardLevels))]
     public void The_level_is_won_on_the_real_scene_along_the_solvers_order(int index)
     {
         if (Shipped.Value[index].type == LevelType.Boss)
