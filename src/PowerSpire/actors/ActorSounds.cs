@@ -2,7 +2,7 @@ using PowerSpire.Services;
 
 namespace PowerSpire.Actors;
 
-/// <summary>The one door through which actors make sounds and vibrate, so every sound of the board goes the same way.</summary>
+/// <summary>The board's sound door (it ends in <see cref="GameSounds"/>), so every sound of the board goes the same way and tests can hear it.</summary>
 public static class ActorSounds
 {
     /// <summary>Raised with each sound name played (tests listen here).</summary>
@@ -12,7 +12,7 @@ public static class ActorSounds
     public static void Play(string name)
     {
         Played?.Invoke(name);
-        AudioManager.Instance.Play(name);
+        GameSounds.Play(name);
     }
 
     /// <summary>Program-start state: nobody listening.</summary>

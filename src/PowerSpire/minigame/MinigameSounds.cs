@@ -2,7 +2,7 @@ using PowerSpire.Services;
 
 namespace PowerSpire.Minigame;
 
-/// <summary>The minigame's one way to the speakers, so every sound of the run goes the same way and can be heard by tests.</summary>
+/// <summary>The minigame's sound door (it ends in <see cref="GameSounds"/>), so every sound of the run goes the same way and can be heard by tests.</summary>
 public static class MinigameSounds
 {
     /// <summary>Raised with each sound name and pitch played.</summary>
@@ -22,13 +22,13 @@ public static class MinigameSounds
     public static void Play(string name, float pitch = 1f)
     {
         Played?.Invoke(name, pitch);
-        AudioManager.Instance.Play(name, pitch);
+        GameSounds.Play(name, pitch);
     }
 
     /// <summary>Stops every sound and music.</summary>
     public static void StopAll()
     {
         StoppedAll?.Invoke();
-        AudioManager.Instance.StopAll();
+        GameSounds.StopAll();
     }
 }

@@ -50,7 +50,7 @@ public static class GameBootstrap
     private static void InstallServices()
     {
         FlowServices.Current = new GameFlowServices();
-        _ = AdsManager.Instance;
+        AdRequests.Start();
         _ = MessageManager.Instance;
         _ = StorageNotice.Instance;
         _ = NotificationManager.Instance;

@@ -13,24 +13,21 @@ public sealed partial class StateDoorTests
     [GeneratedRegex(@"IsDevelopmentEditor")]
     private static partial Regex EditorQuery();
 
-    [GeneratedRegex(@"AudioManager\.Instance")]
+    [GeneratedRegex(@"\bAudioManager\s*[.>]")]
     private static partial Regex AudioPlayer();
 
-    [GeneratedRegex(@"AdsManager\.Instance")]
+    [GeneratedRegex(@"\bAdsManager\s*[.>]")]
     private static partial Regex AdsPlayer();
 
-    // The two seams through which the screens and the scene controllers ask for ads, and the bootstrap that makes the service.
-    private static readonly string[] AdDoors = ["ui/rewards/DefaultRewardServices.cs", "game/flow/GameFlowServices.cs", "scenes/GameBootstrap.cs"];
+    // The game-wide ad door, which the screens' and the scene controllers' seams call, and the ads manager itself.
+    private static readonly string[] AdDoors = ["services/ads/AdRequests.cs", "services/ads/AdsManager.cs"];
 
     // A scene is loaded by the engine's scene manager and nothing else: no wrapper of the game loads one.
     [GeneratedRegex(@"void\s+LoadScene\s*\(|(?<!Scenes|scenes)\.LoadScene\s*\(")]
     private static partial Regex SceneLoadBesideTheEngine();
 
-    // The doors of the rooms that make sounds: the board's, the minigame's, the screens' and the scene controllers'.
-    private static readonly string[] SoundDoors =
-    [
-        "actors/ActorSounds.cs", "minigame/MinigameSounds.cs", "ui/rewards/DefaultRewardServices.cs", "game/flow/GameFlowServices.cs",
-    ];
+    // The game-wide sound door, which every room's door calls (the board's, the minigame's, the screens', the scene controllers'), and the audio manager itself.
+    private static readonly string[] SoundDoors = ["services/audio/GameSounds.cs", "services/audio/AudioManager.cs"];
 
     // The gallery dresses the model to show the popups; the cheat panel writes the store by design and reloads.
     private static readonly string[] ModelStepAllowed = ["scenes/popups/SmallPopupsGallery.cs", "ui/settings/PopupCheat.cs"];
@@ -64,15 +61,15 @@ public sealed partial class StateDoorTests
     }
 
     [Fact]
-    public void Sounds_reach_the_audio_player_only_through_the_sound_doors()
+    public void Sounds_reach_the_audio_player_only_through_the_sound_door()
     {
-        Assert.Empty(GameFilesMatching(AudioPlayer(), f => !f.StartsWith("services/", StringComparison.Ordinal) && !SoundDoors.Contains(f)));
+        Assert.Empty(GameFilesMatching(AudioPlayer(), f => !SoundDoors.Contains(f)));
     }
 
     [Fact]
-    public void Ads_are_asked_for_only_through_the_two_ad_seams()
+    public void Ads_are_asked_for_only_through_the_ad_door()
     {
-        Assert.Empty(GameFilesMatching(AdsPlayer(), f => !f.StartsWith("services/", StringComparison.Ordinal) && !AdDoors.Contains(f)));
+        Assert.Empty(GameFilesMatching(AdsPlayer(), f => !AdDoors.Contains(f)));
     }
 
     [Fact]

@@ -2,30 +2,30 @@ using PowerSpire.Services;
 
 namespace PowerSpire.Game.Flow;
 
-/// <summary>The game's ads and sounds: the ads manager and the audio manager.</summary>
+/// <summary>The game's ads and sounds: the game-wide ad and sound doors.</summary>
 public sealed class GameFlowServices : IFlowServices
 {
     /// <inheritdoc/>
-    public void LoadBanner() => AdsManager.Instance.LoadBanner();
+    public void LoadBanner() => AdRequests.LoadBanner();
 
     /// <inheritdoc/>
-    public void ShowBanner() => AdsManager.Instance.ShowBanner();
+    public void ShowBanner() => AdRequests.ShowBanner();
 
     /// <inheritdoc/>
-    public void LoadInterstitial() => AdsManager.Instance.LoadInterstitial();
+    public void LoadInterstitial() => AdRequests.LoadInterstitial();
 
     /// <inheritdoc/>
-    public void ShowInterstitial(string location, int level) => AdsManager.Instance.ShowInterstitial(location, level);
+    public void ShowInterstitial(string location, int level) => AdRequests.ShowInterstitial(location, level);
 
     /// <inheritdoc/>
-    public bool ShowVideoReward(string placement) => AdsManager.Instance.ShowVideoReward(placement);
+    public bool ShowVideoReward(string placement) => AdRequests.ShowVideoReward(placement);
 
     /// <inheritdoc/>
-    public void StartAudio() => _ = AudioManager.Instance;
+    public void StartAudio() => GameSounds.Start();
 
     /// <inheritdoc/>
-    public void StopAllSounds() => AudioManager.Instance.StopAll();
+    public void StopAllSounds() => GameSounds.StopAll();
 
     /// <inheritdoc/>
-    public void Play(string name, float pitch = 1f) => AudioManager.Instance.Play(name, pitch);
+    public void Play(string name, float pitch = 1f) => GameSounds.Play(name, pitch);
 }

@@ -2,18 +2,18 @@ using PowerSpire.Services;
 
 namespace PowerSpire.Ui.Rewards;
 
-/// <summary>The game's own services: the audio manager and the ads manager.</summary>
+/// <summary>The game's own services: the game-wide sound and ad doors.</summary>
 public sealed class DefaultRewardServices : IRewardServices
 {
     /// <inheritdoc/>
-    public void PlaySound(string name) => AudioManager.Instance.Play(name);
+    public void PlaySound(string name) => GameSounds.Play(name);
 
     /// <inheritdoc/>
-    public void StopSound(string name) => AudioManager.Instance.Stop(name);
+    public void StopSound(string name) => GameSounds.Stop(name);
 
     /// <inheritdoc/>
-    public bool ShowVideoReward(string placement, object? data) => AdsManager.Instance.ShowVideoReward(placement, data);
+    public bool ShowVideoReward(string placement, object? data) => AdRequests.ShowVideoReward(placement, data);
 
     /// <inheritdoc/>
-    public void ShowInterstitial(string placement, object? data) => AdsManager.Instance.ShowInterstitial(placement, data);
+    public void ShowInterstitial(string placement, object? data) => AdRequests.ShowInterstitial(placement, data);
 }
