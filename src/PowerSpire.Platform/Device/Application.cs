@@ -45,7 +45,7 @@ public static class Application
     public static string? LastOpenedUrl { get; private set; }
 
     /// <summary>Screen size in pixels (the engine's).</summary>
-    public static Vector2 ScreenSize => Engine.HasCurrent ? Engine.Current.ScreenSize : new Vector2(1080, 1920);
+    public static Vector2 ScreenSize => Engine.HasCurrent ? Engine.Current.ScreenSize : Engine.StartScreenSize;
 
     /// <summary>Portrait when the screen is at least as tall as wide.</summary>
     public static ScreenOrientation Orientation => ScreenSize.Y >= ScreenSize.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;

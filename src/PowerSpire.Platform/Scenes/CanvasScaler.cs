@@ -5,21 +5,6 @@ namespace PowerSpire.Platform.Scenes;
 /// <summary>Maps a reference resolution onto a screen, blending between matching its width and its height.</summary>
 public static class CanvasScaler
 {
-    /// <summary>Reference resolution of phone layouts.</summary>
-    public static readonly Vector2 PhoneReference = new(1080, 1920);
-
-    /// <summary>Reference resolution of tablet layouts.</summary>
-    public static readonly Vector2 TabletReference = new(1600, 2150);
-
-    /// <summary>Screens at least this wide for their height use the tablet layout.</summary>
-    public const float TabletAspect = 0.75f;
-
-    /// <summary>True when the screen shape calls for the tablet layout.</summary>
-    public static bool IsTabletShape(Vector2 screen) => screen.Y > 0 && screen.X / screen.Y >= TabletAspect;
-
-    /// <summary>The reference resolution for a screen shape.</summary>
-    public static Vector2 ReferenceFor(Vector2 screen) => IsTabletShape(screen) ? TabletReference : PhoneReference;
-
     /// <summary>Screen pixels per reference unit (log blend of the width and height ratios).</summary>
     public static float ScaleFactor(Vector2 screen, Vector2 reference, float matchWidthOrHeight)
     {

@@ -1,7 +1,7 @@
+using PowerSpire.Game;
 using PowerSpire.Level.Design;
 using PowerSpire.Platform.Backends;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Scenes;
 using PowerSpire.Platform.Services;
 using PowerSpire.Services;
 
@@ -34,7 +34,7 @@ public sealed class PowerSpireStartup : IGameStartup
         ReportKey.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
-        engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
+        engine.ReferenceResolution = MainModel.ReferenceFor(engine.ScreenSize);
         if (options.Gallery)
         {
             Scenes.Gallery.GalleryScene.Open(engine, options.Page);

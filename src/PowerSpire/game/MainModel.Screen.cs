@@ -12,28 +12,25 @@ public static partial class MainModel
     /// <summary>Tablet reference resolution.</summary>
     public static readonly Vector2 TabletReferenceResolution = new(1600, 2150);
 
+    /// <summary>Screens at least this wide for their height use the tablet layout.</summary>
+    public const float TabletAspect = 0.75f;
+
     /// <summary>Reference resolution of the in-level canvas.</summary>
     public static Vector2 referenceResolution;
 
     /// <summary>Whether the banner ad is used on this screen.</summary>
     public static bool isShowBanner;
 
-    /// <summary>True when width / height is 0.75 or more.</summary>
-    public static bool isTablet
-    {
-        get
-        {
-            if (!Engine.HasCurrent)
-            {
-                return false;
-            }
+    /// <summary>True when the current screen's width / height is <see cref="TabletAspect"/> or more.</summary>
+    public static bool isTablet => Engine.HasCurrent && IsTabletShape(Engine.Current.ScreenSize);
 
-            var size = Engine.Current.ScreenSize;
-            return size.Y > 0 && size.X / size.Y >= 0.75f;
-        }
-    }
+    /// <summary>True when a screen shape calls for the tablet layout.</summary>
+    public static bool IsTabletShape(Vector2 screen) => screen.Y > 0 && screen.X / screen.Y >= TabletAspect;
 
-    /// <summary>Takes the tablet reference resolution on a tablet shape and the phone one on a phone shape (a desktop window changes shape).</summary>
+    /// <summary>The reference resolution for a screen shape: the tablet one on a tablet shape, else the phone one.</summary>
+    public static Vector2 ReferenceFor(Vector2 screen) => IsTabletShape(screen) ? TabletReferenceResolution : PhoneReferenceResolution;
+
+    /// <summary>Takes the reference resolution of the current screen's shape (a desktop window changes shape).</summary>
     public static void SetReferenceResolution() =>
         referenceResolution = isTablet ? TabletReferenceResolution : PhoneReferenceResolution;
 

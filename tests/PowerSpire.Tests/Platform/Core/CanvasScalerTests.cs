@@ -1,6 +1,6 @@
 using System.Numerics;
+using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Scenes;
 
 namespace PowerSpire.Tests.Platform.Core;
 
@@ -18,9 +18,9 @@ public sealed class CanvasScalerTests
     public void The_canvas_fits_phone_and_tablet_shapes(int width, int height, bool tablet, float scale, float canvasWidth, float canvasHeight)
     {
         var engine = new Engine { ScreenSize = new Vector2(width, height) };
-        engine.ReferenceResolution = CanvasScaler.ReferenceFor(engine.ScreenSize);
+        engine.ReferenceResolution = MainModel.ReferenceFor(engine.ScreenSize);
 
-        Assert.Equal(tablet, CanvasScaler.IsTabletShape(engine.ScreenSize));
+        Assert.Equal(tablet, MainModel.IsTabletShape(engine.ScreenSize));
         Assert.Equal(scale, engine.CanvasScale, 3);
         Assert.Equal(canvasWidth, engine.CanvasSize.X, 0);
         Assert.Equal(canvasHeight, engine.CanvasSize.Y, 0);

@@ -230,7 +230,7 @@ public sealed class DesktopAdOverlayTests
     public void The_ad_card_and_its_close_button_stay_in_a_window_of_any_shape(int width, int height)
     {
         _engine.ScreenSize = new Vector2(width, height);
-        _engine.ReferenceResolution = PowerSpire.Platform.Scenes.CanvasScaler.ReferenceFor(_engine.ScreenSize);
+        _engine.ReferenceResolution = MainModel.ReferenceFor(_engine.ScreenSize);
         _ads.LoadInterstitial();
         Frames.Run(_engine, 5);
         _ads.ShowInterstitial(GameConstant.ADS_FAIL_LEVEL, 6);

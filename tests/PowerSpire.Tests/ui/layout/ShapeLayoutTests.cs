@@ -1,6 +1,6 @@
 using System.Numerics;
+using PowerSpire.Game;
 using PowerSpire.Platform.Core;
-using PowerSpire.Platform.Scenes;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Ui.Layout;
 
@@ -30,7 +30,7 @@ public class ShapeLayoutTests
         engine.ScreenSize = new Vector2(2560, 1080);
         Frames.Run(engine, 1);
 
-        Assert.Equal(CanvasScaler.TabletReference, engine.ReferenceResolution);
+        Assert.Equal(MainModel.TabletReferenceResolution, engine.ReferenceResolution);
         Assert.True(layout.isLandscape);
         Assert.Equal(new Vector2(480f, 300f), part.AnchoredPosition);
         Assert.Equal(engine.CanvasSize.Y / 1240f, box.Transform.LocalScale.Y, 4);
@@ -38,7 +38,7 @@ public class ShapeLayoutTests
 
         engine.ScreenSize = new Vector2(540, 960);
         Frames.Run(engine, 1);
-        Assert.Equal(CanvasScaler.PhoneReference, engine.ReferenceResolution);
+        Assert.Equal(MainModel.PhoneReferenceResolution, engine.ReferenceResolution);
         Assert.False(layout.isLandscape);
         Assert.Equal(new Vector2(0f, 700f), part.AnchoredPosition);
         Assert.Equal(1f, box.Transform.LocalScale.Y, 4);
