@@ -70,8 +70,8 @@ public class RedEnemy : Target
     /// <summary>The loop played while standing idle.</summary>
     protected virtual string IdleAnimation => GameConstant.ANIM_ENEMY_IDLE;
 
-    /// <summary>True for "boss-4", whose attack, sound and death differ.</summary>
-    protected bool isBossFour => _skinType == BossWord && _enemyType == 4;
+    /// <summary>True for "boss-4", the laser boss, whose attack, sound and death differ.</summary>
+    protected bool isBossFour => kind.holdsLaser;
 
     /// <inheritdoc/>
     public override void Init(string type, int point, int shield, Color textHealthColor, int textPointLayer)
@@ -94,7 +94,7 @@ public class RedEnemy : Target
         _skinType = kind.Category == SlotCategory.Boss ? BossWord : kind.isEnemy ? EnemyWord : type;
         _enemyType = kind.isEnemy ? kind.Number : 0;
         PickSkin();
-        _weaponType = _enemyType == 1 ? WeaponType.Sword : WeaponType.Gun;
+        _weaponType = kind.holdsSword ? WeaponType.Sword : WeaponType.Gun;
     }
 
     /// <summary>Wears a skin of the figure by name.</summary>

@@ -105,7 +105,8 @@ public sealed class Slot : Component
         return tag;
     }
 
-    private static string MinionTag(int number) => number switch
+    /// <summary>The template tag of minion kind <paramref name="number"/>.</summary>
+    public static string MinionTag(int number) => number switch
     {
         1 => GameConstant.TAG_MINION_1,
         2 => GameConstant.TAG_MINION_2,
@@ -114,7 +115,8 @@ public sealed class Slot : Component
         _ => GameConstant.TAG_MINION_5,
     };
 
-    private static string BossTag(int number) => number switch
+    /// <summary>The template tag of boss kind <paramref name="number"/>.</summary>
+    public static string BossTag(int number) => number switch
     {
         1 => GameConstant.TAG_BOSS_1,
         2 => GameConstant.TAG_BOSS_2,

@@ -17,6 +17,21 @@ public readonly record struct SlotKind(SlotCategory Category, int Number, string
     /// <summary>Number of the default weapon, which files name "weapon".</summary>
     public const int DEFAULT_WEAPON = 14;
 
+    /// <summary>Number of minion kinds ("enemy-1" … "enemy-5").</summary>
+    public const int MINION_KINDS = 5;
+
+    /// <summary>Number of boss kinds ("boss-1" … "boss-4").</summary>
+    public const int BOSS_KINDS = 4;
+
+    /// <summary>The minion kind that carries a shield.</summary>
+    public const int SHIELD_MINION = 3;
+
+    /// <summary>The minion and boss kind that fights with a sword.</summary>
+    public const int SWORD_KIND = 1;
+
+    /// <summary>The boss kind that fights with a laser.</summary>
+    public const int LASER_BOSS = 4;
+
     /// <summary>Weapon number of a weapon type without a hyphen: it keeps its template's picture.</summary>
     public const int NO_NUMBER = -1;
 
@@ -35,6 +50,12 @@ public readonly record struct SlotKind(SlotCategory Category, int Number, string
 
     /// <summary>The board places something for it.</summary>
     public bool isPlaced => Category is not (SlotCategory.Empty or SlotCategory.Unknown);
+
+    /// <summary>A minion or boss that fights with a sword.</summary>
+    public bool holdsSword => isEnemy && Number == SWORD_KIND;
+
+    /// <summary>The boss that fights with a laser.</summary>
+    public bool holdsLaser => Category == SlotCategory.Boss && Number == LASER_BOSS;
 
     /// <summary>The weapon number names the default weapon ("weapon" or "weapon-14").</summary>
     public bool isDefaultWeapon => Category == SlotCategory.Weapon && Number == DEFAULT_WEAPON;
@@ -66,12 +87,12 @@ public readonly record struct SlotKind(SlotCategory Category, int Number, string
         var number = dash >= 0 && int.TryParse(type.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : NO_NUMBER;
         // Minion and boss types are exact texts with one digit: "enemy-03" has no template.
         var isKindText = dash >= 0 && type.Length == dash + 2;
-        if (isKindText && word == "enemy" && number is >= 1 and <= 5)
+        if (isKindText && word == "enemy" && number is >= 1 and <= MINION_KINDS)
         {
-            return new(number == 3 ? SlotCategory.ShieldMinion : SlotCategory.Enemy, number, type);
+            return new(number == SHIELD_MINION ? SlotCategory.ShieldMinion : SlotCategory.Enemy, number, type);
         }
 
-        if (isKindText && word == "boss" && number is >= 1 and <= 4)
+        if (isKindText && word == "boss" && number is >= 1 and <= BOSS_KINDS)
         {
             return new(SlotCategory.Boss, number, type);
         }
@@ -88,6 +109,12 @@ public readonly record struct SlotKind(SlotCategory Category, int Number, string
 
         return new(SlotCategory.Unknown, number, type);
     }
+
+    /// <summary>The kind of minion <paramref name="number"/> ("enemy-" and the number).</summary>
+    public static SlotKind Minion(int number) => Parse("enemy-" + number.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The kind of boss <paramref name="number"/> ("boss-" and the number).</summary>
+    public static SlotKind Boss(int number) => Parse("boss-" + number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>True when a weapon number has a picture of its own (not the default, inside the range).</summary>
     public static bool IsNumberedWeapon(int number) => number is >= MIN_WEAPON and <= MAX_WEAPON && number != DEFAULT_WEAPON;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using PowerSpire.Actors;
+using PowerSpire.Board;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Scenes;
 using PowerSpire.Scenes.Figures;
 
@@ -22,14 +24,17 @@ public static class BoardTemplates
         registry.Register(new Template(TowerTemplates.HERO_TOWER, TowerTemplates.BuildHeroTower));
         registry.Register(new Template(KeyTemplates.KEY_COUNT, KeyTemplates.BuildKeyCount, GameConstant.TAG_KEY_COUNT));
         registry.Register(new Template(HeroTemplate.NAME, HeroTemplate.Build, GameConstant.TAG_PLAYER));
-        for (var kind = 1; kind <= 5; kind++)
+        for (var number = 1; number <= SlotKind.MINION_KINDS; number++)
         {
-            var k = kind;
-            var digit = k.ToString(CultureInfo.InvariantCulture);
-            registry.Register(new Template("board/minion-" + digit, p => TargetTemplates.BuildEnemy(p, k, boss: false), "Minion-" + digit));
-            if (k <= 4)
+            var digit = number.ToString(CultureInfo.InvariantCulture);
+            var minion = SlotKind.Minion(number);
+            var minionTag = Slot.MinionTag(number);
+            registry.Register(new Template("board/minion-" + digit, p => TargetTemplates.BuildEnemy(p, minion, minionTag), minionTag));
+            if (number <= SlotKind.BOSS_KINDS)
             {
-                registry.Register(new Template("board/boss-" + digit, p => TargetTemplates.BuildEnemy(p, k, boss: true), "Boss-" + digit));
+                var boss = SlotKind.Boss(number);
+                var bossTag = Slot.BossTag(number);
+                registry.Register(new Template("board/boss-" + digit, p => TargetTemplates.BuildEnemy(p, boss, bossTag), bossTag));
             }
         }
 

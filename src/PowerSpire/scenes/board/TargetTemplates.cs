@@ -1,7 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using PowerSpire.Actors;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Scenes.Figures;
 
@@ -10,23 +10,18 @@ namespace PowerSpire.Scenes.Board;
 /// <summary>The enemy, boss and ally templates: red humanoids facing the hero, bosses larger, a tied-up ally.</summary>
 public static class TargetTemplates
 {
-    /// <summary>The minion kind whose template carries a shield.</summary>
-    public const int SHIELD_MINION_KIND = 3;
-
     /// <summary>Figure scale of a minion.</summary>
     public const float MinionScale = 0.85f;
 
     /// <summary>Size of a target's own rectangle.</summary>
     public static readonly Vector2 TargetSize = new(100f, 170f);
 
-    /// <summary>Builds a minion ("Minion-1" … "Minion-5") or a boss ("Boss-1" … "Boss-4").</summary>
-    public static GameObject BuildEnemy(RectTransform? parent, int kind, bool boss)
+    /// <summary>Builds a minion ("Minion-1" … "Minion-5") or a boss ("Boss-1" … "Boss-4") of a slot's kind, named by its tag.</summary>
+    public static GameObject BuildEnemy(RectTransform? parent, SlotKind kind, string tag)
     {
-        var word = boss ? "boss-" : "enemy-";
-        var digit = kind.ToString(CultureInfo.InvariantCulture);
-        var root = BoardParts.Child(parent, (boss ? "Boss-" : "Minion-") + digit, TargetSize, Vector2.Zero, BoardParts.BottomCenter);
-        var shielded = !boss && kind == SHIELD_MINION_KIND;
-        var figure = BoardParts.Stand(FigureFactory.Enemy(root.Transform, word + digit, shielded), Vector2.Zero, MinionScale);
+        var root = BoardParts.Child(parent, tag, TargetSize, Vector2.Zero, BoardParts.BottomCenter);
+        var shielded = kind.Category == SlotCategory.ShieldMinion;
+        var figure = BoardParts.Stand(FigureFactory.Enemy(root.Transform, kind, shielded), Vector2.Zero, MinionScale);
         var scale = figure.Scale;
         RedEnemy enemy = shielded ? root.AddComponent<MinionShield>() : root.AddComponent<RedEnemy>();
         enemy._skeletonGraphic = figure;

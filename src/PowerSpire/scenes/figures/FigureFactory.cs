@@ -1,4 +1,5 @@
 using System.Globalization;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 
@@ -28,18 +29,15 @@ public static class FigureFactory
     }
 
     /// <summary>
-    /// An enemy of a slot type such as "enemy-3" or "boss-4": the template look of that kind, a sword for kind "1",
-    /// a laser for "boss-4" and a gun otherwise, facing left (towards the hero), bosses larger, idling.
+    /// An enemy of a minion or boss kind such as "enemy-3" or "boss-4": the template look of that kind and the weapon
+    /// the kind fights with (sword, laser or gun), facing left (towards the hero), bosses larger, idling.
     /// </summary>
-    public static SkeletonFigure Enemy(RectTransform? parent, string slotType, bool shield = false, string name = "Enemy")
+    public static SkeletonFigure Enemy(RectTransform? parent, SlotKind kind, bool shield = false, string name = "Enemy")
     {
-        var dash = slotType.IndexOf('-', StringComparison.Ordinal);
-        var word = dash < 0 ? slotType : slotType[..dash];
-        var kind = dash < 0 ? string.Empty : slotType[(dash + 1)..];
-        var isBoss = word == "boss";
+        var isBoss = kind.Category == SlotCategory.Boss;
         var figure = SkeletonFigure.Create(parent, isBoss ? GameRigs.Boss : GameRigs.Enemy, null, shield ? "idle_camkhien" : "idle", true, name);
-        figure.SetBaseSkin(kind == "1" ? "sword" : isBoss && kind == "4" ? "laser" : "gun");
-        var look = (isBoss ? "boss-" : "enemy-") + kind;
+        figure.SetBaseSkin(kind.holdsSword ? "sword" : kind.holdsLaser ? "laser" : "gun");
+        var look = kind.Text;
         if (!figure.Rig!.HasSkin(look))
         {
             look = isBoss ? "boss-1" : "enemy-1";

@@ -1,3 +1,4 @@
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Scenes.Figures;
@@ -10,12 +11,13 @@ public sealed class FigureFactoryTests
     [Theory]
     [InlineData("enemy-1", "weapons/kiem1", 1f)]
     [InlineData("enemy-3", "fig/gun", 1f)]
+    [InlineData("boss-1", "weapons/kiem1", GameRigs.BossScale)]
     [InlineData("boss-2", "fig/gun", GameRigs.BossScale)]
     [InlineData("boss-4", "fig/laser", GameRigs.BossScale)]
     public void Enemies_carry_their_kinds_weapon_face_the_hero_and_bosses_stand_taller(string type, string weapon, float scale)
     {
         var engine = new Engine();
-        var figure = FigureFactory.Enemy(null, type);
+        var figure = FigureFactory.Enemy(null, SlotKind.Parse(type));
         var renderer = new RecordingRenderer();
 
         figure.SetSkin("2");
