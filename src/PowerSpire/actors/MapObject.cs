@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using PowerSpire.Game;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Tweening;
 
@@ -20,9 +21,14 @@ public class MapObject : Target
     {
     }
 
-    /// <summary>Shows the object's label.</summary>
+    /// <summary>Shows the object's label: the sign of the change its kind makes to the power ("+ ", "x", "- ", "÷ ") and its point.</summary>
     public virtual void OnDisplay()
     {
+        var change = PlayRules.ChangeOf(kind);
+        if (change != PowerChange.None)
+        {
+            SetLabel(PlayRules.SignOf(change) + (PlayRules.IsFactor(change) ? PlainPoint : GroupedPoint));
+        }
     }
 
     /// <summary>The object's effect on the hero.</summary>

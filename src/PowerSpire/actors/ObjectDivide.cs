@@ -11,9 +11,6 @@ public class ObjectDivide : MapObject
     }
 
     /// <inheritdoc/>
-    public override void OnDisplay() => SetLabel("÷ " + PlainPoint);
-
-    /// <inheritdoc/>
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);

@@ -19,9 +19,6 @@ public class ObjectMultiply : MapObject
     }
 
     /// <inheritdoc/>
-    public override void OnDisplay() => SetLabel("x" + PlainPoint);
-
-    /// <inheritdoc/>
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);

@@ -19,9 +19,6 @@ public class ObjectPlus : MapObject
     }
 
     /// <inheritdoc/>
-    public override void OnDisplay() => SetLabel("+ " + GroupedPoint);
-
-    /// <inheritdoc/>
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);

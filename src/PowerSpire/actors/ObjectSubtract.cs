@@ -11,9 +11,6 @@ public class ObjectSubtract : MapObject
     }
 
     /// <inheritdoc/>
-    public override void OnDisplay() => SetLabel("- " + GroupedPoint);
-
-    /// <inheritdoc/>
     public override void DoAction(BluePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);

@@ -16,6 +16,19 @@ public static class PlayRules
         _ => PowerChange.None,
     };
 
+    /// <summary>The sign a map object's label shows before its point: "+ ", "x", "- " or "÷ "; nothing for the rest.</summary>
+    public static string SignOf(PowerChange change) => change switch
+    {
+        PowerChange.Add => "+ ",
+        PowerChange.Multiply => "x",
+        PowerChange.Subtract => "- ",
+        PowerChange.Divide => "÷ ",
+        _ => string.Empty,
+    };
+
+    /// <summary>True for a change by a factor (multiply, divide): its point is small and its label has no thousands separators.</summary>
+    public static bool IsFactor(PowerChange change) => change is PowerChange.Multiply or PowerChange.Divide;
+
     /// <summary>The power after a change by a value, saturating at the 32-bit limits.</summary>
     public static int Apply(PowerChange change, int power, int value) => change switch
     {
