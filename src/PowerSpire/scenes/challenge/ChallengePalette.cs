@@ -1,20 +1,21 @@
 using PowerSpire.Platform.Core;
+using PowerSpire.Scenes.Rewards;
 
 namespace PowerSpire.Scenes.Challenge;
 
-/// <summary>Colours of the challenge list.</summary>
+/// <summary>Colours of the challenge list: the reward screens' hues, and its own sand, stone and backgrounds.</summary>
 internal static class ChallengePalette
 {
-    public static readonly Color Ink = Color.FromHex("#1a1446");
-    public static readonly Color Card = Color.FromHex("#2d3f8f");
-    public static readonly Color CardLine = Color.FromHex("#ffe14a");
-    public static readonly Color Pill = Color.FromHex("#1a1446").WithAlpha(0.72f);
-    public static readonly Color Green = Color.FromHex("#3ccf4e");
-    public static readonly Color Orange = Color.FromHex("#ff8a1f");
-    public static readonly Color Grey = Color.FromHex("#8c93a8");
-    public static readonly Color Blue = Color.FromHex("#3b8cff");
-    public static readonly Color Red = Color.FromHex("#ff4d5e");
-    public static readonly Color Gold = Color.FromHex("#ffcc33");
+    public static readonly Color Ink = RewardPalette.Ink;
+    public static readonly Color Card = RewardPalette.Panel;
+    public static readonly Color CardLine = RewardPalette.Highlight;
+    public static readonly Color Pill = RewardPalette.Ink.WithAlpha(0.72f);
+    public static readonly Color Green = RewardPalette.Green;
+    public static readonly Color Orange = RewardPalette.Orange;
+    public static readonly Color Grey = RewardPalette.Grey;
+    public static readonly Color Blue = RewardPalette.Blue;
+    public static readonly Color Red = RewardPalette.Red;
+    public static readonly Color Gold = RewardPalette.Gold;
     public static readonly Color Sand = Color.FromHex("#e8c27a");
     public static readonly Color Stone = Color.FromHex("#c9cbd6");
 

@@ -1,4 +1,5 @@
 using PowerSpire.Platform.Core;
+using PowerSpire.Scenes.Rewards;
 
 namespace PowerSpire.Scenes.Minigame;
 
@@ -17,6 +18,6 @@ internal static class MinigamePalette
     public static readonly Color Line = Color.White.WithAlpha(0.85f);
     public static readonly Color Checker = Color.FromHex("#e8323f");
     public static readonly Color Waiting = Color.FromHex("#ffc23a");
-    public static readonly Color Timer = Color.FromHex("#2d3f8f");
+    public static readonly Color Timer = RewardPalette.Panel;
     public static readonly Color Shot = Color.FromHex("#ff3b3b");
 }

@@ -1,4 +1,5 @@
 using PowerSpire.Platform.Core;
+using PowerSpire.Scenes.Common;
 
 namespace PowerSpire.Scenes.Rewards;
 
@@ -9,7 +10,7 @@ internal static class RewardPalette
     public static readonly Color Panel = Color.FromHex("#2d3f8f");
     public static readonly Color PanelLine = Color.FromHex("#8fb4ff");
     public static readonly Color PanelInner = Color.FromHex("#1d2a66");
-    public static readonly Color Ribbon = Color.FromHex("#ff9f1c");
+    public static readonly Color Ribbon = UiPalette.Orange;
     public static readonly Color RibbonLose = Color.FromHex("#8a96b8");
     public static readonly Color Gold = Color.FromHex("#ffcc33");
     public static readonly Color GoldDark = Color.FromHex("#c7861a");
