@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>Frames run by <c>--screenshot</c> or <c>--headless</c> when <c>--frames</c> is not given.</summary>
     public const int DefaultFrames = 60;
 
+    /// <summary>The name of the player's data folder in the local application data, when no --data-dir is given.</summary>
+    public const string DATA_FOLDER_NAME = "PowerSpire";
+
     private static readonly (string Name, string Value, string Help)[] OptionHelp =
     [
         ("--size", "WxH", "window size in points (default 540x960; a wide shape like 900x1200 uses the tablet layout)"),
@@ -104,7 +107,7 @@ public sealed record GameOptions
     public int? FrameLimit => Frames ?? (ScreenshotPath != null || Headless ? DefaultFrames : null);
 
     /// <summary>The one data folder of a run (lock, log, font cache, saves): <see cref="DataDir"/> or the default one.</summary>
-    public string DataDirectory => Path.GetFullPath(DataDir ?? DataFolder.DefaultPath);
+    public string DataDirectory => Path.GetFullPath(DataDir ?? DataFolder.UnderLocalAppData(DATA_FOLDER_NAME));
 
     /// <summary>Parses the command line; on failure options is null and error says why.</summary>
     public static GameOptions? Parse(IReadOnlyList<string> args, out string? error)

@@ -10,14 +10,17 @@ public static class DataFolder
 
     private static string? s_path;
 
-    /// <summary>Where data lives when nothing else was set: the user's local application data, PowerSpire.</summary>
-    public static string DefaultPath =>
-        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "PowerSpire");
+    /// <summary>A folder of the given name in the user's local application data, where an app keeps its data by default.</summary>
+    public static string UnderLocalAppData(string appFolder) =>
+        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), appFolder);
 
-    /// <summary>The folder in use (made on first use of <see cref="Ensure"/>); set it from --data-dir.</summary>
+    /// <summary>
+    /// The folder in use (made on first use of <see cref="Ensure"/>); the app sets it (its own default or --data-dir).
+    /// Unset, it is the folder named after the running program in the local application data.
+    /// </summary>
     public static string Path
     {
-        get => s_path ?? DefaultPath;
+        get => s_path ?? UnderLocalAppData(AppDomain.CurrentDomain.FriendlyName);
         set => s_path = string.IsNullOrWhiteSpace(value) ? null : System.IO.Path.GetFullPath(value);
     }
 

@@ -9,13 +9,25 @@ public sealed class EngineGameFactsTests
     [InlineData("2150")]
     public void No_engine_file_names_a_fact_of_the_games_layout(string fact)
     {
-        var engine = Path.Combine(SourceTree.Root, "src", "PowerSpire.Platform");
-        var naming = Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
-            .Where(f => !Path.GetRelativePath(engine, f).Split(Path.DirectorySeparatorChar).Any(p => p is "obj" or "bin"))
-            .Where(f => File.ReadAllText(f).Contains(fact, StringComparison.Ordinal))
-            .Select(f => Path.GetRelativePath(engine, f))
-            .ToList();
+        Assert.Empty(EngineFilesNaming(fact, _ => true));
+    }
 
-        Assert.Empty(naming);
+    // The data folder's name is the game's; the engine only knows where an app's folder goes.
+    [Fact]
+    public void No_engine_file_outside_the_window_backend_names_the_game()
+    {
+        var backend = Path.Combine("Backends", "Raylib");
+        Assert.Empty(EngineFilesNaming("\"PowerSpire\"", f => !f.StartsWith(backend, StringComparison.Ordinal)));
+    }
+
+    private static List<string> EngineFilesNaming(string fact, Func<string, bool> checkedFile)
+    {
+        var engine = Path.Combine(SourceTree.Root, "src", "PowerSpire.Platform");
+        return Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(engine, f))
+            .Where(f => !f.Split(Path.DirectorySeparatorChar).Any(p => p is "obj" or "bin"))
+            .Where(checkedFile)
+            .Where(f => File.ReadAllText(Path.Combine(engine, f)).Contains(fact, StringComparison.Ordinal))
+            .ToList();
     }
 }
