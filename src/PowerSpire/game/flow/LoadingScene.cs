@@ -2,6 +2,7 @@ using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Resources;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Game.Flow;
 
@@ -60,10 +61,8 @@ public sealed class LoadingScene : Component
         FlowServices.Current.StartAudio();
         StartupTimeline.Current.Mark("audio manager made");
         MainModel.LoadSkinConfig();
-        MainModel.SetReferenceResolution();
-        MainModel.CheckShowBanner();
+        ScreenShape.Apply(Engine.Current);
         FlowServices.Current.LoadBanner();
-        Engine.Current.ReferenceResolution = MainModel.referenceResolution;
         if (!Directory.Exists(_contentFolder))
         {
             var folder = Path.TrimEndingDirectorySeparator(_contentFolder);

@@ -24,8 +24,10 @@ public static class ScreenShape
         Apply(engine);
     }
 
-    private static void Apply(Engine engine)
+    /// <summary>Chooses the reference (in the model and the engine) and the banner for the engine's screen now.</summary>
+    public static void Apply(Engine engine)
     {
+        ArgumentNullException.ThrowIfNull(engine);
         MainModel.SetReferenceResolution();
         MainModel.CheckShowBanner();
         engine.ReferenceResolution = MainModel.referenceResolution;
