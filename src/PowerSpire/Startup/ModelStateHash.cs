@@ -11,29 +11,11 @@ public static class ModelStateHash
 
     private static void Add(StateHash hash)
     {
-        hash.Add(MainModel.level);
         hash.Add(MainModel.levelPlaying);
-        hash.Add(MainModel.totalGold);
-        hash.Add(MainModel.totalDiamond);
-        hash.Add(MainModel.keyCount);
-        hash.Add(MainModel.piggyBankGold);
-        hash.Add(MainModel.soundState);
-        hash.Add(MainModel.musicState);
-        hash.Add(MainModel.vibraState);
-        hash.Add(MainModel.currentTreasureSkinIndex);
-        hash.Add(MainModel.backgroundIndex);
-        hash.Add(MainModel.usedSkin);
-        AddList(hash, MainModel.unlockedSkins);
-        AddList(hash, MainModel.levelsChallengePassed);
-        AddList(hash, MainModel.levelsChallengePaid);
-    }
-
-    private static void AddList(StateHash hash, List<string> list)
-    {
-        hash.Add(list.Count);
-        for (var i = 0; i < list.Count; i++)
+        var fields = StoredFieldTable.All;
+        for (var i = 0; i < fields.Count; i++)
         {
-            hash.Add(list[i]);
+            fields[i].AddTo(hash);
         }
     }
 }
