@@ -192,6 +192,10 @@ public sealed class SessionReplayTests : IDisposable
         finally
         {
             Console.SetOut(console);
+
+            // A replay ends by asking the app to quit, as its last frame does in a process of its own: the next
+            // test must not find that request (a headless run would stop at its first frame).
+            StaticState.Reset();
         }
     }
 }
