@@ -5,6 +5,9 @@ namespace PowerSpire.Tests.Services;
 
 public sealed class ClipQualityTests
 {
+    // The clips are made at the current engine's device rate: a fresh engine mixes at the full rate.
+    public ClipQualityTests() => StaticState.FreshEngine();
+
     public static TheoryData<string> EveryClip() => [.. SoundTable.SoundNames.Concat(SoundTable.MusicNames)];
 
     public static TheoryData<string> EverySong() => [.. SoundTable.MusicNames];
