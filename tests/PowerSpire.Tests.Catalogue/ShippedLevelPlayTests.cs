@@ -18,7 +18,7 @@ public sealed class ShippedLevelPlayTests
         var data = new TheoryData<int>();
         for (var i = 0; i < Shipped.Value.Count; i++)
         {
-            if (CatalogueShard.Plays(i))
+            if (TestShard.Runs(i))
             {
                 data.Add(i);
             }

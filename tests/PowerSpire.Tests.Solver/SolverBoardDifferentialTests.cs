@@ -2,7 +2,7 @@ using PowerSpire.Level;
 
 namespace PowerSpire.Tests.Board;
 
-/// <summary>Seeded small levels: the solver's verdict is what the real board does.</summary>
+/// <summary>Seeded small levels: the solver's verdict is what the real board does (each shard plays its share on the board).</summary>
 public sealed class SolverBoardDifferentialTests
 {
     private const int Levels = 1000;
@@ -21,6 +21,11 @@ public sealed class SolverBoardDifferentialTests
             if (verdict.isWinnable)
             {
                 wins++;
+                if (!TestShard.Runs(n))
+                {
+                    continue;
+                }
+
                 var played = SolverOrderPlayer.Play(level, verdict.moves);
                 Assert.True(played.Won, $"level {n}: the solver's order {verdict.DescribeMoves()} does not win on the board\n{text}");
                 Assert.True(verdict.moves.Select(m => m.PowerAfter).SequenceEqual(played.Powers), $"level {n}: powers {string.Join(",", played.Powers)} on the board\n{text}");
@@ -28,6 +33,11 @@ public sealed class SolverBoardDifferentialTests
             else if (!verdict.gaveUp && level.nCastles > 0 && !SolverLevel.Compile(level).isUnplayable)
             {
                 losses++;
+                if (!TestShard.Runs(n))
+                {
+                    continue;
+                }
+
                 var win = ExhaustiveBoardPlay.FindWin(level, 2 * MaxTargets);
                 Assert.True(win is null, $"level {n}: the solver says cannot win, the board wins by {string.Join(" ", win ?? [])}\n{text}");
             }

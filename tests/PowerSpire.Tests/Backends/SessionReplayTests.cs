@@ -36,7 +36,7 @@ public sealed class SessionReplayTests : IDisposable
         Assert.Contains(lines, l => l.EndsWith(" z 1", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.EndsWith(" s 1400 1920", StringComparison.Ordinal));
 
-        var (code, output) = Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.Equal(0, code);
         Assert.Contains($"Replay matches: {end.Split(' ')[0]} frames, state at frame {end.Split(' ')[0]}: {end.Split(' ')[2]}.", output, StringComparison.Ordinal);
@@ -73,7 +73,7 @@ public sealed class SessionReplayTests : IDisposable
         Assert.Contains(lines, l => l.Split(' ') is [_, "g", _]);
         Assert.Contains(lines, l => l.Split(' ') is [_, "j", _]);
 
-        var (code, output) = Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.Equal(0, code);
         Assert.Contains("Replay matches:", output, StringComparison.Ordinal);
@@ -90,7 +90,7 @@ public sealed class SessionReplayTests : IDisposable
         var edited = Path.Combine(_folder.Path, "edited.replay");
         File.WriteAllLines(edited, lines);
 
-        var (code, output) = Replay(edited);
+        var (code, output) = ProgramReplay.Run(edited);
 
         var expected = ((tap + SessionRecorder.CheckFrames - 1) / SessionRecorder.CheckFrames) * SessionRecorder.CheckFrames;
         Assert.Equal(1, code);
@@ -107,7 +107,7 @@ public sealed class SessionReplayTests : IDisposable
         cut = cut[..(cut.LastIndexOf('\n') - 5)];
         File.WriteAllText(file, cut);
 
-        var (code, output) = Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.Equal(0, code);
         Assert.Contains("it has no end, the session stopped early", output, StringComparison.Ordinal);
@@ -121,7 +121,7 @@ public sealed class SessionReplayTests : IDisposable
         var file = Path.Combine(_folder.Path, "other.replay");
         File.WriteAllLines(file, [ReplayHeader.Magic, $"version {Startup.GameVersion.Title}", $"content {Startup.SessionFiles.ContentHash(ResourceLoader.Default.BaseFolder)}", line, "seed 1", "begin", "1 d 16", "1 x 0000000000000000"]);
 
-        var (code, output) = Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.Equal(Startup.SessionReplay.OtherBuild, code);
         Assert.Contains(said, output, StringComparison.Ordinal);
@@ -137,7 +137,7 @@ public sealed class SessionReplayTests : IDisposable
         var file = Path.Combine(_folder.Path, "hostile.replay");
         File.WriteAllLines(file, [ReplayHeader.Magic, line, "begin"]);
 
-        var (code, output) = Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.Equal(1, code);
         Assert.Contains("cannot be read", output, StringComparison.Ordinal);
@@ -176,26 +176,5 @@ public sealed class SessionReplayTests : IDisposable
         }
 
         return file;
-    }
-
-    internal static (int Code, string Output) Replay(string file)
-    {
-        var console = Console.Out;
-        using var output = new StringWriter();
-        Console.SetOut(output);
-        try
-        {
-            // As a new process would find it.
-            StaticState.Reset();
-            return (Program.Main(["--replay", file, "--headless"]), output.ToString());
-        }
-        finally
-        {
-            Console.SetOut(console);
-
-            // A replay ends by asking the app to quit, as its last frame does in a process of its own: the next
-            // test must not find that request (a headless run would stop at its first frame).
-            StaticState.Reset();
-        }
     }
 }

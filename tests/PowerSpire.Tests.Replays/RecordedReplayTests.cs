@@ -24,7 +24,7 @@ public sealed class RecordedReplayTests
         var end = File.ReadLines(file).Last().Split(' ');
         Assert.Equal("x", end[1]);
 
-        var (code, output) = SessionReplayTests.Replay(file);
+        var (code, output) = ProgramReplay.Run(file);
 
         Assert.True(code == 0, $"{name}: {output.Trim()} (when play changed on purpose, run tests/replays/rerecord.sh)");
         Assert.Contains($"Replay matches: {end[0]} frames, state at frame {end[0]}: {end[2]}.", output, StringComparison.Ordinal);

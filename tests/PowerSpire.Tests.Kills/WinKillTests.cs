@@ -9,42 +9,50 @@ using PowerSpire.Ui.Treasure;
 namespace PowerSpire.Tests.Game;
 
 /// <summary>The real game killed at any moment after a win: on the next start nothing won is missing and nothing is paid twice.</summary>
-public sealed class WinKillTests : IDisposable
+public sealed class WinKillTests
 {
     private const int Kills = 8;
     private const double Window = 5.0;
     private const int StartGold = 1000;
     private const int StartDiamond = 5;
 
-    private readonly TestDataFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
-
     // Without keys the kill falls in the two seconds before the win screen or on it; with three, in the treasure room too.
     [Theory]
     [InlineData(0, 20270103)]
     [InlineData(GameConstant.MAX_KEY_COUNT, 20270104)]
-    public void A_kill_in_the_five_seconds_after_the_winning_blow_loses_no_win_gold_or_key(int keys, int seed)
+    public async Task A_kill_in_the_five_seconds_after_the_winning_blow_loses_no_win_gold_or_key(int keys, int seed)
     {
+        // Spread over the window: one kill in each eighth of it, at a random place inside.
         var random = new Random(seed);
-        for (var kill = 0; kill < Kills; kill++)
+        var moments = Enumerable.Range(0, Kills).Select(kill => (kill + random.NextDouble()) / Kills * Window).ToList();
+        var folders = moments.Select(_ => new TestDataFolder()).ToList();
+        try
         {
-            WriteStartStore(keys);
-            var lines = new List<string>();
-            using (var child = StartChild())
+            // The games run side by side, each in a folder of its own; only the checks share the process-wide model.
+            var runs = folders.Select((folder, kill) => Task.Run(() => KillAfterWin(folder, keys, moments[kill]))).ToList();
+            var played = await Task.WhenAll(runs);
+            for (var kill = 0; kill < Kills; kill++)
             {
-                ReadUntil(child, lines, "won");
-
-                // Spread over the window: one kill in each eighth of it, at a random place inside.
-                var moment = (kill + random.NextDouble()) / Kills * Window;
-                Thread.Sleep(TimeSpan.FromSeconds(moment / WinPlay.SPEED));
-                child.Kill();
-                child.WaitForExit();
-                ReadUntil(child, lines, null);
+                AssertNothingLost(played[kill], keys, $"kill {kill} at {moments[kill]:0.00} s");
             }
-
-            AssertNothingLost(lines, keys, $"kill {kill}");
         }
+        finally
+        {
+            folders.ForEach(folder => folder.Dispose());
+        }
+    }
+
+    private static List<string> KillAfterWin(TestDataFolder folder, int keys, double moment)
+    {
+        WriteStartStore(folder, keys);
+        var lines = new List<string> { folder.Path };
+        using var child = StartChild(folder);
+        ReadUntil(child, lines, "won");
+        Thread.Sleep(TimeSpan.FromSeconds(moment / WinPlay.SPEED));
+        child.Kill();
+        child.WaitForExit();
+        ReadUntil(child, lines, null);
+        return lines;
     }
 
     private static void AssertNothingLost(List<string> lines, int keys, string kill)
@@ -72,11 +80,9 @@ public sealed class WinKillTests : IDisposable
 
     private static string Folder(List<string> lines) => lines[0];
 
-    private void WriteStartStore(int keys)
+    private static void WriteStartStore(TestDataFolder folder, int keys)
     {
-        var prefs = _folder.File(FileKeyValueStore.DefaultFileName);
-        File.Delete(prefs);
-        var store = new FileKeyValueStore(prefs);
+        var store = new FileKeyValueStore(folder.File(FileKeyValueStore.DefaultFileName));
         store.SetInt(GameConstant.PLAYER_PREF_MAP_LEVEL, WinPlay.LEVEL);
         store.SetInt(GameConstant.PLAYER_PREF_USER_COIN, StartGold);
         store.SetInt(GameConstant.PLAYER_PREF_USER_DIAMOND, StartDiamond);
@@ -84,7 +90,7 @@ public sealed class WinKillTests : IDisposable
         store.Save();
     }
 
-    private Process StartChild()
+    private static Process StartChild(TestDataFolder folder)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -92,18 +98,13 @@ public sealed class WinKillTests : IDisposable
             UseShellExecute = false,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PowerSpire.SaveLoop.dll"));
-        start.ArgumentList.Add(_folder.Path);
+        start.ArgumentList.Add(folder.Path);
         start.ArgumentList.Add("win");
         return Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
     }
 
-    private void ReadUntil(Process child, List<string> lines, string? wanted)
+    private static void ReadUntil(Process child, List<string> lines, string? wanted)
     {
-        if (lines.Count == 0)
-        {
-            lines.Add(_folder.Path);
-        }
-
         while (child.StandardOutput.ReadLine() is { } line)
         {
             lines.Add(line);
