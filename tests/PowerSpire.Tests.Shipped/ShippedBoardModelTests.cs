@@ -12,12 +12,10 @@ namespace PowerSpire.Tests.Board;
 /// </summary>
 public sealed class ShippedBoardModelTests
 {
-    private static List<CastleModeConfig> Shipped => ShippedLevels.All;
-
     /// <summary>The first board level past the tutorial with each thing the model follows (a key and its lock, a shield, a special key, the bonus stroke, three towers), and the last.</summary>
     public static TheoryData<int> LevelsWithEachChange()
     {
-        var board = Enumerable.Range(2, Shipped.Count - 2).Where(i => Shipped[i].type != LevelType.Boss && LevelSolver.Solve(Shipped[i]).isWinnable).ToList();
+        var board = Enumerable.Range(2, ShippedLevels.All.Count - 2).Where(i => ShippedLevels.All[i].type != LevelType.Boss && LevelSolver.Solve(ShippedLevels.All[i]).isWinnable).ToList();
         Func<CastleModeConfig, bool>[] features =
         [
             l => Slots(l).Any(s => s.isKey),
@@ -27,7 +25,7 @@ public sealed class ShippedBoardModelTests
             l => l.castles.Count >= 3,
         ];
         var data = new TheoryData<int>();
-        foreach (var index in features.Select(has => board.FirstOrDefault(i => has(Shipped[i]), -1)).Append(board[^1]).Where(i => i >= 0).Distinct())
+        foreach (var index in features.Select(has => board.FirstOrDefault(i => has(ShippedLevels.All[i]), -1)).Append(board[^1]).Where(i => i >= 0).Distinct())
         {
             data.Add(index);
         }
@@ -40,11 +38,11 @@ public sealed class ShippedBoardModelTests
     public void After_each_drop_the_board_model_says_what_the_board_shows_and_the_hint_does_not_wait_for_it(int index)
     {
         // A bonus or challenge level is paid for, as its popup would have it.
-        using var f = new BoardFixture(Shipped[index], () => MainModel.PayLevelChallenge(0));
+        using var f = new BoardFixture(ShippedLevels.All[index], () => MainModel.PayLevelChallenge(0));
         var floors = f.View.Castles.Select(c => c.floorNodes.ToList()).ToList();
         var board = f.Scene.board;
         var (collapses, askedWhileMoving, drop) = (0, 0, 0);
-        foreach (var move in LevelSolver.Solve(Shipped[index]).moves)
+        foreach (var move in LevelSolver.Solve(ShippedLevels.All[index]).moves)
         {
             var (towersBefore, floorsBefore) = (board.towers.Count, board.towers.Sum(t => t.floors.Count));
             f.Drop(floors[move.Castle][move.Floor], settle: 0);
@@ -66,7 +64,7 @@ public sealed class ShippedBoardModelTests
         Assert.Equal(1, f.WinGames);
         Assert.Equal(0, f.Losses);
         // The bonus stroke ends after the floor it left has gone; elsewhere the hero is free while it still goes.
-        Assert.True(collapses == 0 || Shipped[index].type == LevelType.Bonus || askedWhileMoving > 0, $"level {index}: {collapses} floors collapsed, and the hint was never asked while one still moved");
+        Assert.True(collapses == 0 || ShippedLevels.All[index].type == LevelType.Bonus || askedWhileMoving > 0, $"level {index}: {collapses} floors collapsed, and the hint was never asked while one still moved");
     }
 
     private static void AssertModelShown(BoardFixture f, string where)
