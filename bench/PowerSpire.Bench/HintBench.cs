@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using System.Numerics;
 using PowerSpire.Actors;
+using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
 using PowerSpire.Platform.Backends.Headless;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
+using PowerSpire.Platform.Tweening;
 
 namespace PowerSpire.Bench;
 
@@ -89,8 +91,9 @@ public static class HintBench
         for (var drops = 0; drops < MaxDrops && wins == 0 && scene.NextWinningDrop() is { } move && GamePlayScene.s_player is { } hero; drops++)
         {
             pointer.PressOn(hero._hitArea!.GameObject).DragTo(scene.redCastles[move.Castle].floorNodes[move.Floor].GameObject, 8).Release();
-            // As a player: the next hint is asked for once the button offers it (the hero idle, the board settled).
-            if (!Step(engine, () => wins > 0 || (pointer.IsIdle && scene.isHintAvailable && !GamePlayScene.s_lockInput)))
+            // As a player: the next hint is asked for once the button offers it (the hero idle) and the board has
+            // settled, so the floor it names stands where the drop lands.
+            if (!Step(engine, () => wins > 0 || (pointer.IsIdle && scene.isHintAvailable && !GamePlayScene.s_lockInput && !IsBoardMoving())))
             {
                 break;
             }
@@ -127,6 +130,11 @@ public static class HintBench
         _ = scene.NextWinningDrop();
         return clock.Elapsed.TotalMilliseconds;
     }
+
+    // A floor still collapsing or moving into place, or a key still on its way to its lock.
+    private static bool IsBoardMoving() =>
+        GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
+        || GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform));
 
     private static bool Step(Engine engine, Func<bool> condition, int maxFrames = MaxFrames)
     {

@@ -6,17 +6,12 @@ namespace PowerSpire.Tests.Board;
 /// <summary>Every shipped level, from the real start-up through the real level scene: dragged along the solver's order (the minigame run on green), it is won. Each shard project plays its share of the levels.</summary>
 public sealed class ShippedLevelPlayTests
 {
-    private static readonly Lazy<List<CastleModeConfig>> Shipped = new(() =>
-    {
-        var config = new LevelConfig();
-        config.LoadLevelFiles();
-        return config.BuildCatalogue().levels;
-    });
+    private static List<CastleModeConfig> Shipped => ShippedLevels.All;
 
     public static TheoryData<int> ShardLevels()
     {
         var data = new TheoryData<int>();
-        for (var i = 0; i < Shipped.Value.Count; i++)
+        for (var i = 0; i < Shipped.Count; i++)
         {
             if (TestShard.Runs(i))
             {
@@ -31,7 +26,7 @@ public sealed class ShippedLevelPlayTests
     [MemberData(nameof(ShardLevels))]
     public void The_level_is_won_on_the_real_scene_along_the_solvers_order(int index)
     {
-        if (Shipped.Value[index].type == LevelType.Boss)
+        if (Shipped[index].type == LevelType.Boss)
         {
             // Every boss level leaves time to spare with the worst luck, so one run on any draw wins.
             using var game = ShippedGame.PlayFromStartUp(index);

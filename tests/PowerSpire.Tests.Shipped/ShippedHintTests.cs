@@ -9,21 +9,16 @@ public sealed class ShippedHintTests
 {
     private const int MaxHints = 80;
 
-    private static readonly Lazy<List<CastleModeConfig>> Shipped = new(() =>
-    {
-        var config = new LevelConfig();
-        config.LoadLevelFiles();
-        return config.BuildCatalogue().levels;
-    });
+    private static List<CastleModeConfig> Shipped => ShippedLevels.All;
 
     /// <summary>An early, a middle and the last board level past the tutorial, from the start and from halfway along the solver's order.</summary>
     public static TheoryData<int, int> MidLevelStates()
     {
-        var board = Enumerable.Range(2, Shipped.Value.Count - 2).Where(i => Shipped.Value[i].type != LevelType.Boss).ToList();
+        var board = Enumerable.Range(2, Shipped.Count - 2).Where(i => Shipped[i].type != LevelType.Boss).ToList();
         var data = new TheoryData<int, int>();
         foreach (var index in new[] { board[0], board[board.Count / 2], board[^1] }.Distinct())
         {
-            var moves = LevelSolver.Solve(Shipped.Value[index]).moves.Count;
+            var moves = LevelSolver.Solve(Shipped[index]).moves.Count;
             data.Add(index, 0);
             data.Add(index, moves / 2);
         }

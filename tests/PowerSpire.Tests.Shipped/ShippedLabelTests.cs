@@ -20,19 +20,14 @@ public sealed class ShippedLabelTests
     /// <summary>Smallest number size on screen, in canvas units of the 1080 x 1920 phone canvas (half that in pixels in the 540 x 960 window).</summary>
     public const float MIN_ON_SCREEN = 20f;
 
-    private static readonly Lazy<List<CastleModeConfig>> Shipped = new(() =>
-    {
-        var config = new LevelConfig();
-        config.LoadLevelFiles();
-        return config.BuildCatalogue().levels;
-    });
+    private static List<CastleModeConfig> Shipped => ShippedLevels.All;
 
     public static TheoryData<int> BoardLevels()
     {
         var data = new TheoryData<int>();
-        for (var i = 0; i < Shipped.Value.Count; i++)
+        for (var i = 0; i < Shipped.Count; i++)
         {
-            if (Shipped.Value[i].type != LevelType.Boss)
+            if (Shipped[i].type != LevelType.Boss)
             {
                 data.Add(i);
             }
@@ -46,7 +41,7 @@ public sealed class ShippedLabelTests
     public void Every_number_is_readable_and_clear_of_the_others(int index)
     {
         var renderer = new GlyphMeasureRenderer();
-        using var f = new BoardFixture(Shipped.Value[index], () => Engine.Current.Renderer = renderer);
+        using var f = new BoardFixture(Shipped[index], () => Engine.Current.Renderer = renderer);
         var zoom = GameObject.FindObjectOfType<BoardZoom>()!;
         var problems = new List<string>();
         for (var t = 0; t < f.View.Castles.Count; t++)
@@ -56,9 +51,9 @@ public sealed class ShippedLabelTests
         }
 
         // The hero on each floor the winning order takes him to, with the power he has there and after it.
-        var verdict = LevelSolver.Solve(Shipped.Value[index]);
+        var verdict = LevelSolver.Solve(Shipped[index]);
         var floors = f.View.Castles.Select(c => c.floorNodes.ToList()).ToList();
-        var power = Shipped.Value[index].player.point;
+        var power = Shipped[index].player.point;
         foreach (var move in verdict.moves)
         {
             var tower = f.View.Castles[move.Castle];

@@ -49,11 +49,10 @@ public sealed partial class BluePlayer
         _state = State.Attacking;
         Play(GameConstant.ANIM_PLAYER_ATTACK, false);
         enemy.Attack(this);
-        var outcome = PlayRules.Fight(_health, enemy.point, enemy.shield);
+        var outcome = FightFront();
         var won = outcome.HeroWins;
         if (won)
         {
-            _health = outcome.PowerAfter;
             if (outcome.EnemyLeaves)
             {
                 EmptyFirstSlot();
@@ -93,7 +92,7 @@ public sealed partial class BluePlayer
             yield break;
         }
 
-        EmptyFirstSlot();
+        TakeFirstTarget();
         OnDoneAttack(true);
         if (item.GetType() == typeof(ObjectTreasure))
         {
@@ -107,7 +106,7 @@ public sealed partial class BluePlayer
     public void RescueAlly(Ally ally)
     {
         ArgumentNullException.ThrowIfNull(ally);
-        EmptyFirstSlot();
+        TakeFirstTarget();
         OnDoneAttack(true);
         Play(GameConstant.ANIM_PLAYER_RESCURE, false);
         ActorSounds.Play(GameConstant.AUDIO_HEAL);
@@ -131,6 +130,11 @@ public sealed partial class BluePlayer
         });
 
         // The objects meet the hero along the dash, not after it.
+        if (_floor?.model is { } floor)
+        {
+            _board.TakeAll(floor);
+        }
+
         _floor?.Clear();
         ActorSounds.Play(GameConstant.AUDIO_SLASH_DOWN);
     }
@@ -138,8 +142,12 @@ public sealed partial class BluePlayer
     /// <summary>Takes power by subtracting or dividing (0 gives 0, −1 negates); at 0 or below the hero dies.</summary>
     public void GetDamage(int damage, PowerChange change)
     {
-        _health = change is PowerChange.Subtract or PowerChange.Divide ? PlayRules.Apply(change, _health, damage) : _health;
-        if (PlayRules.IsDead(_health))
+        if (change is PowerChange.Subtract or PowerChange.Divide)
+        {
+            _board.ChangePower(change, damage);
+        }
+
+        if (PlayRules.IsDead(_board.power))
         {
             Die();
             return;
@@ -152,7 +160,11 @@ public sealed partial class BluePlayer
     /// <summary>Gives power by adding or multiplying, saturating at the 32-bit limits.</summary>
     public void Heal(int health, PowerChange change)
     {
-        _health = change is PowerChange.Add or PowerChange.Multiply ? PlayRules.Apply(change, _health, health) : _health;
+        if (change is PowerChange.Add or PowerChange.Multiply)
+        {
+            _board.ChangePower(change, health);
+        }
+
         EffectBurst.Play(_effectBoost);
         PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
@@ -177,15 +189,19 @@ public sealed partial class BluePlayer
         GameController.LoseGame();
     }
 
-    /// <summary>The first floor of the hero's tower, bottom first, whose lock is the key type; none, with a designer note, when there is none.</summary>
+    /// <summary>The key of a type is met: the board opens the floor of the hero's tower it opens, which is returned; none, with a designer note, when there is none.</summary>
     public FloorNode? FindFloorLocked(string keyType)
     {
         PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
-        var at = _castle != null ? PlayRules.FloorOpenedBy(_castle.floorNodes, LockOf, keyType) : -1;
-        if (at >= 0)
+        var opened = _castle?.model is { } tower ? _board.OpenLock(tower, keyType, _prevFloor?.model) : null;
+        var floors = _castle?.floorNodes;
+        for (var i = 0; opened != null && floors != null && i < floors.Count; i++)
         {
-            return _castle!.floorNodes[at];
+            if (floors[i].model == opened)
+            {
+                return floors[i];
+            }
         }
 
         Log.Error($"======={LevelTexts.DESIGNER_NOTE}====BluePlayer can not find floor locked: Castle set key but lock is not set yet");
@@ -201,7 +217,28 @@ public sealed partial class BluePlayer
         }
     }
 
-    private static string LockOf(FloorNode floor) => floor.lockType;
+    // The fight is the board's: its numbers are those of the front target of the floor's model.
+    private FightOutcome FightFront()
+    {
+        if (_floor?.model is { } floor)
+        {
+            return _board.Fight(floor, _floor.firstEnemyPosition);
+        }
+
+        Log.Error("=============BluePlayer attack: the floor has no model; the fight is lost");
+        return new FightOutcome(false, _board.power, false);
+    }
+
+    // A target dealt with (collected, rescued) leaves the board's floor, then its slot.
+    private void TakeFirstTarget()
+    {
+        if (_floor?.model is { } floor)
+        {
+            _board.Take(floor, _floor.firstEnemyPosition);
+        }
+
+        EmptyFirstSlot();
+    }
 
     private void EmptyFirstSlot() => _floor?.SetSlotState(_floor.firstEnemyPosition, SlotType.Empty);
 }

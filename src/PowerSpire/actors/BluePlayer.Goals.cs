@@ -35,9 +35,9 @@ public sealed partial class BluePlayer
     public void OnPassTarget()
     {
         _state = State.Idle;
-        if (_floor != null && _floor.isClear && _floor.keySpecial != null)
+        if (_floor is { model: { } floor, keySpecial: { } key } && _board.ClaimSpecialKey(floor))
         {
-            _floor.keySpecial.OnClaim();
+            key.OnClaim();
         }
 
         var castle = _castle;
@@ -46,7 +46,8 @@ public sealed partial class BluePlayer
             return;
         }
 
-        if (PlayRules.IsTowerWon(castle.isClear, EnemyPool.Instance.IsFinalCastle(), IsGoalMet(_goal), MainModel.isLevelBonus))
+        var isClear = castle.model?.isClear ?? castle.isClear;
+        if (PlayRules.IsTowerWon(isClear, _board.towers.Count == 1, IsGoalMet(_goal), MainModel.isLevelBonus))
         {
             GameController.WinCastle();
             return;
@@ -115,7 +116,7 @@ public sealed partial class BluePlayer
         textHealth.StopCoroutine(_animTextHealth);
 
         // The count belongs to the label, so it finishes even when the hero's input is switched off.
-        _animTextHealth = textHealth.StartCoroutine(PlayAnimTextHealth(textHealth, _health, 1, 0.5f));
+        _animTextHealth = textHealth.StartCoroutine(PlayAnimTextHealth(textHealth, _board.power, 1, 0.5f));
         Tweens.Kill(textHealth.Transform, complete: true);
         textHealth.Transform.PunchScale(Vector2.One, 0.5f, 0, 0.5f);
     }

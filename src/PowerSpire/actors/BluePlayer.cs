@@ -15,7 +15,7 @@ namespace PowerSpire.Actors;
 public sealed partial class BluePlayer : Component
 {
     /// <summary>Power before the level sets it.</summary>
-    public const int DEFAULT_HEALTH = 50;
+    public const int DEFAULT_HEALTH = BoardModel.DEFAULT_POWER;
 
     /// <summary>The hero's own tower; after each conquest, the tower conquered last.</summary>
     public Castle? blueCastle;
@@ -44,7 +44,7 @@ public sealed partial class BluePlayer : Component
     /// <summary>A drag of the hero is in progress.</summary>
     public bool isBeganDrag;
 
-    private int _health = DEFAULT_HEALTH;
+    private BoardModel _board = new();
     private int _shownHealth = DEFAULT_HEALTH;
     private State _state;
     private Castle? _castle;
@@ -77,8 +77,11 @@ public sealed partial class BluePlayer : Component
     /// <summary>Current state.</summary>
     public State state => _state;
 
-    /// <summary>The hero's power.</summary>
-    public int health => _health;
+    /// <summary>The hero's power: the board model's.</summary>
+    public int health => _board.power;
+
+    /// <summary>The board the hero plays on; every change of his power goes through it.</summary>
+    public BoardModel board => _board;
 
     /// <summary>True when the hero is busy or the level holds its input lock.</summary>
     public bool lockInput => _won || _state != State.Idle || BoardState.s_lockInput;
@@ -98,13 +101,21 @@ public sealed partial class BluePlayer : Component
     /// <summary>What he meets on his floor (none on bonus floors).</summary>
     public Target? target => _target;
 
-    /// <summary>Takes the level's starting power and goal.</summary>
+    /// <summary>Plays on a board, from its power, for a goal.</summary>
+    public void SetInfo(BoardModel board, string goal)
+    {
+        ArgumentNullException.ThrowIfNull(board);
+        _board = board;
+        _goal = LevelTexts.ParseGoal(goal);
+        ShowHealth();
+    }
+
+    /// <summary>Starts again from a power, for a goal, on the same board.</summary>
     public void SetInfo(PlayerInfo info, string goal)
     {
         ArgumentNullException.ThrowIfNull(info);
-        _health = info.point;
-        _goal = LevelTexts.ParseGoal(goal);
-        ShowHealth();
+        _board.StartAt(info.point);
+        SetInfo(_board, goal);
     }
 
     /// <summary>Stands idle.</summary>
@@ -162,10 +173,10 @@ public sealed partial class BluePlayer : Component
 
     private void ShowHealth()
     {
-        _shownHealth = _health;
+        _shownHealth = _board.power;
         if (textHealth != null)
         {
-            textHealth.Value = _health.ToString(CultureInfo.InvariantCulture).FormatBigNumber(",");
+            textHealth.Value = _shownHealth.ToString(CultureInfo.InvariantCulture).FormatBigNumber(",");
         }
     }
 

@@ -71,7 +71,6 @@ public class ObjectKey : MapObject
             return;
         }
 
-        floor.ExpectKey();
         picture.TweenMove(floor.Transform.Position, FlightDuration).OnComplete(() =>
         {
             floor.Unlock();

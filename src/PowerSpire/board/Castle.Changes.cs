@@ -8,28 +8,11 @@ namespace PowerSpire.Board;
 /// <summary>The tower's animated changes: a cleared floor collapsing and a floor added at the bottom.</summary>
 public sealed partial class Castle
 {
-    /// <summary>True while a floor shrinks away or moves into its new place, or a key flies to its lock: the tower has not settled yet.</summary>
-    public bool isChanging
-    {
-        get
-        {
-            for (var i = 0; i < floorNodes.Count; i++)
-            {
-                if (floorNodes[i].isKeyComing || Tweens.IsTweening(floorNodes[i].Transform))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
-
     /// <summary>Removes a cleared floor: it shrinks away, the floors above come down and the body shortens. A last floor never collapses.</summary>
     public void OnCollapse(FloorNode floor)
     {
         ArgumentNullException.ThrowIfNull(floor);
-        if (floorNodes.Count <= 1 || !floorNodes.Contains(floor))
+        if (!floorNodes.Contains(floor) || !Collapses(floor))
         {
             return;
         }
@@ -91,6 +74,10 @@ public sealed partial class Castle
             }
         });
     }
+
+    // An enemy floor goes when its model says it went; the hero's own floors have no model and go while others stand.
+    private bool Collapses(FloorNode floor) =>
+        model != null && floor.model != null ? BoardModel.Collapse(model, floor.model) : floorNodes.Count > 1;
 
     private void MoveFloorBy(FloorNode floor, float dy)
     {

@@ -46,6 +46,9 @@ public sealed partial class Castle : Component
     /// <summary>The floors, bottom floor first.</summary>
     public List<FloorNode> floorNodes = [];
 
+    /// <summary>What the rules know of an enemy tower; null for the hero's own.</summary>
+    public TowerModel? model;
+
     /// <summary>True when every floor is clear (also for a tower without floors).</summary>
     public bool isClear
     {
@@ -66,10 +69,12 @@ public sealed partial class Castle : Component
     /// <summary>The tower's anchored position.</summary>
     public Vector2 position => Transform.AnchoredPosition;
 
-    /// <summary>Builds a floor for each floor record, bottom first, and grows the body with them.</summary>
-    public void OnBuild(CastleConfig castleConfig)
+    /// <summary>Builds a floor for each floor record, bottom first, and grows the body with them; each floor draws its floor of the tower's model.</summary>
+    public void OnBuild(CastleConfig castleConfig, TowerModel tower)
     {
         ArgumentNullException.ThrowIfNull(castleConfig);
+        ArgumentNullException.ThrowIfNull(tower);
+        model = tower;
         floorNodes = [];
         var x0 = objectNodePosition.X;
         var y = objectNodePosition.Y;
@@ -86,7 +91,7 @@ public sealed partial class Castle : Component
             floor.Transform.AnchoredPosition = new Vector2(x0, y);
             height += floor.height + nodeSpace;
             SetBodyHeight(height);
-            floor.OnBuild(floorConfig);
+            floor.OnBuild(floorConfig, tower.built[floorNodes.Count - 1]);
             y += floor.height + nodeSpace;
         }
     }

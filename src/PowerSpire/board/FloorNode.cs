@@ -50,6 +50,9 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>The level's hero.</summary>
     public BluePlayer? _player;
 
+    /// <summary>What the rules know of an enemy floor; null for a floor of the hero's own.</summary>
+    public FloorModel? model;
+
     private const string AnimLockOpen = "open";
 
     private bool _isEnabled = true;
@@ -102,10 +105,12 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>The slot positions.</summary>
     public IReadOnlyList<Slot> slots => _slots;
 
-    /// <summary>Fills the slots from the record, then sets the lock and the special key.</summary>
-    public void OnBuild(FloorConfig floorConfig)
+    /// <summary>Fills the slots from the record, then sets the lock and the special key; the floor draws <paramref name="floor"/>.</summary>
+    public void OnBuild(FloorConfig floorConfig, FloorModel floor)
     {
         ArgumentNullException.ThrowIfNull(floorConfig);
+        ArgumentNullException.ThrowIfNull(floor);
+        model = floor;
         CollectSlots();
         if (_slots.Length == 0)
         {
@@ -139,12 +144,6 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
     /// <summary>Lays the floor's number labels out for what stands on it now, the hero included.</summary>
     public void LayoutLabels() => FloorLabels.Layout(this);
 
-    /// <summary>True while a key taken for this floor's lock is on its way to it: the lock opens when it lands.</summary>
-    public bool isKeyComing { get; private set; }
-
-    /// <summary>A key is flying here to open the lock.</summary>
-    public void ExpectKey() => isKeyComing = true;
-
     /// <summary>Seconds the lock's opening takes before it is put away.</summary>
     public const float LOCK_OPEN_SECONDS = 0.7f;
 
@@ -154,7 +153,6 @@ public sealed partial class FloorNode : Component, IDropHandler, IPointerEnterHa
         _lock?.SetAnimation(0, AnimLockOpen, false);
         isEnabled = true;
         isLock = false;
-        isKeyComing = false;
         if (_lock != null && _lock.GameObject.ActiveSelf)
         {
             StartCoroutine(PutLockAway(LOCK_OPEN_SECONDS));

@@ -28,13 +28,7 @@ public sealed class KeyCount : Component
     /// <summary>Keys shown, normally 0 to 3.</summary>
     public int value { get; private set; }
 
-    /// <summary>Keys held, counting those claimed and still flying to the counter; the win stores this.</summary>
-    public int held { get; private set; }
-
-    /// <summary>A key is claimed: it is held from now on, and shown when it lands (<see cref="AddKey"/>).</summary>
-    public void ClaimKey() => held = Math.Min(held + 1, GameConstant.MAX_KEY_COUNT);
-
-    /// <summary>A claimed key lands: one more shown, never above 3.</summary>
+    /// <summary>A key won on the board lands: one more shown, never above 3.</summary>
     public void AddKey()
     {
         value = Math.Min(value + 1, GameConstant.MAX_KEY_COUNT);
@@ -45,14 +39,13 @@ public sealed class KeyCount : Component
     public void UseKey()
     {
         value--;
-        held = value;
         Display();
     }
 
     /// <summary>Three keys.</summary>
     public void Refill()
     {
-        value = held = GameConstant.MAX_KEY_COUNT;
+        value = GameConstant.MAX_KEY_COUNT;
         Display();
     }
 
@@ -82,7 +75,7 @@ public sealed class KeyCount : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        value = held = MainModel.keyCount;
+        value = MainModel.keyCount;
         var holder = _layout ?? GameObject;
         var images = holder.GetComponentsInChildren<Image>(true);
         images.Remove(holder.GetComponent<Image>()!);

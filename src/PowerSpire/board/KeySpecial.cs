@@ -21,7 +21,7 @@ public sealed class KeySpecial : Component
     /// <summary>True once claimed.</summary>
     public bool isClaimed { get; private set; }
 
-    /// <summary>Shakes the key, flies it to the counter's next key place and counts it there.</summary>
+    /// <summary>Shakes the key, flies it to the counter's next key place and shows it there (the board counted it when it was won).</summary>
     public void OnClaim()
     {
         if (isClaimed)
@@ -40,7 +40,6 @@ public sealed class KeySpecial : Component
 
         // The landing place is taken now: two keys in flight aim at the same place.
         var target = _keyCount.GetNextKeyPosition();
-        _keyCount.ClaimKey();
         _anim?.Stop();
         GameController.ShowKeyCount();
         var counter = _keyCount;

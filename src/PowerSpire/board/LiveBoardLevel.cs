@@ -1,21 +1,20 @@
-using PowerSpire.Actors;
 using PowerSpire.Level;
 
 namespace PowerSpire.Board;
 
 /// <summary>
-/// The position on the board as the solver sees it: the hero's power now, the enemy towers still standing with the
-/// floors and targets left in them, opened locks open. Record positions of the result are board floor positions.
+/// The position on the board as the solver sees it, read from the board model alone: the hero's power now, the enemy
+/// towers still standing with the floors and targets left in them, opened locks open. Record positions of the result
+/// are the model's standing floor positions.
 /// </summary>
 public static class LiveBoardLevel
 {
-    /// <summary>Compiles the live position; <paramref name="towers"/> are the enemy towers left, the one in play first.</summary>
-    public static SolverLevel Compile(CastleModeConfig level, IReadOnlyList<Castle> towers, int heroPower)
+    /// <summary>Compiles the live position of a board.</summary>
+    public static SolverLevel Compile(BoardModel board)
     {
-        ArgumentNullException.ThrowIfNull(level);
-        ArgumentNullException.ThrowIfNull(towers);
-        var record = new CastleModeConfig { goal = level.goal, levelType = level.levelType, player = new PlayerInfo { point = heroPower } };
-        foreach (var tower in towers)
+        ArgumentNullException.ThrowIfNull(board);
+        var record = new CastleModeConfig { goal = board.goal, levelType = board.levelType, player = new PlayerInfo { point = board.power } };
+        foreach (var tower in board.towers)
         {
             record.castles.Add(Read(tower));
         }
@@ -23,13 +22,13 @@ public static class LiveBoardLevel
         var compiled = SolverLevel.Compile(record);
         // A key opens the lowest standing floor with its lock, opened or not, so an opened floor keeps its lock name
         // and is only marked open here.
-        for (var t = 0; t < towers.Count && t < compiled.towers.Count; t++)
+        for (var t = 0; t < board.towers.Count && t < compiled.towers.Count; t++)
         {
-            var floors = towers[t].floorNodes;
+            var floors = board.towers[t].floors;
             var locked = compiled.towers[t].locked;
             for (var f = 0; f < floors.Count && f < locked.Length; f++)
             {
-                locked[f] &= floors[f].isLock;
+                locked[f] &= floors[f].isLocked;
             }
         }
 
@@ -37,24 +36,22 @@ public static class LiveBoardLevel
     }
 
     /// <summary>Finds a winning order from the live position with the same solver as a level record (winning first drops are not counted).</summary>
-    public static SolverResult Solve(CastleModeConfig level, IReadOnlyList<Castle> towers, int heroPower) =>
-        LevelSolver.FindWin(Compile(level, towers, heroPower));
+    public static SolverResult Solve(BoardModel board) => LevelSolver.FindWin(Compile(board));
 
-    private static CastleConfig Read(Castle tower)
+    private static CastleConfig Read(TowerModel tower)
     {
         var castle = new CastleConfig();
-        foreach (var floor in tower.floorNodes)
+        foreach (var floor in tower.floors)
         {
             var config = new FloorConfig { locked = floor.lockType };
-            for (var i = 1; i < floor.slots.Count && i <= FloorConfig.nSlots; i++)
+            for (var i = 1; i < FloorModel.POSITIONS; i++)
             {
-                var slot = floor.slots[i];
-                if (slot.type == SlotType.Minion && slot.target is { } target)
+                if (floor.TargetAt(i) is { } target)
                 {
                     var into = config.SlotAt(i);
                     into.type = target.kind.Text;
                     into.point = target.point;
-                    into.shield = target is RedEnemy enemy ? enemy.shield : 0;
+                    into.shield = target.shield;
                 }
             }
 

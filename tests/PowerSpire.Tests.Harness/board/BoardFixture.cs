@@ -109,10 +109,13 @@ internal sealed class BoardFixture : IDisposable
         ActorSounds.Played -= Sounds.Add;
     }
 
+    /// <summary>A floor is still collapsing or moving into place, or a key is still on its way to its lock.</summary>
+    public static bool IsBoardMoving() =>
+        GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
+        || GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform));
+
     private bool IsAtRest() => WinGames + Losses > 0
-        || (Player.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput
-            && !GameObject.FindObjectsOfType<FloorNode>().Any(f => f.GameObject.ActiveInHierarchy && Tweens.IsTweening(f.Transform))
-            && !GameObject.FindObjectsOfType<ObjectKey>().Any(k => k.GameObject.ActiveInHierarchy && k._image != null && Tweens.IsTweening(k._image.Transform)));
+        || (Player.state == BluePlayer.State.Idle && !GamePlayScene.s_lockInput && !IsBoardMoving());
 
     private void CountWinCastle() => WinCastles++;
 

@@ -84,6 +84,22 @@ public sealed class KeyTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    public void The_win_stores_the_keys_the_board_holds_while_the_key_won_still_flies_to_the_counter(int before, int stored)
+    {
+        using var f = new BoardFixture(Normal(10, Tower(Floor(S("enemy-2", 1), specialKey: true))), () => MainModel.keyCount = before);
+
+        f.Drop(f.Floor(0, 0), 5);
+
+        Assert.Equal(1, f.WinGames);
+        Assert.Equal(stored, f.Scene.board.keysHeld);
+        Assert.Equal(stored, MainModel.keyCount);
+        Assert.Equal(before, f.View.KeyCount.value);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

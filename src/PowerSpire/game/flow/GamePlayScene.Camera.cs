@@ -68,6 +68,7 @@ public sealed partial class GamePlayScene
         }
 
         _redCastles.RemoveAt(0);
+        _board.ConquerTower();
         EnemyPool.Instance.RemoveCastle();
         _castleProcess?.NextMilestone();
         if (_redCastles.Count == 0)

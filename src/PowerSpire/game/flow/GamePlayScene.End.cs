@@ -57,11 +57,7 @@ public sealed partial class GamePlayScene
         }
 
         GameController.s_goldEarned = _goldEarned;
-        if (_keyCount != null)
-        {
-            MainModel.SetKeyCount(_keyCount.held);
-        }
-
+        MainModel.SetKeyCount(_board.keysHeld);
         MainModel.RecordWin(_goldEarned);
     }
 

@@ -23,34 +23,23 @@ public sealed partial class GamePlayScene
     /// <summary>True while the hint button may be shown: a board level past the tutorial, ready for a drop.</summary>
     public bool isHintAvailable => !MainModel.isTutorial && isReadyForDrop;
 
-    /// <summary>True while a board level waits for a drop: the hero idle and not held, the board settled, the level not over.</summary>
+    /// <summary>
+    /// True while a board level waits for a drop: the hero idle and not held, the level not over. A floor still
+    /// collapsing or a key still flying does not matter: the board model has already changed.
+    /// </summary>
     public bool isReadyForDrop =>
         !MainModel.isLevelBoss && !isWithoutTowers && !_lockClickButton && !_leaving &&
-        _redCastles.Count > 0 && s_player is { lockInput: false, isBeganDrag: false } && !IsBoardChanging();
+        _board.towers.Count > 0 && s_player is { lockInput: false, isBeganDrag: false };
 
-    // Until the towers settle the solver would read a floor still collapsing, or a lock whose key is still flying.
-    private bool IsBoardChanging()
-    {
-        for (var i = 0; i < _redCastles.Count; i++)
-        {
-            if (_redCastles[i].isChanging)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>The first drop of a winning order from the board as it stands; null when none is found.</summary>
+    /// <summary>The first drop of a winning order from the board model as it stands; null when none is found.</summary>
     public SolverMove? NextWinningDrop()
     {
-        if (s_player == null || _redCastles.Count == 0)
+        if (_board.towers.Count == 0)
         {
             return null;
         }
 
-        var result = LiveBoardLevel.Solve(_castleModeConfig, _redCastles, s_player.health);
+        var result = LiveBoardLevel.Solve(_board);
         // A search cut short proves nothing, so it never names the position lost.
         _hintSearchGaveUp = result.gaveUp;
         if (result.gaveUp)
@@ -103,8 +92,16 @@ public sealed partial class GamePlayScene
             return;
         }
 
-        var tower = _redCastles[move.Castle];
-        _handTutorial.ShowHint(s_player.Transform.Position, HandTutorial.FloorPosition(tower, move.Floor));
+        // The move names a standing floor of the model; the hand points at the floor that draws it.
+        var floor = _board.towers[move.Castle].floors[move.Floor];
+        var view = _redCastles[move.Castle].floorNodes.Find(node => node.model == floor);
+        if (view == null)
+        {
+            Log.Error($"==========GamePlayScene: no floor draws the hint's floor {move.Floor} of tower {move.Castle}");
+            return;
+        }
+
+        _handTutorial.ShowHint(s_player.Transform, view);
         TrackingManager.HintLevel(_levelPlaying);
     }
 

@@ -73,8 +73,9 @@ public sealed partial class GamePlayScene
     {
         EnemyPool.Instance.Init();
         _winType = string.IsNullOrEmpty(_castleModeConfig.goal) ? GameConstant.GOAL_KILL_ENEMIES : _castleModeConfig.goal;
+        _board = BoardModel.FromLevel(_castleModeConfig, MainModel.keyCount);
         var hero = s_player;
-        hero?.SetInfo(_castleModeConfig.player, _winType);
+        hero?.SetInfo(_board, _winType);
         if (objectCastle == null || _blueCastles.Count == 0)
         {
             Log.Error("===========GamePlayScene: objectCastle or the starting tower is not set");
@@ -82,7 +83,7 @@ public sealed partial class GamePlayScene
         }
 
         var position = _blueCastles[0].position;
-        foreach (var castleConfig in _castleModeConfig.castles)
+        for (var t = 0; t < _castleModeConfig.castles.Count; t++)
         {
             var tower = objectCastle.Instantiate(GameRoot).GetComponent<Castle>();
             if (tower == null)
@@ -98,7 +99,7 @@ public sealed partial class GamePlayScene
             tower.SetPosition(position);
             _redCastles.Add(tower);
             EnemyPool.Instance.AddCastle(tower);
-            tower.OnBuild(castleConfig);
+            tower.OnBuild(_castleModeConfig.castles[t], _board.towers[t]);
         }
 
         for (var i = 1; i < _redCastles.Count; i++)

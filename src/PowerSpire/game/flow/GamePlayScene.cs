@@ -111,6 +111,7 @@ public sealed partial class GamePlayScene : Component
     public Func<PopupType, bool> _hasPopup = _ => true;
 
     private readonly List<Castle> _redCastles = [];
+    private BoardModel _board = new();
     private int _levelPlaying;
     private CastleModeConfig _castleModeConfig = new();
     private float _scrollDistance;
@@ -126,6 +127,9 @@ public sealed partial class GamePlayScene : Component
 
     /// <summary>The level's goal text.</summary>
     public string winType => _winType;
+
+    /// <summary>The board as the rules see it, made when the board is built: the hint reads it, the win takes its keys.</summary>
+    public BoardModel board => _board;
 
     /// <summary>Enemy towers still to win, current first.</summary>
     public IReadOnlyList<Castle> redCastles => _redCastles;

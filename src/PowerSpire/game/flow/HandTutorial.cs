@@ -24,6 +24,8 @@ public sealed class HandTutorial : Component
 
     private readonly List<Vector2> _dropTargets = [];
     private bool _listening;
+    private RectTransform? _hintFrom;
+    private FloorNode? _hintFloor;
 
     /// <summary>Where each step's gesture ends, in step order.</summary>
     public IReadOnlyList<Vector2> dropTargets => _dropTargets;
@@ -52,6 +54,8 @@ public sealed class HandTutorial : Component
 
         GameObject.SetActive(true);
         _dropTargets.Clear();
+        _hintFrom = null;
+        _hintFloor = null;
         curDropIndex = 0;
         startDragPosition = FloorPosition(startTower, 0);
         dragPosition = startDragPosition;
@@ -80,14 +84,21 @@ public sealed class HandTutorial : Component
         PlayGesture();
     }
 
-    /// <summary>Shows one drag from the hero to a floor, over and over until the player presses the hero.</summary>
-    public void ShowHint(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Shows one drag from the hero to a floor, over and over until the player presses the hero. Both ends are read
+    /// again at each gesture: a floor below may still be collapsing, and the floor and the hero come down with it.
+    /// </summary>
+    public void ShowHint(RectTransform from, FloorNode to)
     {
+        ArgumentNullException.ThrowIfNull(from);
+        ArgumentNullException.ThrowIfNull(to);
+
         // No tutorial steps: the next press hides the hand and nothing brings it back.
         _dropTargets.Clear();
         curDropIndex = 0;
-        dragPosition = from;
-        dropPosition = to;
+        _hintFrom = from;
+        _hintFloor = to;
+        AimAtHint();
         Listen();
         GameObject.KillTweens();
         GameObject.SetActive(true);
@@ -149,7 +160,14 @@ public sealed class HandTutorial : Component
             return tower.Transform.Position;
         }
 
-        var t = tower.floorNodes[floor].Transform;
+        return FloorPosition(tower.floorNodes[floor]);
+    }
+
+    /// <summary>Canvas position of the centre of a floor.</summary>
+    public static Vector2 FloorPosition(FloorNode floor)
+    {
+        ArgumentNullException.ThrowIfNull(floor);
+        var t = floor.Transform;
         return t.LocalToCanvas(t.Rect.Center);
     }
 
@@ -181,8 +199,18 @@ public sealed class HandTutorial : Component
         GameController.onEnableTutorial += Show;
     }
 
+    private void AimAtHint()
+    {
+        if (_hintFrom != null && _hintFloor != null)
+        {
+            dragPosition = _hintFrom.Position;
+            dropPosition = FloorPosition(_hintFloor);
+        }
+    }
+
     private void PlayGesture()
     {
+        AimAtHint();
         Transform.Position = dragPosition;
         Transform.TweenScale(0.8f, 0.5f);
         _group?.TweenFade(1f, 0.5f);
@@ -197,6 +225,7 @@ public sealed class HandTutorial : Component
         }
 
         _hand?.SetAnimation(0, GameConstant.ANIM_HAND_DRAG, true);
+        AimAtHint();
         Transform.TweenMove(dropPosition, 1f).OnComplete(Release);
     }
 

@@ -70,7 +70,7 @@ public class HintButtonTests
         """{"goal":"","levelType":"normal","player":{"point":10},"gold":50,"diamond":1,"require":{},"castles":[{"floors":[{"slot3":{"type":"enemy-1","point":1}},{"slot3":{"type":"enemy-1","point":2}},{"slot3":{"type":"enemy-1","point":3}},{"slot3":{"type":"enemy-1","point":15}}]}]}""";
 
     [Fact]
-    public void The_hint_waits_for_a_collapsing_floor_to_go_so_its_answer_is_the_settled_one()
+    public void The_hint_asked_while_a_floor_collapses_gives_the_settled_answer()
     {
         var rig = FlowRig.Create();
         MainModel.LoadLevelConfig(Enumerable.Range(0, 6).Select(i => new LevelFile($"level-{i}", ClimbLevel)).ToList());
@@ -84,6 +84,8 @@ public class HintButtonTests
             rig.Until(() => scene.isHintAvailable, 600);
         }
 
+        // Asked at once: the floor left is still on its way out of the tower.
+        Assert.Equal(4, tower.floorNodes.Count);
         var first = scene.NextWinningDrop();
         rig.Run(120);
 
@@ -96,7 +98,7 @@ public class HintButtonTests
         """{"goal":"","levelType":"normal","player":{"point":10},"gold":50,"diamond":1,"require":{},"castles":[{"floors":[{"slot3":{"type":"object-key-1","point":0}},{"locked":"object-key-1","slot3":{"type":"enemy-1","point":5}}]}]}""";
 
     [Fact]
-    public void The_hint_waits_for_a_flying_key_to_open_its_lock_instead_of_naming_the_position_lost()
+    public void The_hint_asked_while_a_key_flies_counts_its_lock_open_as_once_it_has_landed()
     {
         var rig = FlowRig.Create();
         MainModel.LoadLevelConfig(Enumerable.Range(0, 6).Select(i => new LevelFile($"level-{i}", KeyLevel)).ToList());
@@ -108,7 +110,9 @@ public class HintButtonTests
         rig.Until(() => !scene.isHintAvailable, 120);
         rig.Until(() => scene.isHintAvailable, 600);
 
-        Assert.False(tower.floorNodes[1].isLock);
+        Assert.True(tower.floorNodes[1].isLock);
+        Assert.Equal(1, scene.NextWinningDrop()?.Floor);
+        rig.Until(() => !tower.floorNodes[1].isLock, 120);
         Assert.Equal(1, scene.NextWinningDrop()?.Floor);
     }
 
