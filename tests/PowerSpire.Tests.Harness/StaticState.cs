@@ -57,6 +57,7 @@ internal static class StaticState
         NotificationManager.ResetClock();
         ActorSounds.Reset();
         MinigameSounds.Reset();
+        Toasts.Reset();
         Singleton<EnemyPool>.Forget();
         Singleton<MessageManager>.Forget();
         Singleton<AudioManager>.Forget();

@@ -1,6 +1,6 @@
 using PowerSpire.Designer;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
+using PowerSpire.Designer.Levels;
 
 namespace PowerSpire.Tests.Designer;
 
