@@ -1,5 +1,5 @@
-using PowerSpire.Game;
 using PowerSpire.Designer.Levels;
+using PowerSpire.Game;
 using PowerSpire.Platform.Backends;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;

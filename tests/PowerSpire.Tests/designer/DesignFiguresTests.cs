@@ -1,6 +1,6 @@
 using PowerSpire.Designer;
-using PowerSpire.Level;
 using PowerSpire.Designer.Levels;
+using PowerSpire.Level;
 
 namespace PowerSpire.Tests.Designer;
 

@@ -1,5 +1,5 @@
-using PowerSpire.Level;
 using PowerSpire.Designer.Levels;
+using PowerSpire.Level;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Resources;
