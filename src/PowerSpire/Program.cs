@@ -82,7 +82,7 @@ public static class Program
             var message = $"PowerSpire is already running with the data folder {Path.GetFullPath(options.DataDirectory)}; close it first.";
             Console.Error.WriteLine(message);
             var hasTerminal = !OperatingSystem.IsWindows() && !Console.IsErrorRedirected;
-            RunningCopy.Refused(options, message, hasTerminal, WindowRaise.TryRaise, text => NoticeBox.Show("PowerSpire", text));
+            RunningCopy.Refused(options, message, hasTerminal, WindowRaise.TryRaise, text => NoticeBox.Show(GameVersion.Name, text));
             return AlreadyRunning;
         }
 
@@ -172,6 +172,7 @@ public static class Program
             Width = (int)options.Size.X,
             Height = (int)options.Size.Y,
             Title = GameVersion.Title,
+            AppName = GameVersion.Name,
             MaxFrames = options.FrameLimit,
             ScreenshotPath = options.ScreenshotPath,
             FixedDelta = options.ScreenshotPath != null ? HeadlessHost.FrameTime : null,

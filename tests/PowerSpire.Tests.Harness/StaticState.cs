@@ -21,10 +21,11 @@ namespace PowerSpire.Tests;
 /// </summary>
 internal static class StaticState
 {
-    /// <summary>A new current engine over program-start state.</summary>
+    /// <summary>A new current engine over program-start state, on a phone's screen at the phone reference (a host
+    /// gives the game its screen; the engine starts with none).</summary>
     public static Engine FreshEngine()
     {
-        var engine = new Engine();
+        var engine = new Engine { ScreenSize = MainModel.PhoneReferenceResolution, ReferenceResolution = MainModel.PhoneReferenceResolution };
         Reset();
         return engine;
     }
@@ -35,6 +36,7 @@ internal static class StaticState
         PlayerPrefs.Store = new MemoryKeyValueStore();
         StorageStatus.Reset();
         Application.Reset();
+        Application.Identifier = GameConstant.APP_IDENTIFIER;
         SessionRandom.Reset();
         SessionClock.Reset();
         PlatformServices.InstallTestDoubles();
@@ -55,6 +57,7 @@ internal static class StaticState
         NotificationManager.ResetClock();
         ActorSounds.Reset();
         MinigameSounds.Reset();
+        Toasts.Reset();
         Singleton<EnemyPool>.Forget();
         Singleton<MessageManager>.Forget();
         Singleton<AudioManager>.Forget();

@@ -17,7 +17,7 @@ public sealed class SolverBoardDifferentialTests
         {
             var level = SmallLevelGenerator.Make(random, MaxTargets);
             var verdict = LevelSolver.Solve(level);
-            var text = PowerSpire.Level.Design.LevelFileWriter.ToJson(level);
+            var text = PowerSpire.Designer.Levels.LevelFileWriter.ToJson(level);
             if (verdict.isWinnable)
             {
                 wins++;

@@ -22,20 +22,8 @@ public sealed partial class FolderOrderTests
         ("PowerSpire", 7),
     ];
 
-    // Known debts, named so that no new one comes in unseen: a file and the room above it that it still names.
-    private static readonly string[] Tolerated =
-    [
-        "game/TunableTable.cs -> PowerSpire.Services",
-        "level/design/BossCourse.cs -> PowerSpire.Minigame",
-        "level/design/BossCourse.cs -> PowerSpire.Scenes",
-        "level/design/LevelCheckCommand.cs -> PowerSpire.Minigame",
-        "level/design/LevelVerdict.cs -> PowerSpire.Minigame",
-        "level/design/skins/SkinCatalogueDesigner.cs -> PowerSpire.Game",
-        "level/design/skins/SkinCatalogueWriter.cs -> PowerSpire.Game",
-        "services/ads/AdsManager.cs -> PowerSpire.Ui",
-        "ui/keys/QuitPrompt.cs -> PowerSpire.Game.Flow",
-        "services/ads/DesktopAdOverlay.Build.cs -> PowerSpire.Ui",
-    ];
+    // Debts once named here: a file and the room above it that it still names. None is left; a new one comes in seen.
+    private static readonly string[] Tolerated = [];
 
     [GeneratedRegex(@"^namespace (PowerSpire[\w.]*);", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();

@@ -30,10 +30,7 @@ public sealed class Engine
     private readonly DrawWalker _drawWalker = new();
     private Component[] _frameBuffer = new Component[64];
     private int _constructionDepth;
-    private Vector2 _screenSize = StartScreenSize;
-
-    /// <summary>The screen size (and layout reference) of a new engine until its host or the game says otherwise.</summary>
-    public static readonly Vector2 StartScreenSize = new(1080, 1920);
+    private Vector2 _screenSize;
 
     /// <summary>Creates an engine and makes it the current one; the previous engine's objects are destroyed first,
     /// so nothing they subscribed to outlives them.</summary>
@@ -63,7 +60,7 @@ public sealed class Engine
     /// <summary>Timed routines.</summary>
     public CoroutineScheduler Coroutines { get; }
 
-    /// <summary>Size of the window or screen in pixels; a new size raises <see cref="ScreenResized"/>.</summary>
+    /// <summary>Size of the window or screen in pixels, zero until the host (or a test) gives one; a new size raises <see cref="ScreenResized"/>.</summary>
     public Vector2 ScreenSize
     {
         get => _screenSize;
@@ -82,8 +79,8 @@ public sealed class Engine
     /// <summary>Raised with the new size whenever the window or screen changes size (a drag of its edge, full screen).</summary>
     public event Action<Vector2>? ScreenResized;
 
-    /// <summary>The layout's reference resolution, which the game chooses for the screen's shape; a new engine lays out at its start size.</summary>
-    public Vector2 ReferenceResolution { get; set; } = StartScreenSize;
+    /// <summary>The layout's reference resolution, which the game chooses for the screen's shape; zero (none yet) lays out one unit per pixel.</summary>
+    public Vector2 ReferenceResolution { get; set; }
 
     /// <summary>How the canvas follows the screen shape (0 matches width, 1 height).</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;

@@ -9,9 +9,6 @@ namespace PowerSpire.Platform.Device;
 /// </summary>
 public static class Application
 {
-    /// <summary>The application identifier.</summary>
-    public const string DefaultIdentifier = "com.powerspire.game";
-
     private static bool s_paused;
 
     /// <summary>Raised with true when the app goes to the background and false when it comes back.</summary>
@@ -29,8 +26,9 @@ public static class Application
     /// <summary>The platform; desktop unless a test poses as a phone.</summary>
     public static RuntimePlatform Platform { get; set; } = RuntimePlatform.Desktop;
 
-    /// <summary>The application identifier (the store page's id).</summary>
-    public static string Identifier { get; set; } = DefaultIdentifier;
+    /// <summary>The application identifier (the store page's id), which the app gives at start-up; empty until then.
+    /// A reset keeps it: it names the app, not a state of the run.</summary>
+    public static string Identifier { get; set; } = string.Empty;
 
     /// <summary>Keep the screen on while playing.</summary>
     public static bool KeepAwake { get; set; }
@@ -44,8 +42,8 @@ public static class Application
     /// <summary>The last link asked to open, or null.</summary>
     public static string? LastOpenedUrl { get; private set; }
 
-    /// <summary>Screen size in pixels (the engine's).</summary>
-    public static Vector2 ScreenSize => Engine.HasCurrent ? Engine.Current.ScreenSize : Engine.StartScreenSize;
+    /// <summary>Screen size in pixels (the engine's; zero with no engine).</summary>
+    public static Vector2 ScreenSize => Engine.HasCurrent ? Engine.Current.ScreenSize : Vector2.Zero;
 
     /// <summary>Portrait when the screen is at least as tall as wide.</summary>
     public static ScreenOrientation Orientation => ScreenSize.Y >= ScreenSize.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
@@ -88,7 +86,6 @@ public static class Application
     {
         IsDevelopmentEditor = false;
         Platform = RuntimePlatform.Desktop;
-        Identifier = DefaultIdentifier;
         KeepAwake = false;
         IsQuitRequested = false;
         QuitDeadline.Armed = false;

@@ -1,9 +1,11 @@
+using PowerSpire.Designer.Levels;
 using PowerSpire.Game;
-using PowerSpire.Level.Design;
 using PowerSpire.Platform.Backends;
 using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Services;
 using PowerSpire.Services;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Startup;
 
@@ -28,13 +30,14 @@ public sealed class PowerSpireStartup : IGameStartup
         }
 
         SessionStart.Begin(options);
+        Application.Identifier = GameConstant.APP_IDENTIFIER;
         PlatformSetup.InstallDesktop(engine, options.DataDirectory, options.Dev);
         StartupTimeline.Current.Mark("platform set up");
         EngineSystems.Install(engine);
         ReportKey.Install(engine);
         ConnectHost(host);
         ApplyServiceOptions(options);
-        engine.ReferenceResolution = MainModel.ReferenceFor(engine.ScreenSize);
+        ScreenShape.Apply(engine);
         if (options.Gallery)
         {
             Scenes.Gallery.GalleryScene.Open(engine, options.Page);

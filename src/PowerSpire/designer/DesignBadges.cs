@@ -1,6 +1,6 @@
 using System.Numerics;
 using PowerSpire.Board;
-using PowerSpire.Level.Design;
+using PowerSpire.Designer.Levels;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
+using PowerSpire.Designer.Levels;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
 using PowerSpire.Minigame;
 
 namespace PowerSpire.Designer;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PowerSpire.Board;
+using PowerSpire.Designer.Levels;
 using PowerSpire.Game.Flow;
-using PowerSpire.Level.Design;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Ui;

@@ -1,7 +1,7 @@
+using PowerSpire.Designer.Levels;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
 using PowerSpire.Platform.Core;
 
 namespace PowerSpire.Designer;

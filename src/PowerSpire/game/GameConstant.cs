@@ -440,6 +440,9 @@ public static class GameConstant
     /// <summary>The app store's details page, followed by the application identifier.</summary>
     public const string STORE_DETAILS_LINK = "market://details?id=";
 
+    /// <summary>The game's application identifier (its store page's id), handed to the engine at start-up.</summary>
+    public const string APP_IDENTIFIER = "com.powerspire.game";
+
     // Skins.
 
     /// <summary>The skin a new player owns and wears.</summary>

@@ -7,6 +7,9 @@ namespace PowerSpire.Level;
 /// <summary>The single holder of the ordered level files; entry i is the file of level index i.</summary>
 public sealed class LevelConfig
 {
+    /// <summary>Number of levels shipped.</summary>
+    public const int LEVEL_COUNT = 136;
+
     /// <summary>Resource folder of the level files.</summary>
     public const string PATH_LEVEL_CONFIG = "level-config/";
 

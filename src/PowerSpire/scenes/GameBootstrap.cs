@@ -2,6 +2,7 @@ using PowerSpire.Board;
 using PowerSpire.Game;
 using PowerSpire.Game.Flow;
 using PowerSpire.Platform.Core;
+using PowerSpire.Platform.Services;
 using PowerSpire.Scenes.Backgrounds;
 using PowerSpire.Scenes.Board;
 using PowerSpire.Scenes.Figures;
@@ -51,6 +52,7 @@ public static class GameBootstrap
     {
         FlowServices.Current = new GameFlowServices();
         AdRequests.Start();
+        DesktopAdOverlay.Over(PlatformServices.Ads);
         _ = MessageManager.Instance;
         _ = StorageNotice.Instance;
         _ = NotificationManager.Instance;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using PowerSpire.Platform.Backends.Raylib;
+using PowerSpire.Startup;
 
 namespace PowerSpire.Tests.Backends;
 
@@ -17,7 +18,7 @@ public class DesktopEntryTests
 
         Assert.Equal("Application", entry["Type"]);
         Assert.Equal(typeof(Program).Assembly.GetName().Name, entry["Exec"]);
-        Assert.Equal(new WindowHostOptions().AppName, entry["StartupWMClass"]);
+        Assert.Equal(GameVersion.Name, entry["StartupWMClass"]);
         Assert.True(File.Exists(Path.Combine(Folder, entry["Icon"] + ".png")), $"no {entry["Icon"]}.png beside the entry");
     }
 

@@ -7,26 +7,29 @@ public sealed class EngineGameFactsTests
     [InlineData("Tablet")] // the phone or tablet rule and its ratio
     [InlineData("1600")] // the tablet reference resolution
     [InlineData("2150")]
+    [InlineData("1080")] // the phone reference, which a new engine once started at
+    [InlineData("1920")]
     public void No_engine_file_names_a_fact_of_the_games_layout(string fact)
     {
-        Assert.Empty(EngineFilesNaming(fact, _ => true));
+        Assert.Empty(EngineFilesNaming(fact));
     }
 
-    // The data folder's name is the game's; the engine only knows where an app's folder goes.
-    [Fact]
-    public void No_engine_file_outside_the_window_backend_names_the_game()
+    // The data folder's name, the window's title and class and the app identifier are the game's; the engine only
+    // knows where an app's folder goes and shows what it is given.
+    [Theory]
+    [InlineData("\"PowerSpire")]
+    [InlineData("com.powerspire")]
+    public void No_engine_file_names_the_game(string name)
     {
-        var backend = Path.Combine("Backends", "Raylib");
-        Assert.Empty(EngineFilesNaming("\"PowerSpire\"", f => !f.StartsWith(backend, StringComparison.Ordinal)));
+        Assert.Empty(EngineFilesNaming(name));
     }
 
-    private static List<string> EngineFilesNaming(string fact, Func<string, bool> checkedFile)
+    private static List<string> EngineFilesNaming(string fact)
     {
         var engine = Path.Combine(SourceTree.Root, "src", "PowerSpire.Platform");
         return Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(engine, f))
             .Where(f => !f.Split(Path.DirectorySeparatorChar).Any(p => p is "obj" or "bin"))
-            .Where(checkedFile)
             .Where(f => File.ReadAllText(Path.Combine(engine, f)).Contains(fact, StringComparison.Ordinal))
             .ToList();
     }

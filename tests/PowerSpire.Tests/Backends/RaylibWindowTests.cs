@@ -43,7 +43,7 @@ public class RaylibWindowTests
     [WindowFact]
     public void The_window_draws_sprites_fills_outlined_text_and_a_figure_where_the_canvas_says()
     {
-        var engine = new Engine { ClearColor = Sky };
+        var engine = new Engine { ClearColor = Sky, ReferenceResolution = TestScreen.Tall };
         using var host = new RaylibWindowHost(engine, new WindowHostOptions { Width = 540, Height = 960, FixedDelta = 1f / 60f, TargetFps = 0 });
         using var cache = new TestDataFolder();
         host.Renderer.FontCacheFolder = cache.Path;

@@ -12,6 +12,7 @@ using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Tests.Ui.Keys;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Tests.Backends;

@@ -1,6 +1,6 @@
 using PowerSpire.Designer;
+using PowerSpire.Designer.Levels;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
 
 namespace PowerSpire.Tests.Designer;
 

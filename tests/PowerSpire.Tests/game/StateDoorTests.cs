@@ -26,6 +26,13 @@ public sealed partial class StateDoorTests
     [GeneratedRegex(@"void\s+LoadScene\s*\(|(?<!Scenes|scenes)\.LoadScene\s*\(")]
     private static partial Regex SceneLoadBesideTheEngine();
 
+    // The canvas reference follows the screen's shape in one step (the resize follower's), which the start-up, the
+    // loading scene and the scene starts take too.
+    [GeneratedRegex(@"\.ReferenceResolution\s*=[^=]|SetReferenceResolution\(\)\s*;")]
+    private static partial Regex ReferenceChosen();
+
+    private const string ReferenceDoor = "ui/layout/ScreenShape.cs";
+
     // The game-wide sound door, which every room's door calls (the board's, the minigame's, the screens', the scene controllers'), and the audio manager itself.
     private static readonly string[] SoundDoors = ["services/audio/GameSounds.cs", "services/audio/AudioManager.cs"];
 
@@ -76,6 +83,12 @@ public sealed partial class StateDoorTests
     public void Scenes_load_only_through_the_engines_scene_manager()
     {
         Assert.Empty(GameFilesMatching(SceneLoadBesideTheEngine(), _ => true));
+    }
+
+    [Fact]
+    public void The_canvas_reference_is_chosen_only_by_the_screens_shape_step()
+    {
+        Assert.Empty(GameFilesMatching(ReferenceChosen(), f => f != ReferenceDoor));
     }
 
     private static List<string> GameFilesMatching(Regex pattern, Func<string, bool> checkedFile) =>

@@ -1,5 +1,5 @@
+using PowerSpire.Designer.Levels;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Resources;
@@ -26,7 +26,7 @@ public class ShippedLevelsTests
         Log.ClearRecent();
         var levels = LoadShipped();
 
-        Assert.Equal(Curriculum.LEVEL_COUNT, levels.Count);
+        Assert.Equal(LevelConfig.LEVEL_COUNT, levels.Count);
         Assert.DoesNotContain(Log.Recent, l => l.Level >= LogLevel.Warning);
         foreach (var (index, level) in Boards())
         {

@@ -62,7 +62,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         // The window class comes from the title at creation; create with the app's name, then show the full title.
         RL.InitWindow(Math.Max(options.Width, 64), Math.Max(options.Height, 64), options.AppName);
         StartupTimeline.Current.Mark("window open");
-        RL.SetWindowTitle(options.Title);
+        RL.SetWindowTitle(options.Title.Length > 0 ? options.Title : options.AppName);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(160, 160);
         if (options.Placement is WindowPlacement placement)

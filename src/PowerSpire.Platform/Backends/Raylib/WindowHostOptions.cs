@@ -9,11 +9,12 @@ public sealed record WindowHostOptions
     /// <summary>Window height in screen points.</summary>
     public int Height { get; init; } = 960;
 
-    /// <summary>Window title.</summary>
-    public string Title { get; init; } = "PowerSpire";
+    /// <summary>Window title, which the app gives; empty shows <see cref="AppName"/>.</summary>
+    public string Title { get; init; } = string.Empty;
 
-    /// <summary>The name desktops know the program by (the X11 window class a desktop entry matches), fixed across versions.</summary>
-    public string AppName { get; init; } = "PowerSpire";
+    /// <summary>The name desktops know the program by (the X11 window class a desktop entry matches), fixed across
+    /// versions; the app gives its own.</summary>
+    public string AppName { get; init; } = "app";
 
     /// <summary>Frame rate the loop aims at; 0 runs as fast as it can.</summary>
     public int TargetFps { get; init; } = 60;

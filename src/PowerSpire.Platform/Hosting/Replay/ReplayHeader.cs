@@ -69,7 +69,7 @@ public sealed record ReplayHeader
         error = null;
         if (reader.ReadLine() != Magic)
         {
-            error = "not a PowerSpire replay file";
+            error = "not a replay file";
             return null;
         }
 

@@ -5,6 +5,7 @@ using PowerSpire.Board;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Tweening;
 using PowerSpire.Services;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Game.Flow;
 
@@ -42,7 +43,7 @@ public sealed partial class GamePlayScene
     {
         if (MainModel.isTablet)
         {
-            Engine.Current.ReferenceResolution = MainModel.referenceResolution;
+            ScreenShape.Apply(Engine.Current);
             _castleSpace = _castleSpaceTablet;
             if (_blueCastles.Count > 0)
             {

@@ -6,6 +6,7 @@ using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Game.Flow;
 
@@ -91,7 +92,7 @@ public sealed partial class MainScene : Component
     /// <inheritdoc/>
     protected override void Start()
     {
-        Engine.Current.ReferenceResolution = MainModel.referenceResolution;
+        ScreenShape.Apply(Engine.Current);
         if (GameController.isPlayChallenge)
         {
             LockAnimations(false);

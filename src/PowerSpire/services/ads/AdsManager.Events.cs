@@ -28,10 +28,6 @@ public sealed partial class AdsManager
 
         _adsShowing = false;
         Application.PauseChanged += OnApplicationPause;
-        if (_service is DesktopAdMediation desktop)
-        {
-            DesktopAdOverlay.Create(desktop);
-        }
     }
 
     /// <inheritdoc/>

@@ -2,7 +2,6 @@ using PowerSpire.Game;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Services;
-using PowerSpire.Ui;
 
 namespace PowerSpire.Services;
 
@@ -91,7 +90,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
         if (!_service.IsRewardedReady)
         {
-            MessageManager.Show(GameConstant.MESSAGE_NO_ADS);
+            Toasts.Show(GameConstant.MESSAGE_NO_ADS);
             return false;
         }
 

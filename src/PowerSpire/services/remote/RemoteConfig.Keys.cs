@@ -1,61 +1,63 @@
+using PowerSpire.Game;
+
 namespace PowerSpire.Services;
 
-/// <summary>The remote key texts.</summary>
+/// <summary>The remote key texts: the tunables' keys, which the model owns, and the prefix of the level file swaps.</summary>
 public sealed partial class RemoteConfig
 {
-    /// <summary>From this level on the win screen's bonus gold goes through a rewarded ad.</summary>
-    public const string KEY_LEVEL_SHOW_REWARD = "LEVEL_SHOW_REWARD";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_REWARD"/>
+    public const string KEY_LEVEL_SHOW_REWARD = TunableKeys.LEVEL_SHOW_REWARD;
 
-    /// <summary>Lowest played level for the win interstitial.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_COMPLETE = "LEVEL_SHOW_INTER_COMPLETE";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_COMPLETE"/>
+    public const string KEY_LEVEL_SHOW_INTER_COMPLETE = TunableKeys.LEVEL_SHOW_INTER_COMPLETE;
 
-    /// <summary>Lowest played level for the fail interstitial.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_FAIL = "LEVEL_SHOW_INTER_FAIL";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_FAIL"/>
+    public const string KEY_LEVEL_SHOW_INTER_FAIL = TunableKeys.LEVEL_SHOW_INTER_FAIL;
 
-    /// <summary>Held in the model only.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_NEXT = "LEVEL_SHOW_INTER_NEXT";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_NEXT"/>
+    public const string KEY_LEVEL_SHOW_INTER_NEXT = TunableKeys.LEVEL_SHOW_INTER_NEXT;
 
-    /// <summary>Lowest played level for the replay interstitial.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_REPLAY = "LEVEL_SHOW_INTER_REPLAY";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_REPLAY"/>
+    public const string KEY_LEVEL_SHOW_INTER_REPLAY = TunableKeys.LEVEL_SHOW_INTER_REPLAY;
 
-    /// <summary>Lowest played level for the back-home interstitial from the win screen.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_BACK_WIN = "LEVEL_SHOW_INTER_BACK_WIN";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_BACK_WIN"/>
+    public const string KEY_LEVEL_SHOW_INTER_BACK_WIN = TunableKeys.LEVEL_SHOW_INTER_BACK_WIN;
 
-    /// <summary>Lowest played level for the back-home interstitial from the lose screen.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_BACK_LOSE = "LEVEL_SHOW_INTER_BACK_LOSE";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_BACK_LOSE"/>
+    public const string KEY_LEVEL_SHOW_INTER_BACK_LOSE = TunableKeys.LEVEL_SHOW_INTER_BACK_LOSE;
 
-    /// <summary>Lowest played level for the back-home interstitial from inside a level.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_BACK_INGAME = "LEVEL_SHOW_INTER_BACK_INGAME";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_BACK_INGAME"/>
+    public const string KEY_LEVEL_SHOW_INTER_BACK_INGAME = TunableKeys.LEVEL_SHOW_INTER_BACK_INGAME;
 
-    /// <summary>Least seconds between two replay interstitials.</summary>
-    public const string KEY_TIME_SHOW_INTER_REPLAY = "TIME_SHOW_INTER_REPLAY";
+    /// <inheritdoc cref="TunableKeys.TIME_SHOW_INTER_REPLAY"/>
+    public const string KEY_TIME_SHOW_INTER_REPLAY = TunableKeys.TIME_SHOW_INTER_REPLAY;
 
-    /// <summary>Least seconds between two win interstitials.</summary>
-    public const string KEY_TIME_SHOW_INTER_COMPLETE = "TIME_SHOW_INTER_COMPLETE";
+    /// <inheritdoc cref="TunableKeys.TIME_SHOW_INTER_COMPLETE"/>
+    public const string KEY_TIME_SHOW_INTER_COMPLETE = TunableKeys.TIME_SHOW_INTER_COMPLETE;
 
-    /// <summary>Milliseconds before the win screen's next button shows.</summary>
-    public const string KEY_TIME_WAIT_SHOW_NEXT_BUTTON = "TIME_WAIT_SHOW_NEXT_BUTTON";
+    /// <inheritdoc cref="TunableKeys.TIME_WAIT_SHOW_NEXT_BUTTON"/>
+    public const string KEY_TIME_WAIT_SHOW_NEXT_BUTTON = TunableKeys.TIME_WAIT_SHOW_NEXT_BUTTON;
 
-    /// <summary>Milliseconds before the lose screen's replay button shows.</summary>
-    public const string KEY_TIME_WAIT_SHOW_REPLAY_BUTTON = "TIME_WAIT_SHOW_REPLAY_BUTTON";
+    /// <inheritdoc cref="TunableKeys.TIME_WAIT_SHOW_REPLAY_BUTTON"/>
+    public const string KEY_TIME_WAIT_SHOW_REPLAY_BUTTON = TunableKeys.TIME_WAIT_SHOW_REPLAY_BUTTON;
 
-    /// <summary>Level at which the piggy bank first shows.</summary>
-    public const string KEY_LEVEL_SHOW_PIGGY_BANK = "LEVEL_SHOW_PIGGY_BANK";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_PIGGY_BANK"/>
+    public const string KEY_LEVEL_SHOW_PIGGY_BANK = TunableKeys.LEVEL_SHOW_PIGGY_BANK;
 
-    /// <summary>Levels offering the rate-us prompt, comma-separated.</summary>
-    public const string KEY_LEVEL_SHOW_RATING = "LEVEL_SHOW_RATING";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_RATING"/>
+    public const string KEY_LEVEL_SHOW_RATING = TunableKeys.LEVEL_SHOW_RATING;
 
-    /// <summary>A lost normal level is replayed at once.</summary>
-    public const string KEY_IS_SKIP_LOSE_SCREEN = "IS_SKIP_LOSE_SCREEN";
+    /// <inheritdoc cref="TunableKeys.IS_SKIP_LOSE_SCREEN"/>
+    public const string KEY_IS_SKIP_LOSE_SCREEN = TunableKeys.IS_SKIP_LOSE_SCREEN;
 
-    /// <summary>Level thresholds of the win-interstitial frequency, comma-separated.</summary>
-    public const string KEY_LEVEL_SHOW_INTER_FREQUENCY = "LEVEL_SHOW_INTER_FREQUENCY";
+    /// <inheritdoc cref="TunableKeys.LEVEL_SHOW_INTER_FREQUENCY"/>
+    public const string KEY_LEVEL_SHOW_INTER_FREQUENCY = TunableKeys.LEVEL_SHOW_INTER_FREQUENCY;
 
-    /// <summary>Levels without a replay interstitial, comma-separated.</summary>
-    public const string KEY_LEVEL_NOT_SHOW_INTER_REPLAY = "LEVEL_NOT_SHOW_INTER_REPLAY";
+    /// <inheritdoc cref="TunableKeys.LEVEL_NOT_SHOW_INTER_REPLAY"/>
+    public const string KEY_LEVEL_NOT_SHOW_INTER_REPLAY = TunableKeys.LEVEL_NOT_SHOW_INTER_REPLAY;
 
-    /// <summary>Level numbers whose file is swapped, comma-separated.</summary>
-    public const string KEY_LEVEL_TEST_LIST = "LEVEL_TEST_LIST";
+    /// <inheritdoc cref="TunableKeys.LEVEL_TEST_LIST"/>
+    public const string KEY_LEVEL_TEST_LIST = TunableKeys.LEVEL_TEST_LIST;
 
     /// <summary>Prefix of the per-level keys naming the file number to play.</summary>
     public const string PREFIX_KEY_LEVEL_TEST = "LEVEL_TEST_";

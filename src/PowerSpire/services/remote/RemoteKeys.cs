@@ -1,6 +1,5 @@
 using PowerSpire.Game;
 using PowerSpire.Level;
-using PowerSpire.Level.Design;
 
 namespace PowerSpire.Services;
 
@@ -11,7 +10,7 @@ public static class RemoteKeys
     public const int FIRST_LEVEL_TEST = 2;
 
     /// <summary>Last level whose file can be swapped remotely.</summary>
-    public const int LAST_LEVEL_TEST = Curriculum.LEVEL_COUNT - 1;
+    public const int LAST_LEVEL_TEST = LevelConfig.LEVEL_COUNT - 1;
 
     /// <summary>Every key and its default as registered with the service: 32-bit ints and reals, a truth value, texts.</summary>
     public static Dictionary<string, object> Defaults()

@@ -1,7 +1,7 @@
 using PowerSpire.Game;
-using PowerSpire.Game.Flow;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
+using PowerSpire.Ui.Rewards;
 
 namespace PowerSpire.Ui;
 
@@ -25,7 +25,7 @@ public sealed class QuitPrompt : Component
         if (_panel != null && !isOpen)
         {
             // Escape opens it as a button would: with the click every button makes.
-            FlowServices.Current.Play(GameConstant.AUDIO_CLICK);
+            RewardServices.Current.PlaySound(GameConstant.AUDIO_CLICK);
             _closing = false;
             PopupManager.Show(_panel);
         }

@@ -5,12 +5,13 @@ using PowerSpire.Platform.Rendering;
 using PowerSpire.Platform.Routines;
 using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Services;
 
 namespace PowerSpire.Ui;
 
 /// <summary>
 /// Shows a short notice in a toast box for a few seconds, over every scene. A request while one shows is dropped,
-/// not queued. The box fades in and out inside its showing time.
+/// not queued. The box fades in and out inside its showing time. The services' notices (<see cref="Toasts"/>) show here too.
 /// </summary>
 public sealed class MessageManager : Singleton<MessageManager>
 {
@@ -42,6 +43,16 @@ public sealed class MessageManager : Singleton<MessageManager>
 
         _boxMessage.SetActive(false);
         _isShowing = false;
+        Toasts.Asked += Display;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (!isDuplicate)
+        {
+            Toasts.Asked -= Display;
+        }
     }
 
     private void Display(string message)

@@ -12,7 +12,7 @@ internal sealed class PointerRig
 
     public PointerRig()
     {
-        Engine = new Engine();
+        Engine = TestScreen.NewEngine();
         Events = Engine.AddSystem(new EventSystem());
         Engine.Pointer = Pointer;
     }

@@ -24,6 +24,9 @@ internal sealed class AdsRig
         MainController.onBuySkin += s => Events.Add("buy:" + s.skin);
         MainController.onGoToIngame += () => Events.Add("goToIngame");
         Ads = AdsManager.Instance;
+
+        // The toast is made at start-up in the game, and shows the services' notices.
+        _ = MessageManager.Instance;
     }
 
     public Engine Engine { get; }

@@ -9,6 +9,7 @@ using PowerSpire.Platform.Storage;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Tests.Game.Flow;
 using PowerSpire.Tests.Ui.LevelSelect;
+using PowerSpire.Tests.Ui.Rewards;
 using PowerSpire.Ui;
 using PowerSpire.Ui.Rewards;
 
@@ -113,12 +114,14 @@ public class KeyShortcutTests
     {
         var (rig, keys) = Home();
         var prompt = rig.Scene<QuitPrompt>();
+        var sounds = new RecordingRewardServices();
+        RewardServices.Current = sounds;
         Assert.False(prompt.isOpen);
 
         keys.Press(Key.Escape);
         rig.Run(30);
         Assert.True(prompt.isOpen);
-        Assert.Equal(GameConstant.AUDIO_CLICK, rig.Services.Sounds[^1]);
+        Assert.Equal([GameConstant.AUDIO_CLICK], sounds.Sounds);
         Assert.Equal(QuitPrompt.TEXT_QUESTION, prompt._panel!.GetComponentsInChildren<Text>(true).First().Value);
 
         // A second Escape while it shrinks neither reopens nor quits it.

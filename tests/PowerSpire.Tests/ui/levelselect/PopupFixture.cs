@@ -33,8 +33,9 @@ internal sealed class PopupFixture
         Canvas.Stretch();
         Popups = new GameObject("popups", Canvas).AddComponent<PopupManager>();
 
-        // The audio service runs from start-up in the game; here it starts before any popup is touched.
+        // The audio service and the toast run from start-up in the game; here they start before any popup is touched.
         _ = AudioManager.Instance;
+        _ = MessageManager.Instance;
         Frames.Run(Engine, 1);
     }
 
