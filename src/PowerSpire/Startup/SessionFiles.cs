@@ -11,6 +11,9 @@ namespace PowerSpire.Startup;
 /// <summary>What a replay header holds about the game: its build, its content, the options and the data files it starts from.</summary>
 public static class SessionFiles
 {
+    /// <summary>The first line of the game's replay files; recorded sessions carry it, so it stays as it is.</summary>
+    public const string REPLAY_FORMAT = "powerspire-replay 1";
+
     /// <summary>The data files a session starts from: the save, the remote values and the desktop settings (reduce motion changes how long flights take).</summary>
     public static readonly string[] DataFiles = [FileKeyValueStore.DefaultFileName, DesktopRemoteConfig.ServerFileName, DesktopRemoteConfig.ActiveFileName, DesktopSettings.FILE_NAME];
 
@@ -33,6 +36,7 @@ public static class SessionFiles
 
         return new ReplayHeader
         {
+            Format = REPLAY_FORMAT,
             Version = GameVersion.Title,
             Content = ContentHash(ResourceLoader.Default.BaseFolder),
             Args = PlayArgs(args),

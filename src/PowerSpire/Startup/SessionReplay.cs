@@ -50,7 +50,7 @@ public sealed class SessionReplay : ISessionTape
         ArgumentNullException.ThrowIfNull(console);
         options = asked;
         failure = 1;
-        var file = ReplayFile.Load(asked.ReplayPath!, out var error);
+        var file = ReplayFile.Load(asked.ReplayPath!, SessionFiles.REPLAY_FORMAT, out var error);
         if (file == null)
         {
             console.WriteLine($"Cannot replay {asked.ReplayPath}: {error}.");

@@ -14,11 +14,12 @@ public sealed class EngineGameFactsTests
         Assert.Empty(EngineFilesNaming(fact));
     }
 
-    // The data folder's name, the window's title and class and the app identifier are the game's; the engine only
-    // knows where an app's folder goes and shows what it is given.
+    // The data folder's name, the window's title and class, the app identifier and the replay files' format line are
+    // the game's; the engine only knows where an app's folder goes and shows or writes what it is given.
     [Theory]
     [InlineData("\"PowerSpire")]
     [InlineData("com.powerspire")]
+    [InlineData("powerspire-")]
     public void No_engine_file_names_the_game(string name)
     {
         Assert.Empty(EngineFilesNaming(name));

@@ -27,7 +27,7 @@ public sealed class ReportKeyTests
         Assert.Equal(ReportKey.TEXT_SAVED + Path.GetFileName(zipPath), toast);
         using var zip = ZipFile.OpenRead(zipPath);
         using var reader = new StreamReader(zip.GetEntry(SessionRecording.SessionFileName)!.Open());
-        var recording = ReplayFile.Read(reader, out var error);
+        var recording = ReplayFile.Read(reader, SessionFiles.REPLAY_FORMAT, out var error);
         Assert.True(recording != null, error);
         Assert.Contains(recording.Events, e => e.Code == 'e');
         Assert.True(recording.Events[^1].Frame >= session.Engine.Clock.FrameCount - 4, "the recording reaches the key press");

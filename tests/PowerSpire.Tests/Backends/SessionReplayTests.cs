@@ -10,6 +10,7 @@ using PowerSpire.Platform.Input;
 using PowerSpire.Platform.Resources;
 using PowerSpire.Platform.Ui;
 using PowerSpire.Services;
+using PowerSpire.Startup;
 using PowerSpire.Tests.Platform;
 using PowerSpire.Tests.Ui.Keys;
 using PowerSpire.Ui;
@@ -120,7 +121,7 @@ public sealed class SessionReplayTests : IDisposable
     public void A_replay_of_another_build_says_so_and_stops(string line, string said)
     {
         var file = Path.Combine(_folder.Path, "other.replay");
-        File.WriteAllLines(file, [ReplayHeader.Magic, $"version {Startup.GameVersion.Title}", $"content {Startup.SessionFiles.ContentHash(ResourceLoader.Default.BaseFolder)}", line, "seed 1", "begin", "1 d 16", "1 x 0000000000000000"]);
+        File.WriteAllLines(file, [SessionFiles.REPLAY_FORMAT, $"version {Startup.GameVersion.Title}", $"content {Startup.SessionFiles.ContentHash(ResourceLoader.Default.BaseFolder)}", line, "seed 1", "begin", "1 d 16", "1 x 0000000000000000"]);
 
         var (code, output) = ProgramReplay.Run(file);
 
@@ -136,7 +137,7 @@ public sealed class SessionReplayTests : IDisposable
     public void A_replay_header_that_would_write_elsewhere_or_cannot_be_read_is_refused(string line)
     {
         var file = Path.Combine(_folder.Path, "hostile.replay");
-        File.WriteAllLines(file, [ReplayHeader.Magic, line, "begin"]);
+        File.WriteAllLines(file, [SessionFiles.REPLAY_FORMAT, line, "begin"]);
 
         var (code, output) = ProgramReplay.Run(file);
 

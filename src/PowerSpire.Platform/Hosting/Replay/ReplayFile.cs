@@ -4,10 +4,10 @@ namespace PowerSpire.Platform.Hosting.Replay;
 public sealed record ReplayFile(ReplayHeader Header, IReadOnlyList<ReplayEvent> Events)
 {
     /// <summary>Reads a replay; null with the reason when it cannot be read. A torn last line (a crash while writing) is dropped.</summary>
-    public static ReplayFile? Read(TextReader reader, out string? error)
+    public static ReplayFile? Read(TextReader reader, string format, out string? error)
     {
         ArgumentNullException.ThrowIfNull(reader);
-        var header = ReplayHeader.Read(reader, out error);
+        var header = ReplayHeader.Read(reader, format, out error);
         if (header == null)
         {
             return null;
@@ -33,12 +33,12 @@ public sealed record ReplayFile(ReplayHeader Header, IReadOnlyList<ReplayEvent> 
     }
 
     /// <summary>Reads a replay file from disk; null with the reason when it is missing or unreadable.</summary>
-    public static ReplayFile? Load(string path, out string? error)
+    public static ReplayFile? Load(string path, string format, out string? error)
     {
         try
         {
             using var reader = new StreamReader(path);
-            return Read(reader, out error);
+            return Read(reader, format, out error);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

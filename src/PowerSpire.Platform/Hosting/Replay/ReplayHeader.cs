@@ -7,8 +7,8 @@ namespace PowerSpire.Platform.Hosting.Replay;
 /// the screen and the data files (save and remote values) as they were before the first frame.</summary>
 public sealed record ReplayHeader
 {
-    /// <summary>The first line of every replay file.</summary>
-    public const string Magic = "powerspire-replay 1";
+    /// <summary>The first line of the file, naming the app's replay format: the app gives it, and a reader only takes its own.</summary>
+    public string Format { get; init; } = string.Empty;
 
     /// <summary>The game's version title.</summary>
     public string Version { get; init; } = string.Empty;
@@ -38,7 +38,7 @@ public sealed record ReplayHeader
     public void Write(TextWriter writer)
     {
         ArgumentNullException.ThrowIfNull(writer);
-        writer.WriteLine(Magic);
+        writer.WriteLine(Format);
         writer.WriteLine($"version {Version}");
         writer.WriteLine($"content {Content}");
         foreach (var arg in Args)
@@ -62,18 +62,18 @@ public sealed record ReplayHeader
         writer.WriteLine("begin");
     }
 
-    /// <summary>Reads header lines up to "begin"; null with the reason when the text is not a replay.</summary>
-    public static ReplayHeader? Read(TextReader reader, out string? error)
+    /// <summary>Reads header lines up to "begin"; null with the reason when the text is not a replay of <paramref name="format"/>.</summary>
+    public static ReplayHeader? Read(TextReader reader, string format, out string? error)
     {
         ArgumentNullException.ThrowIfNull(reader);
         error = null;
-        if (reader.ReadLine() != Magic)
+        if (reader.ReadLine() != format)
         {
             error = "not a replay file";
             return null;
         }
 
-        var header = new ReplayHeader();
+        var header = new ReplayHeader { Format = format };
         var args = new List<string>();
         var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         for (var line = reader.ReadLine(); line != null; line = reader.ReadLine())
