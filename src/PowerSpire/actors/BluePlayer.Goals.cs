@@ -73,7 +73,7 @@ public sealed partial class BluePlayer
     /// <summary>True when the target just passed is a treasure chest.</summary>
     public bool IsFindTreasure() => IsGoalMet(WinType.FindTreasure);
 
-    private bool IsGoalMet(WinType goal) => PlayRules.IsGoalMet(goal, _target?.kind ?? SlotKind.Empty, !EnemyPool.Instance.IsClearEnemies());
+    private bool IsGoalMet(WinType goal) => PlayRules.IsGoalMet(goal, _target?.kind ?? SlotKind.Empty, _board.hasEnemiesLeft);
 
     /// <summary>Counts the power label from the power it shows to <paramref name="to"/> by <paramref name="step"/> over about <paramref name="duration"/> seconds.</summary>
     public IEnumerator PlayAnimTextHealth(Text label, int to, int step, float duration)

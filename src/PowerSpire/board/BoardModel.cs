@@ -52,6 +52,27 @@ public sealed class BoardModel
     /// <summary>The enemy towers still standing, the one in play first.</summary>
     public IReadOnlyList<TowerModel> towers => _towers;
 
+    /// <summary>True while an enemy stands on a floor of a tower still standing (the kill-all goal).</summary>
+    public bool hasEnemiesLeft
+    {
+        get
+        {
+            foreach (var tower in _towers)
+            {
+                var floors = tower.floors;
+                for (var f = 0; f < floors.Count; f++)
+                {
+                    if (floors[f].hasEnemy)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The enemy tower in play; null once all have fallen.</summary>
     public TowerModel? towerInPlay => _towers.Count > 0 ? _towers[0] : null;
 

@@ -64,6 +64,23 @@ public sealed class FloorModel
     /// <summary>True when no target is left.</summary>
     public bool isClear => front >= POSITIONS;
 
+    /// <summary>True while an enemy stands here.</summary>
+    public bool hasEnemy
+    {
+        get
+        {
+            for (var i = 1; i < POSITIONS; i++)
+            {
+                if (_targets[i] is { kind.isEnemy: true })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The target at a position (1 to 3); null when it is empty.</summary>
     public TargetModel? TargetAt(int position) => position is > 0 and < POSITIONS ? _targets[position] : null;
 
