@@ -39,6 +39,9 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Current height in pixels.</summary>
     public int Height => Target.Texture.Height;
 
+    /// <summary>Rows down to the bottom of the lowest picture (the rest of the page is empty).</summary>
+    public int UsedRows => _y + _rowHeight;
+
     /// <summary>
     /// Finds room for a picture (top-left origin, like the page's drawing coordinates), growing the page when
     /// that makes room; <paramref name="grown"/> tells the owner to move what it holds (see <see cref="Regrown"/>).

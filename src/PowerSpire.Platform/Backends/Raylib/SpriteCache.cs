@@ -58,6 +58,9 @@ internal sealed class SpriteCache : IDisposable
         }
     }
 
+    /// <summary>The size of each texture of its own (a figure for the benchmark).</summary>
+    public string DescribeOwn() => string.Join(", ", _ownTargets.Select(t => $"{t.Texture.Width}x{t.Texture.Height}"));
+
     /// <summary>True while this frame's painting budget lasts; the first paint of a frame always runs, so a sprite
     /// too big for the budget still shows.</summary>
     public bool HasBudget => _budget.Paints == 0 || _budget.HasRoom;
