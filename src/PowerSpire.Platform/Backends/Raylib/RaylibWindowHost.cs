@@ -99,8 +99,12 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
         StartupTimeline.Current.Mark("sound card open");
 
-        // What a scene painted goes with it; the next scene paints what it shows.
-        engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
+        // What a scene painted goes with it, its memory given back; the next scene paints what it shows.
+        engine.Scenes.SceneLoaded += _ =>
+        {
+            Renderer.ReleasePainted();
+            NativeHeapTrim.Run();
+        };
     }
 
     /// <summary>Raised once, when the first frame is on screen and before the next is drawn: for start-up work that
