@@ -7,7 +7,8 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// A shared texture that painted pictures are packed into in rows, so a screen of many different pictures draws
 /// from a few textures (each texture switch is a separate draw call, and the software driver pays for each).
-/// A page starts low and doubles its height as it fills, so it costs only what it holds.
+/// A page starts low and grows in steps of rows as it fills, so it costs about what it holds (doubling left up to
+/// half of a 16 MB page empty).
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
@@ -16,6 +17,9 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>Height a new page starts with.</summary>
     public const int StartHeight = 256;
+
+    /// <summary>Rows a page grows by past its start height.</summary>
+    public const int GrowthStep = 512;
 
     /// <summary>Empty pixels kept around each picture so filtering does not mix neighbours.</summary>
     public const int Gutter = 4;
@@ -31,7 +35,7 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>Height of a new page whose first picture has some height.</summary>
-    public static int NewHeight(int firstHeight) => Doubled(StartHeight, firstHeight + (2 * Gutter));
+    public static int NewHeight(int firstHeight) => Stepped(StartHeight, firstHeight + (2 * Gutter));
 
     /// <summary>The page's render target (colour only).</summary>
     public RenderTexture2D Target { get; private set; }
@@ -124,18 +128,11 @@ internal sealed class AtlasPage : IDisposable
         return _x + w > Side ? (w, h, 0, _y + _rowHeight, 0) : (w, h, _x, _y, _rowHeight);
     }
 
-    // The page's height doubled as often as it takes to reach some rows.
-    private int HeightFor(int rows) => Doubled(Height, rows);
+    // The page's height grown by as many steps as it takes to reach some rows.
+    private int HeightFor(int rows) => Stepped(Height, rows);
 
-    private static int Doubled(int height, int rows)
-    {
-        while (rows > height && height < Side)
-        {
-            height = Math.Min(Side, height * 2);
-        }
-
-        return height;
-    }
+    private static int Stepped(int height, int rows) =>
+        rows <= height ? height : Math.Min(Side, (rows + GrowthStep - 1) / GrowthStep * GrowthStep);
 
     // Grows to a height in one step (one new texture, one copy), copying what is painted so far to the same
     // drawing rows of the new texture.
