@@ -239,7 +239,7 @@ internal static class ChildRuns
         {
             if (SoundTable.Clip(name) is { IsMade: true } clip)
             {
-                bytes += sizeof(float) * (long)clip.Samples.Length;
+                bytes += sizeof(short) * (long)clip.SampleCount;
             }
         }
 
