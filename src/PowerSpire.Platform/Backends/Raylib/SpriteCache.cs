@@ -72,7 +72,7 @@ internal sealed class SpriteCache : IDisposable
         // Boundaries sit a quarter step above the powers, so the common exact scales are not on an edge.
         var bucket = (int)MathF.Ceiling((MathF.Log(target) / LogBase) - 0.25f);
         var largest = MathF.Max(MathF.Max(sprite.Size.X, sprite.Size.Y), 1f);
-        var maxBucket = (int)MathF.Floor(MathF.Log(MaxSide / largest) / LogBase);
+        var maxBucket = (int)MathF.Floor(MathF.Log(MathF.Min(MaxSide / largest, sprite.MaxPaintScale)) / LogBase);
         return Math.Clamp(bucket, MinBucket, Math.Max(maxBucket, MinBucket));
     }
 
