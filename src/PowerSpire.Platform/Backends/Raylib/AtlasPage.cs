@@ -12,8 +12,12 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Width of a page, and the most its height grows to, in pixels.</summary>
+    /// <summary>Width of a page in pixels.</summary>
     public const int Side = 2048;
+
+    /// <summary>The most a page's height grows to: past it a new page is started, as growing copies the page into one
+    /// larger, and the two are held at once.</summary>
+    public const int MaxHeight = 1536;
 
     /// <summary>Height a new page starts with.</summary>
     public const int StartHeight = 256;
@@ -54,7 +58,7 @@ internal sealed class AtlasPage : IDisposable
     {
         grown = null;
         var (w, h, nextX, nextY, row) = Place(width, height);
-        if (w > Side || nextY + h > Side)
+        if (w > Side || nextY + h > MaxHeight)
         {
             x = y = 0;
             return false;
@@ -78,7 +82,7 @@ internal sealed class AtlasPage : IDisposable
     {
         growth = 0;
         var (w, h, _, nextY, _) = Place(width, height);
-        if (w > Side || nextY + h > Side)
+        if (w > Side || nextY + h > MaxHeight)
         {
             return false;
         }
@@ -92,7 +96,7 @@ internal sealed class AtlasPage : IDisposable
     public Growth? MakeRoom(int width, int height)
     {
         var (w, h, _, nextY, _) = Place(width, height);
-        return w > Side || nextY + h > Side || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
+        return w > Side || nextY + h > MaxHeight || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
@@ -132,7 +136,7 @@ internal sealed class AtlasPage : IDisposable
     private int HeightFor(int rows) => Stepped(Height, rows);
 
     private static int Stepped(int height, int rows) =>
-        rows <= height ? height : Math.Min(Side, (rows + GrowthStep - 1) / GrowthStep * GrowthStep);
+        rows <= height ? height : Math.Min(MaxHeight, (rows + GrowthStep - 1) / GrowthStep * GrowthStep);
 
     // Grows to a height in one step (one new texture, one copy), copying what is painted so far to the same
     // drawing rows of the new texture.
