@@ -99,12 +99,8 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
 
         StartupTimeline.Current.Mark("sound card open");
 
-        // What a scene painted goes with it, its memory given back; the next scene paints what it shows.
-        engine.Scenes.SceneLoaded += _ =>
-        {
-            Renderer.ReleasePainted();
-            NativeHeapTrim.Run();
-        };
+        // What a scene painted goes with it; the next scene paints what it shows.
+        engine.Scenes.SceneLoaded += _ => Renderer.ReleasePainted();
     }
 
     /// <summary>Raised once, when the first frame is on screen and before the next is drawn: for start-up work that
