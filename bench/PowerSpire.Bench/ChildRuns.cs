@@ -152,6 +152,7 @@ internal static class ChildRuns
     // What the window and the GL driver cost before the game holds anything.
     private static void EmptyWindow()
     {
+        using var watch = new PeakWatch();
         var engine = new Engine();
         var opening = Stopwatch.StartNew();
         using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f });
@@ -162,6 +163,10 @@ internal static class ChildRuns
         }
 
         Report("empty_window_rss_mb", MemoryProbe.PeakRssMb());
+        if (watch.AtPeak is { } peak)
+        {
+            ReportBreakdown(peak, string.Empty);
+        }
     }
 
     // Cold, or after the start-up warm-up the game runs on a worker while its window opens.
@@ -203,6 +208,7 @@ internal static class ChildRuns
         plan(new WindowTour(run, steadyFrames, compareBare: false));
         Report("peak_rss_mb", MemoryProbe.PeakRssMb());
         Report("painted_mb", run.Host.Renderer.PaintedMegabytes);
+        Detail($"painted textures at the end: {run.Host.Renderer.PaintedTextures}");
         Report("audio_mb", AudioMegabytes());
         if (watch.AtPeak is { } peak)
         {
@@ -233,7 +239,7 @@ internal static class ChildRuns
         {
             if (SoundTable.Clip(name) is { IsMade: true } clip)
             {
-                bytes += sizeof(float) * (long)clip.Samples.Length;
+                bytes += sizeof(short) * (long)clip.SampleCount;
             }
         }
 

@@ -4,8 +4,9 @@ namespace PowerSpire.Bench;
 
 /// <summary>
 /// Where the resident memory lies, read from /proc/self/smaps and the GC: the GL driver's and X's libraries, the
-/// .NET runtime's files and JIT code, the game's own files, the managed heap and the anonymous memory left (the
-/// driver's textures and buffers, raylib and the runtime's native allocations share it).
+/// .NET runtime's files and JIT code, the game's own files, the managed heap, the C library's main heap (the
+/// driver's textures and buffers, raylib's and the runtime's native blocks share it) and the anonymous memory left
+/// (other threads' C heaps, blocks mapped on their own, the runtime's loader heaps).
 /// </summary>
 internal sealed class MemoryBreakdown
 {
@@ -77,7 +78,13 @@ internal sealed class MemoryBreakdown
 
     private static string GroupOf(string path)
     {
-        if (path.Length == 0 || path.StartsWith("[heap]", StringComparison.Ordinal) || path.StartsWith("[anon", StringComparison.Ordinal))
+        // The C library's main heap: what the GL driver keeps its textures in, among raylib's and the runtime's blocks.
+        if (path.StartsWith("[heap]", StringComparison.Ordinal))
+        {
+            return "C heap";
+        }
+
+        if (path.Length == 0 || path.StartsWith("[anon", StringComparison.Ordinal))
         {
             return "anonymous";
         }

@@ -129,6 +129,7 @@ public static class Program
         Console.WriteLine($"| peak RSS, 30 s on level {WindowTour.BusyLevel} / home, shop, win, minigame, gallery | {Get(rssLevel, "peak_rss_mb"):F0} / {Get(rssTour, "peak_rss_mb"):F0} MB | ≤ 150 MB |");
         Console.WriteLine($"| catalogue parse after the start-up warm-up (run while the window opens: {Get(empty, "window_open_ms"):F0} ms) | {Get(warmed, "catalogue_ms"):F0} ms (warm-up {Get(warmed, "warm_up_ms"):F0} ms on its worker) | ≤ 30 ms |");
         Console.WriteLine($"| peak RSS of an empty window (the GL driver's share) | {Get(empty, "empty_window_rss_mb"):F0} MB | |");
+        Console.WriteLine($"| the game's share of peak RSS above the empty window, level {WindowTour.BusyLevel} / tour | {Get(rssLevel, "peak_rss_mb") - Get(empty, "empty_window_rss_mb"):F0} / {Get(rssTour, "peak_rss_mb") - Get(empty, "empty_window_rss_mb"):F0} MB | ≤ 60 / 80 MB |");
         Console.WriteLine($"| painted textures held at home | {Get(returning, "home_painted_mb"):F0} MB | |");
         Console.WriteLine($"| peak RSS of the tour, by owner | {Breakdown(rssTour)} | |");
         Console.WriteLine($"| peak RSS on level {WindowTour.BusyLevel}, by owner | {Breakdown(rssLevel)} | |");

@@ -154,6 +154,7 @@ internal sealed class WindowTour(GameRun run, int steadyFrames, bool compareBare
             var others = GC.GetTotalAllocatedBytes(precise: true) - everyThread - steady.Bytes;
             var frames = allocating.Count == 0 ? "none" : string.Join(", ", allocating.Take(10).Select(a => $"#{a.Frame} {a.Bytes} B")) + (allocating.Count > 10 ? ", ..." : string.Empty);
             Console.WriteLine($"  {name}: steady frames allocating {frames}; other threads {others} B");
+            Console.WriteLine($"  {name}: resident {MemoryProbe.RssMb():F0} MB (peak so far {MemoryProbe.PeakRssMb():F0}), painted {host.Renderer.PaintedTextures}");
         }
 
         var row = new ScreenFigures(name, first.Max, steady) { Switches = Record(out _)?.TextureSwitches ?? 0, ClipChanges = run.Host.Renderer.ClipChanges, Scissors = run.Host.Renderer.ScissorChanges };

@@ -143,7 +143,7 @@ public sealed class AudioVoice : IAudioVoice
     public void Play()
     {
         // The clip's samples are made here, on the caller's thread, if they are not ready yet: never in the mix.
-        var length = Clip.Samples.Length;
+        var length = Clip.SampleCount;
         lock (_mixer.Gate)
         {
             if (IsDisposed || _mixer.IsClosing)
@@ -215,7 +215,7 @@ public sealed class AudioVoice : IAudioVoice
             return;
         }
 
-        var samples = Clip.Samples;
+        var samples = Clip.Pcm;
         var step = _pitch * Clip.SampleRate / (double)_mixer.SampleRate;
         var gainStep = 1f / fadeLength;
         for (var r = 0; r < _runs.Length; r++)
@@ -245,7 +245,7 @@ public sealed class AudioVoice : IAudioVoice
         _mixer.Recorder?.Started(Clip, _mixer.SamplesMixed + run.Delay, float.IsNaN(run.HeldGain) ? _volume : run.HeldGain, _pitch);
     }
 
-    private void MixRun(ref VoiceRun run, bool newest, float[] samples, double step, Span<float> output, int fadeLength, float gainStep)
+    private void MixRun(ref VoiceRun run, bool newest, short[] samples, double step, Span<float> output, int fadeLength, float gainStep)
     {
         var length = samples.Length;
         var gain = _gain;
@@ -255,8 +255,9 @@ public sealed class AudioVoice : IAudioVoice
         for (var i = first; i < output.Length; i++)
         {
             var index = (int)position;
-            var next = index + 1 < length ? samples[index + 1] : _loop ? samples[0] : 0f;
-            var value = samples[index] + ((next - samples[index]) * (float)(position - index));
+            var here = samples[index] * AudioClip.SampleStep;
+            var next = (index + 1 < length ? samples[index + 1] : _loop ? samples[0] : 0) * AudioClip.SampleStep;
+            var value = here + ((next - here) * (float)(position - index));
             gain += Math.Clamp(_volume - gain, -gainStep, gainStep);
             var fade = 1f;
             if (run.FadeLeft >= 0)

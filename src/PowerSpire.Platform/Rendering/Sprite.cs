@@ -29,6 +29,11 @@ public sealed class Sprite
     /// <summary>Nine-slice insets (left, bottom, right, top) in sprite pixels; zero for a plain sprite.</summary>
     public Vector4 Border { get; }
 
+    /// <summary>The most texture pixels per sprite pixel worth painting: a picture without edges (a gradient) looks
+    /// the same painted small and stretched, and a stretched one would otherwise be painted as finely as its most
+    /// stretched side needs along both.</summary>
+    public float MaxPaintScale { get; init; } = float.PositiveInfinity;
+
     /// <summary>True when nine-sliced.</summary>
     public bool IsSliced => Border != Vector4.Zero;
 }

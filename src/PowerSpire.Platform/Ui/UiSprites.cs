@@ -15,6 +15,9 @@ public static class UiSprites
     private const float Core = 4f;
     private const int ShadowLayers = 6;
 
+    // Texture rows per gradient unit at most: 972 rows for its 128 units, about one per pixel of a 960-pixel screen.
+    private const float GradientPaintScale = 8f;
+
     /// <summary>
     /// A rounded panel that stretches without blurring its corners. A shadow lies inside the sprite's
     /// margins (its size on every side, half more below), so the visible panel is inset by that much.
@@ -78,12 +81,13 @@ public static class UiSprites
         }, new Vector4(r));
     }
 
-    /// <summary>A vertical gradient meant to be stretched over any rectangle.</summary>
+    /// <summary>A vertical gradient meant to be stretched over any rectangle. Stretched over a screen it was painted
+    /// 3281 rows tall for its width's sake (1.3 MB); a straight blend needs no more than a row per screen pixel.</summary>
     public static Sprite GradientRect(Color bottom, Color top)
     {
         var name = Name($"ui/gradient/{Hex(bottom)}/{Hex(top)}");
         var size = new Vector2(4f, 128f);
-        return PaintedSprites.Get(name, size, canvas => canvas.FillGradient(new Rect(0f, 0f, size.X, size.Y), bottom, top));
+        return PaintedSprites.Get(name, size, canvas => canvas.FillGradient(new Rect(0f, 0f, size.X, size.Y), bottom, top), maxPaintScale: GradientPaintScale);
     }
 
     private static void PaintBody(IShapeCanvas canvas, Rect body, float radius, Color fill, Color outline, float outlineWidth)

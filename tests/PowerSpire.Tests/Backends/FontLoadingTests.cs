@@ -21,7 +21,7 @@ public class FontLoadingTests
         Assert.Equal(FontAtlas.GameCodepoints(), made.Data.Codepoints);
         Assert.Equal(made.Data.Glyphs, kept.Data.Glyphs);
         Assert.Equal(made.Data.Coverage, kept.Data.Coverage);
-        Assert.Equal(made.Mips.GreyAlpha, kept.Mips.GreyAlpha);
+        Assert.Equal(made.Mips.Coverage, kept.Mips.Coverage);
         Assert.True(Ink(made.Data, 'A') > 500, "the letter A has ink");
         Assert.Equal(0, Ink(made.Data, ' '));
     }

@@ -5,7 +5,7 @@ namespace PowerSpire.Tests.Backends;
 public class MipChainTests
 {
     [Fact]
-    public void Each_level_averages_the_one_above_down_to_one_pixel_with_coverage_in_grey_and_alpha()
+    public void Each_level_averages_the_one_above_down_to_one_pixel_and_reads_as_grey_and_alpha()
     {
         // 4x2: a bright left half, a dark right half.
         byte[] coverage = [200, 200, 0, 40, 200, 200, 40, 0];
@@ -14,7 +14,8 @@ public class MipChainTests
 
         Assert.Equal(3, chain.Levels);
         byte[] levels = [.. coverage, 200, 20, 110];
-        Assert.Equal(levels.SelectMany(v => new[] { v, v }), chain.GreyAlpha);
+        Assert.Equal(levels, chain.Coverage);
+        Assert.Equal(levels.SelectMany(v => new[] { v, v }), chain.GreyAlpha());
     }
 
     [Theory]

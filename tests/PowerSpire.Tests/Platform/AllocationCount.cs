@@ -45,7 +45,7 @@ public static class AllocationCount
 
         foreach (var sound in AudioManager.Instance.sounds.Concat(AudioManager.Instance.musics))
         {
-            _ = sound.clip?.Samples;
+            _ = sound.clip?.Pcm;
         }
     }
 

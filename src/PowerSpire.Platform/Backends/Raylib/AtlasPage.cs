@@ -7,15 +7,23 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>
 /// A shared texture that painted pictures are packed into in rows, so a screen of many different pictures draws
 /// from a few textures (each texture switch is a separate draw call, and the software driver pays for each).
-/// A page starts low and doubles its height as it fills, so it costs only what it holds.
+/// A page starts low and grows in steps of rows as it fills, so it costs about what it holds (doubling left up to
+/// half of a 16 MB page empty).
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Width of a page, and the most its height grows to, in pixels.</summary>
+    /// <summary>Width of a page in pixels.</summary>
     public const int Side = 2048;
+
+    /// <summary>The most a page's height grows to: past it a new page is started, as growing copies the page into one
+    /// larger, and the two are held at once.</summary>
+    public const int MaxHeight = 1536;
 
     /// <summary>Height a new page starts with.</summary>
     public const int StartHeight = 256;
+
+    /// <summary>Rows a page grows by past its start height.</summary>
+    public const int GrowthStep = 512;
 
     /// <summary>Empty pixels kept around each picture so filtering does not mix neighbours.</summary>
     public const int Gutter = 4;
@@ -31,13 +39,16 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>Height of a new page whose first picture has some height.</summary>
-    public static int NewHeight(int firstHeight) => Doubled(StartHeight, firstHeight + (2 * Gutter));
+    public static int NewHeight(int firstHeight) => Stepped(StartHeight, firstHeight + (2 * Gutter));
 
     /// <summary>The page's render target (colour only).</summary>
     public RenderTexture2D Target { get; private set; }
 
     /// <summary>Current height in pixels.</summary>
     public int Height => Target.Texture.Height;
+
+    /// <summary>Rows down to the bottom of the lowest picture (the rest of the page is empty).</summary>
+    public int UsedRows => _y + _rowHeight;
 
     /// <summary>
     /// Finds room for a picture (top-left origin, like the page's drawing coordinates), growing the page when
@@ -47,7 +58,7 @@ internal sealed class AtlasPage : IDisposable
     {
         grown = null;
         var (w, h, nextX, nextY, row) = Place(width, height);
-        if (w > Side || nextY + h > Side)
+        if (w > Side || nextY + h > MaxHeight)
         {
             x = y = 0;
             return false;
@@ -71,7 +82,7 @@ internal sealed class AtlasPage : IDisposable
     {
         growth = 0;
         var (w, h, _, nextY, _) = Place(width, height);
-        if (w > Side || nextY + h > Side)
+        if (w > Side || nextY + h > MaxHeight)
         {
             return false;
         }
@@ -85,7 +96,7 @@ internal sealed class AtlasPage : IDisposable
     public Growth? MakeRoom(int width, int height)
     {
         var (w, h, _, nextY, _) = Place(width, height);
-        return w > Side || nextY + h > Side || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
+        return w > Side || nextY + h > MaxHeight || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
@@ -121,18 +132,11 @@ internal sealed class AtlasPage : IDisposable
         return _x + w > Side ? (w, h, 0, _y + _rowHeight, 0) : (w, h, _x, _y, _rowHeight);
     }
 
-    // The page's height doubled as often as it takes to reach some rows.
-    private int HeightFor(int rows) => Doubled(Height, rows);
+    // The page's height grown by as many steps as it takes to reach some rows.
+    private int HeightFor(int rows) => Stepped(Height, rows);
 
-    private static int Doubled(int height, int rows)
-    {
-        while (rows > height && height < Side)
-        {
-            height = Math.Min(Side, height * 2);
-        }
-
-        return height;
-    }
+    private static int Stepped(int height, int rows) =>
+        rows <= height ? height : Math.Min(MaxHeight, (rows + GrowthStep - 1) / GrowthStep * GrowthStep);
 
     // Grows to a height in one step (one new texture, one copy), copying what is painted so far to the same
     // drawing rows of the new texture.

@@ -38,6 +38,9 @@ internal sealed class AtlasPages : IDisposable
         }
     }
 
+    /// <summary>Each page's size and the rows its pictures fill (a figure for the benchmark).</summary>
+    public string Describe() => string.Join(", ", _pages.Select(p => $"{AtlasPage.Side}x{p.Height} ({p.UsedRows} used)"));
+
     /// <summary>The white area of the first page for flat fills; false before any page exists.</summary>
     public bool TryGetWhite(out CachedTexture white)
     {

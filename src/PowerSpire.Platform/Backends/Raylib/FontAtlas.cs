@@ -143,17 +143,30 @@ internal sealed class FontAtlas : IDisposable
         }
     }
 
-    // Premultiplied white is coverage in every channel, so a grey-and-alpha texture (read back as grey, grey, grey,
-    // alpha) holds it at half the size.
+    // Premultiplied white is coverage in every channel, so a one-channel texture whose alpha reads that channel holds
+    // it at a quarter of the size (where the driver cannot, grey and alpha at half: read back as grey, grey, grey, alpha).
     private static unsafe Texture2D Upload(MipChain mips, int width, int height)
     {
         uint id;
-        fixed (byte* p = mips.GreyAlpha)
+        fixed (byte* p = mips.Coverage)
         {
-            id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayAlpha, mips.Levels);
+            id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayscale, mips.Levels);
         }
 
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = mips.Levels, Format = PixelFormat.UncompressedGrayAlpha };
+        var format = PixelFormat.UncompressedGrayscale;
+        if (!TextureSwizzle.AlphaFromRed(id))
+        {
+            Log.Info("Text font: the driver cannot read alpha from one channel; the font is kept as grey and alpha.");
+            Rlgl.UnloadTexture(id);
+            fixed (byte* p = mips.GreyAlpha())
+            {
+                id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedGrayAlpha, mips.Levels);
+            }
+
+            format = PixelFormat.UncompressedGrayAlpha;
+        }
+
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = mips.Levels, Format = format };
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

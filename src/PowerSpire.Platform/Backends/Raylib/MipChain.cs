@@ -1,22 +1,36 @@
 namespace PowerSpire.Platform.Backends.Raylib;
 
 /// <summary>
-/// A coverage image and its mipmaps, each level averaged from the one above and stored grey-and-alpha (coverage in
-/// both), ready to upload in one call. Averaged here: the software driver takes far longer.
+/// A coverage image and its mipmaps, each level averaged from the one above, one byte a pixel, ready to upload in
+/// one call. Averaged here: the software driver takes far longer.
 /// </summary>
 internal sealed class MipChain
 {
-    private MipChain(byte[] greyAlpha, int levels)
+    private MipChain(byte[] coverage, int levels)
     {
-        GreyAlpha = greyAlpha;
+        Coverage = coverage;
         Levels = levels;
     }
 
-    /// <summary>Every level, largest first, two bytes a pixel.</summary>
-    public byte[] GreyAlpha { get; }
+    /// <summary>Every level, largest first, one byte a pixel.</summary>
+    public byte[] Coverage { get; }
 
     /// <summary>How many levels there are, the full size counted.</summary>
     public int Levels { get; }
+
+    /// <summary>Every level with the coverage in grey and alpha both, two bytes a pixel (for a driver that cannot
+    /// read alpha from a one-channel texture); made anew on each call.</summary>
+    public byte[] GreyAlpha()
+    {
+        var pixels = new byte[Coverage.Length * 2];
+        for (var i = 0; i < Coverage.Length; i++)
+        {
+            pixels[2 * i] = Coverage[i];
+            pixels[(2 * i) + 1] = Coverage[i];
+        }
+
+        return pixels;
+    }
 
     /// <summary>Builds the chain down to one pixel.</summary>
     public static MipChain Build(byte[] coverage, int width, int height)
@@ -28,15 +42,12 @@ internal sealed class MipChain
             levels.Add(HalfSize(levels[^1].Data, levels[^1].Width, levels[^1].Height));
         }
 
-        var pixels = new byte[levels.Sum(l => l.Data.Length) * 2];
+        var pixels = new byte[levels.Sum(l => l.Data.Length)];
         var at = 0;
         foreach (var (data, _, _) in levels)
         {
-            for (var i = 0; i < data.Length; i++, at += 2)
-            {
-                pixels[at] = data[i];
-                pixels[at + 1] = data[i];
-            }
+            data.CopyTo(pixels, at);
+            at += data.Length;
         }
 
         return new MipChain(pixels, levels.Count);

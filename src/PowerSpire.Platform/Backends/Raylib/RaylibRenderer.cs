@@ -91,6 +91,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Megabytes of texture the painted sprites and texts hold (a figure for the benchmark).</summary>
     public double PaintedMegabytes => (_sprites.TextureBytes + _atlas.TextureBytes) / 1048576.0;
 
+    /// <summary>The painted textures held: the atlas pages and the sprites' own (a figure for the benchmark).</summary>
+    public string PaintedTextures => $"pages {_atlas.Describe()}; own {_sprites.DescribeOwn()}";
+
     /// <summary>Mask changes the last frame made (a figure for the benchmark).</summary>
     public int ClipChanges { get; private set; }
 

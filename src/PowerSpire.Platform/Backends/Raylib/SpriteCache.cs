@@ -28,7 +28,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
     private readonly List<(Sprite Sprite, int Bucket)> _requests = [];
     private readonly HashSet<(Sprite Sprite, int Bucket)> _requested = [];
-    private readonly List<RenderTexture2D> _ownTargets = [];
+    private readonly List<(RenderTexture2D Target, string Name)> _ownTargets = [];
     private readonly PaintBudget _budget;
     private readonly AtlasPages _atlas;
 
@@ -49,7 +49,7 @@ internal sealed class SpriteCache : IDisposable
         get
         {
             long bytes = 0;
-            foreach (var t in _ownTargets)
+            foreach (var (t, _) in _ownTargets)
             {
                 bytes += 4L * t.Texture.Width * t.Texture.Height;
             }
@@ -57,6 +57,9 @@ internal sealed class SpriteCache : IDisposable
             return bytes;
         }
     }
+
+    /// <summary>The size of each texture of its own (a figure for the benchmark).</summary>
+    public string DescribeOwn() => string.Join(", ", _ownTargets.Select(t => $"{t.Name} {t.Target.Texture.Width}x{t.Target.Texture.Height}"));
 
     /// <summary>True while this frame's painting budget lasts; the first paint of a frame always runs, so a sprite
     /// too big for the budget still shows.</summary>
@@ -69,7 +72,7 @@ internal sealed class SpriteCache : IDisposable
         // Boundaries sit a quarter step above the powers, so the common exact scales are not on an edge.
         var bucket = (int)MathF.Ceiling((MathF.Log(target) / LogBase) - 0.25f);
         var largest = MathF.Max(MathF.Max(sprite.Size.X, sprite.Size.Y), 1f);
-        var maxBucket = (int)MathF.Floor(MathF.Log(MaxSide / largest) / LogBase);
+        var maxBucket = (int)MathF.Floor(MathF.Log(MathF.Min(MaxSide / largest, sprite.MaxPaintScale)) / LogBase);
         return Math.Clamp(bucket, MinBucket, Math.Max(maxBucket, MinBucket));
     }
 
@@ -162,7 +165,7 @@ internal sealed class SpriteCache : IDisposable
         {
             var own = ColorTarget.Load(width, height);
             PaintInto(own, sprite, 0, 0, width, height, scale);
-            _ownTargets.Add(own);
+            _ownTargets.Add((own, sprite.Name));
             cached = new CachedTexture(own.Texture.Id, 0f, 0f, 1f, 1f);
         }
 
@@ -207,7 +210,7 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Frees the textures of its own and forgets the page areas (the owner frees the pages).</summary>
     public void Dispose()
     {
-        foreach (var t in _ownTargets)
+        foreach (var (t, _) in _ownTargets)
         {
             ColorTarget.Unload(t);
         }

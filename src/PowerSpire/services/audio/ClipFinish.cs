@@ -20,19 +20,21 @@ internal static class ClipFinish
     /// <summary>Scales the clip to the peak, cuts its silent tail and fades its ends.</summary>
     public static AudioClip Shot(AudioClip clip, float peak)
     {
-        RemoveOffset(clip.Samples, clip.SampleRate, circular: false);
-        Normalise(clip.Samples, peak);
-        var samples = WithoutSilentTail(clip.Samples, peak, clip.SampleRate);
+        var samples = clip.ToFloats();
+        RemoveOffset(samples, clip.SampleRate, circular: false);
+        Normalise(samples, peak);
+        samples = WithoutSilentTail(samples, peak, clip.SampleRate);
         Fade(samples, clip.SampleRate);
-        return ReferenceEquals(samples, clip.Samples) ? clip : new AudioClip(clip.Name, samples, clip.SampleRate);
+        return new AudioClip(clip.Name, samples, clip.SampleRate);
     }
 
     /// <summary>Scales a loop to the peak without fades: its end runs straight into its start.</summary>
     public static AudioClip Loop(AudioClip clip, float peak)
     {
-        RemoveOffset(clip.Samples, clip.SampleRate, circular: true);
-        Normalise(clip.Samples, peak);
-        return clip;
+        var samples = clip.ToFloats();
+        RemoveOffset(samples, clip.SampleRate, circular: true);
+        Normalise(samples, peak);
+        return new AudioClip(clip.Name, samples, clip.SampleRate);
     }
 
     // A gentle high-pass, then what average is left. A loop is filtered once to settle the filter on its own end,

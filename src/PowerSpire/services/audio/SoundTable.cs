@@ -108,11 +108,11 @@ public static class SoundTable
     {
         foreach (var clip in clips)
         {
-            _ = clip.Samples;
+            _ = clip.Pcm;
         }
     }
 
-    private static float[] Samples(Row row, int rate)
+    private static short[] Samples(Row row, int rate)
     {
         var made = row.Make(row.Name, rate);
         if (made.SampleRate != rate)
@@ -121,7 +121,7 @@ public static class SoundTable
             return [];
         }
 
-        return made.Samples;
+        return made.Pcm;
     }
 
     /// <summary>The volume a name of either list plays at when not muted; 1 for a name in neither.</summary>

@@ -92,11 +92,11 @@ public sealed class SoundCardDeviceTests
 
         var fed = card.Fed;
         var started = Assert.Single(recorder.Starts, s => s.Clip.Name == "tick");
-        Assert.True(fed.Length >= started.AtSample + click.Clip.Samples.Length, "the click was cut by the close");
+        Assert.True(fed.Length >= started.AtSample + click.Clip.SampleCount, "the click was cut by the close");
         Assert.Equal(1, card.Closes);
         Assert.Equal(0f, fed[^1]);
-        Assert.True(LargestJump(fed) < 3f * LargestJump(Hum(rate).Samples) + 0.05f, $"the feed jumps by {LargestJump(fed)}");
-        Assert.All(fed[(int)(started.AtSample + click.Clip.Samples.Length)..], s => Assert.Equal(0f, s));
+        Assert.True(LargestJump(fed) < 3f * LargestJump(Hum(rate).ToFloats()) + 0.05f, $"the feed jumps by {LargestJump(fed)}");
+        Assert.All(fed[(int)(started.AtSample + click.Clip.SampleCount)..], s => Assert.Equal(0f, s));
     }
 
     [Fact]

@@ -35,16 +35,16 @@ public sealed class SoundKitTests
     {
         var clip = Make(recipe);
 
-        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
+        Assert.All(clip.ToFloats(), s => Assert.True(float.IsFinite(s)));
         Assert.InRange(clip.Peak(), 0.1f, 0.951f);
         Assert.InRange(clip.Length, 0.03f, 4f);
-        Assert.True(Math.Abs(clip.Samples[^1]) < 0.02f, "ends in silence, so it stops without a click");
+        Assert.True(Math.Abs(clip.Sample(clip.SampleCount - 1)) < 0.02f, "ends in silence, so it stops without a click");
     }
 
     [Fact]
     public void Hit_variants_sound_different()
     {
-        Assert.NotEqual(SoundKit.Hit("a", 0).Samples, SoundKit.Hit("b", 3).Samples);
+        Assert.NotEqual(SoundKit.Hit("a", 0).ToFloats(), SoundKit.Hit("b", 3).ToFloats());
     }
 
     [Fact]

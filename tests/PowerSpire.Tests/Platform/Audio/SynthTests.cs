@@ -164,8 +164,8 @@ public sealed class SynthTests
         var loop = sequencer.Render("music", loop: true);
         var jingle = sequencer.Render("jingle", loop: false);
 
-        Assert.Equal(2f * Rate, loop.Samples.Length);
-        Assert.Equal(2.3f * Rate, jingle.Samples.Length, 1f);
-        Assert.True(Math.Abs(loop.Samples[0]) + Math.Abs(loop.Samples[10]) > 0f, "the last note's release rings into the loop's start");
+        Assert.Equal(2f * Rate, loop.SampleCount);
+        Assert.Equal(2.3f * Rate, jingle.SampleCount, 1f);
+        Assert.True(Math.Abs(loop.Sample(0)) + Math.Abs(loop.Sample(10)) > 0f, "the last note's release rings into the loop's start");
     }
 }

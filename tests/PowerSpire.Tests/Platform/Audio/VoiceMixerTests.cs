@@ -49,7 +49,7 @@ public sealed class VoiceMixerTests
         voice.Stop();
         fed.AddRange(Feed(mixer, 3000));
 
-        var own = LargestJump(Hum().Samples);
+        var own = LargestJump(Hum().ToFloats());
         Assert.True(LargestJump(fed.ToArray()) < 3f * own + 0.01f, $"the output jumps by {LargestJump(fed.ToArray())}");
         Assert.False(voice.IsPlaying);
         Assert.Equal(0f, fed[^1]);
@@ -80,7 +80,7 @@ public sealed class VoiceMixerTests
         var clip = new AudioClip("late", Rate, () =>
         {
             makers.Add(Environment.CurrentManagedThreadId);
-            return Hum().Samples;
+            return Hum().ToFloats();
         });
         var mixer = new VoiceMixer { Recorder = new MixRecorder() };
         var voice = mixer.CreateVoice(clip);
@@ -93,7 +93,7 @@ public sealed class VoiceMixerTests
         Assert.True(clip.IsMade);
         Assert.Equal([Environment.CurrentManagedThreadId], makers);
         Assert.Equal(100, Assert.Single(mixer.Recorder.Starts).AtSample);
-        Assert.Equal(clip.Samples[50], fed[50]);
+        Assert.Equal(clip.Sample(50), fed[50]);
     }
 
     [Theory]
@@ -186,13 +186,13 @@ public sealed class VoiceMixerTests
 
         voice.Play();
         voice.Volume = 0f;
-        var fed = Feed(mixer, clip.Samples.Length + 100);
+        var fed = Feed(mixer, clip.SampleCount + 100);
         voice.Play();
-        var after = Feed(mixer, clip.Samples.Length);
+        var after = Feed(mixer, clip.SampleCount);
 
-        for (var i = 0; i < clip.Samples.Length; i++)
+        for (var i = 0; i < clip.SampleCount; i++)
         {
-            Assert.Equal(clip.Samples[i] * 0.8f, fed[i], 5);
+            Assert.Equal(clip.Sample(i) * 0.8f, fed[i], 5);
         }
 
         Assert.All(after, s => Assert.Equal(0f, s));

@@ -60,14 +60,14 @@ public sealed class AudioManagerTests
         Assert.All(manager.sounds.Concat(manager.musics), entry => Assert.Equal(48000, entry.clip!.SampleRate));
         var click = Entry(manager, GameConstant.AUDIO_CLICK).clip!;
         var fed = card.Fed;
-        var start = Array.FindIndex(fed, s => s != 0f) - Array.FindIndex(click.Samples, s => s != 0f);
+        var start = Array.FindIndex(fed, s => s != 0f) - Array.FindIndex(click.ToFloats(), s => s != 0f);
         Assert.InRange(start, 0, 4800);
 
         // Each sample of the click reaches the card as it was made, at its volume: nothing is converted on the way.
         var volume = SoundTable.Volume(GameConstant.AUDIO_CLICK);
-        for (var i = 0; i < click.Samples.Length; i++)
+        for (var i = 0; i < click.SampleCount; i++)
         {
-            Assert.Equal(VoiceMixer.Limit(click.Samples[i] * volume), fed[start + i], 5);
+            Assert.Equal(VoiceMixer.Limit(click.Sample(i) * volume), fed[start + i], 5);
         }
     }
 
@@ -90,11 +90,11 @@ public sealed class AudioManagerTests
         if (entry.loop)
         {
             // A loop's end runs into its start: no jump at the seam.
-            Assert.True(Math.Abs(clip.Samples[^1] - clip.Samples[0]) < 0.05f);
+            Assert.True(Math.Abs(clip.Sample(clip.SampleCount - 1) - clip.Sample(0)) < 0.05f);
         }
         else
         {
-            Assert.True(Math.Abs(clip.Samples[0]) < 0.01f && Math.Abs(clip.Samples[^1]) < 0.01f);
+            Assert.True(Math.Abs(clip.Sample(0)) < 0.01f && Math.Abs(clip.Sample(clip.SampleCount - 1)) < 0.01f);
         }
 
         Assert.False(ModelFixture.LoggedWarningOrError("AudioManager"));

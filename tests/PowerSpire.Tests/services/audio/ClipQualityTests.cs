@@ -18,7 +18,7 @@ public sealed class ClipQualityTests
     {
         var clip = SoundTable.Clip(name)!;
 
-        var mean = clip.Samples.Average(s => (double)s);
+        var mean = clip.ToFloats().Average(s => (double)s);
 
         Assert.Equal(VoiceMixer.DefaultSampleRate, clip.SampleRate);
         Assert.InRange(Math.Abs(mean), 0.0, 0.005);
@@ -34,7 +34,7 @@ public sealed class ClipQualityTests
         var voice = mixer.CreateVoice(clip);
         voice.Loop = true;
         voice.Play();
-        var fed = new float[clip.Samples.Length + (VoiceMixer.DefaultSampleRate / 2)];
+        var fed = new float[clip.SampleCount + (VoiceMixer.DefaultSampleRate / 2)];
 
         // Pulled in blocks as a sound card pulls them, the seam falling inside a block.
         for (var at = 0; at < fed.Length; at += 441)
@@ -45,7 +45,7 @@ public sealed class ClipQualityTests
         var worst = 0f;
         for (var i = 0; i < fed.Length; i++)
         {
-            worst = Math.Max(worst, Math.Abs(fed[i] - clip.Samples[i % clip.Samples.Length]));
+            worst = Math.Max(worst, Math.Abs(fed[i] - clip.Sample(i % clip.SampleCount)));
         }
 
         Assert.True(worst < 1e-6f, $"the mix leaves the song by {worst}");

@@ -45,7 +45,7 @@ public sealed class DeathCryTests
     {
         public static Voice Of(AudioClip clip)
         {
-            var s = clip.Samples;
+            var s = clip.ToFloats();
             return new Voice(MeasurePitch(s), MeasureBrightness(s), Audible(s) / (double)Rate);
         }
 

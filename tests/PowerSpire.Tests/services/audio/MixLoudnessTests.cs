@@ -60,7 +60,7 @@ public sealed class MixLoudnessTests
     {
         var clip = SoundTable.Clip(name, Rate)!;
         var volume = SoundTable.Volume(name);
-        return Array.ConvertAll(clip.Samples, s => s * volume);
+        return Array.ConvertAll(clip.ToFloats(), s => s * volume);
     }
 
     private static double Loudness(string name) => SoundTable.MusicNames.Contains(name)

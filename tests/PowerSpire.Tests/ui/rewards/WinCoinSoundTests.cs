@@ -32,14 +32,14 @@ public sealed class WinCoinSoundTests
         var coins = recorder.Starts.Where(s => s.Clip.Name == GameConstant.AUDIO_COLLECT_COIN).ToList();
         Assert.InRange(coins.Count, WinUI.REWARD_COINS, WinUI.REWARD_COINS + 2);
         Assert.All(coins.Zip(coins.Skip(1)), pair => Assert.True(pair.Second.AtSample - pair.First.AtSample >= VoiceMixer.MergeSeconds * mixer.SampleRate));
-        Assert.Contains(coins.Zip(coins.Skip(1)), pair => pair.Second.AtSample - pair.First.AtSample < pair.First.Clip.Samples.Length);
+        Assert.Contains(coins.Zip(coins.Skip(1)), pair => pair.Second.AtSample - pair.First.AtSample < pair.First.Clip.SampleCount);
 
         // What the mix must be when nothing is cut: every run whole, at its volume, added where it started, limited.
         var whole = new double[recorder.Samples.Count];
         foreach (var start in recorder.Starts)
         {
             Assert.Equal(1f, start.Pitch);
-            var samples = start.Clip.Samples;
+            var samples = start.Clip.ToFloats();
             for (var i = 0; i < samples.Length && start.AtSample + i < whole.Length; i++)
             {
                 whole[start.AtSample + i] += samples[i] * start.Volume;

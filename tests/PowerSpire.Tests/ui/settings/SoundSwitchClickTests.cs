@@ -36,11 +36,11 @@ public sealed class SoundSwitchClickTests
         var volume = SoundTable.Volume(GameConstant.AUDIO_CLICK);
         var start = (int)(recorder.Starts[0].AtSample - origin);
         Assert.Equal(2, recorder.Starts.Count);
-        for (var i = 0; i < clip.Samples.Length; i++)
+        for (var i = 0; i < clip.SampleCount; i++)
         {
-            Assert.Equal(VoiceMixer.Limit(clip.Samples[i] * volume), recorder.Samples[start + i], 4);
+            Assert.Equal(VoiceMixer.Limit(clip.Sample(i) * volume), recorder.Samples[start + i], 4);
         }
 
-        Assert.All(recorder.Samples.Skip(start + clip.Samples.Length), s => Assert.Equal(0f, s));
+        Assert.All(recorder.Samples.Skip(start + clip.SampleCount), s => Assert.Equal(0f, s));
     }
 }
