@@ -26,4 +26,13 @@ public interface IRenderer
 
     /// <summary>Ends the frame.</summary>
     void EndFrame();
+
+    /// <summary>
+    /// Asks for room, made ahead in frames that paint nothing, for about some pixels of pictures a screen likely
+    /// to come next will paint (a larger texture made and filled then, not in the frames that screen opens with).
+    /// Forgotten when the scene goes. A renderer without paint caches ignores it.
+    /// </summary>
+    void MakeRoomAhead(long pixels)
+    {
+    }
 }

@@ -83,6 +83,24 @@ internal sealed class AtlasPages : IDisposable
         }
     }
 
+    /// <summary>Grows the newest page ahead, one step a call (see <see cref="AtlasPage.MakeRoom"/>), so that about
+    /// some pixels more of pictures fit without a growth when they come; false once there is nothing left to do.</summary>
+    public bool MakeRoomAhead(long pixels)
+    {
+        if (_pages.Count == 0)
+        {
+            return false;
+        }
+
+        var page = _pages[^1];
+        if (page.MakeRoomBelow((int)Math.Min(AtlasPage.Side, pixels / AtlasPage.Side)) is { } grown)
+        {
+            OnGrown(grown);
+        }
+
+        return page.IsGrowing;
+    }
+
     /// <summary>Frees every page.</summary>
     public void Dispose()
     {
