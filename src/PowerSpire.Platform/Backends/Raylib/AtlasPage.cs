@@ -194,5 +194,5 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>How a page changed when it grew: its texture before and after.</summary>
-    public sealed record Growth(uint OldId, int OldHeight, uint NewId, int NewHeight);
+    public readonly record struct Growth(uint OldId, int OldHeight, uint NewId, int NewHeight);
 }

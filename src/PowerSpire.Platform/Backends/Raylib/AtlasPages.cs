@@ -134,9 +134,9 @@ internal sealed class AtlasPages : IDisposable
             return false;
         }
 
-        if (grown != null)
+        if (grown is { } growth)
         {
-            OnGrown(grown);
+            OnGrown(growth);
         }
 
         return true;
