@@ -35,4 +35,13 @@ public interface IRenderer
     void MakeRoomAhead(long pixels)
     {
     }
+
+    /// <summary>
+    /// Asks for a sprite to be painted ahead, at the size it would have drawn over a local rectangle by a
+    /// transform, for a screen about to open (see <see cref="PaintAheadWalk"/>); nothing is drawn. A renderer
+    /// without paint caches ignores it.
+    /// </summary>
+    void PaintAhead(Sprite sprite, in Matrix3x2 transform, Rect local)
+    {
+    }
 }

@@ -20,7 +20,8 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>Pages held.</summary>
     public int Count => _pages.Count;
 
-    /// <summary>Pages made or grown so far (a figure for the benchmark: each makes a texture and copies the old one).</summary>
+    /// <summary>Pages made or grown so far, the taller texture of a growth made ahead counted too (a figure for the
+    /// benchmark: each makes a texture, and a growth then copies the old one).</summary>
     public int PageChanges { get; private set; }
 
     /// <summary>Bytes of texture the pages hold.</summary>
@@ -77,9 +78,10 @@ internal sealed class AtlasPages : IDisposable
         {
             AddPage(height);
         }
-        else if (_pages[^1].MakeRoom(width, height) is { } grown)
+        else
         {
-            OnGrown(grown);
+            var page = _pages[^1];
+            AfterGrowthStep(page, page.IsGrowing, page.MakeRoom(width, height));
         }
     }
 
@@ -93,11 +95,7 @@ internal sealed class AtlasPages : IDisposable
         }
 
         var page = _pages[^1];
-        if (page.MakeRoomBelow((int)Math.Min(AtlasPage.Side, pixels / AtlasPage.Side)) is { } grown)
-        {
-            OnGrown(grown);
-        }
-
+        AfterGrowthStep(page, page.IsGrowing, page.MakeRoomBelow((int)Math.Min(AtlasPage.Side, pixels / AtlasPage.Side)));
         return page.IsGrowing;
     }
 
@@ -153,6 +151,19 @@ internal sealed class AtlasPages : IDisposable
         }
 
         return page;
+    }
+
+    // After one step of a page's growth: the page copied into its taller texture, or that texture made.
+    private void AfterGrowthStep(AtlasPage page, bool wasGrowing, AtlasPage.Growth? step)
+    {
+        if (step is { } grown)
+        {
+            OnGrown(grown);
+        }
+        else if (!wasGrowing && page.IsGrowing)
+        {
+            PageChanges++;
+        }
     }
 
     private void OnGrown(AtlasPage.Growth grown)

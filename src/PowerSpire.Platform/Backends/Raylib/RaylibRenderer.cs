@@ -194,11 +194,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        var axis = SpriteCache.AxisScale(m);
-        var perSpritePixel = sprite.IsSliced
-            ? MathF.Max(axis.X, axis.Y)
-            : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
-        if (!TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel), out var texture))
+        if (!TextureFor(sprite, BucketOf(sprite, m, local), out var texture))
         {
             return;
         }
@@ -368,6 +364,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void StopRecording() => TexturedQuads.Recording = null;
 
     /// <inheritdoc/>
+    public void PaintAhead(Sprite sprite, in Matrix3x2 transform, Rect local)
+    {
+        if (local.Width == 0f || local.Height == 0f)
+        {
+            return;
+        }
+
+        var bucket = BucketOf(sprite, transform * _canvasToPixels, local);
+        if (!_sprites.TryGet(sprite, bucket, out _))
+        {
+            _sprites.Request(sprite, bucket);
+        }
+    }
+
+    /// <inheritdoc/>
     public void MakeRoomAhead(long pixels) => _roomAhead = Math.Max(_roomAhead, pixels);
 
     /// <summary>Frees every painted sprite and text (call between frames when a scene goes); what shows next is painted again.</summary>
@@ -424,6 +435,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _screenClip.SetScreen(size, bars
             ? ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), (int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y))
             : null);
+    }
+
+    // The paint size a sprite needs drawn over a local rectangle by a local-to-pixels transform.
+    private static int BucketOf(Sprite sprite, in Matrix3x2 m, Rect local)
+    {
+        var axis = SpriteCache.AxisScale(m);
+        var perSpritePixel = sprite.IsSliced
+            ? MathF.Max(axis.X, axis.Y)
+            : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
+        return SpriteCache.BucketFor(sprite, perSpritePixel);
     }
 
     // A sprite not painted yet is painted before the next frame; meanwhile it shows at a neighbouring painted size,

@@ -6,7 +6,7 @@ using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
-using PowerSpire.Scenes;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Game.Flow;
 
