@@ -41,5 +41,6 @@ internal readonly record struct FrameCause(
     public string Describe() =>
         $"step {StepMs:F1} + draw {DrawMs:F1} ms; first-use compiling {JitMs:F1} ms ({MethodsJitted} methods)"
         + $"; GC {GcPauseMs:F1} ms ({Collections}); painted {Painting.Paints} ({Painting.Pixels / 1000.0:F0} kpx, {Painting.Seconds * 1000.0:F1} ms CPU)"
-        + (Painting.PageChanges > 0 ? $", {Painting.PageChanges} atlas page(s) made or grown" : string.Empty);
+        + (Painting.PageChanges > 0 ? $", {Painting.PageChanges} atlas page(s) made or grown" : string.Empty)
+        + (Painting.Ahead ? ", room made ahead for a screen to come" : string.Empty);
 }

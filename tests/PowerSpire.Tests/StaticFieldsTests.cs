@@ -36,10 +36,12 @@ public sealed class StaticFieldsTests
         "PowerSpire.Platform.Hosting.Replay.StateHash.s_parts",
         "PowerSpire.Platform.Hosting.Replay.StateHash.s_shared",
 
-        // The native library's own once-per-process state: a window was opened, its hooks are in.
+        // The native libraries' own once-per-process state: a window was opened, its hooks are in, the system's
+        // OpenGL library is open.
         "PowerSpire.Platform.Backends.Raylib.MouseButtonHook.",
         "PowerSpire.Platform.Backends.Raylib.RaylibTraceLog.s_installed",
         "PowerSpire.Platform.Backends.Raylib.RaylibWindowHost.s_windowOpened",
+        "PowerSpire.Platform.Backends.Raylib.TextureSwizzle.Library",
 
         // Only uniqueness counts, and the triggers of an earlier engine are gone.
         "PowerSpire.Platform.Physics2D.BoxTrigger2D.s_nextId",

@@ -26,4 +26,22 @@ public interface IRenderer
 
     /// <summary>Ends the frame.</summary>
     void EndFrame();
+
+    /// <summary>
+    /// Asks for room, made ahead in frames that paint nothing, for about some pixels of pictures a screen likely
+    /// to come next will paint (a larger texture made and filled then, not in the frames that screen opens with).
+    /// Forgotten when the scene goes. A renderer without paint caches ignores it.
+    /// </summary>
+    void MakeRoomAhead(long pixels)
+    {
+    }
+
+    /// <summary>
+    /// Asks for a sprite to be painted ahead, at the size it would have drawn over a local rectangle by a
+    /// transform, for a screen about to open (see <see cref="PaintAheadWalk"/>); nothing is drawn. A renderer
+    /// without paint caches ignores it.
+    /// </summary>
+    void PaintAhead(Sprite sprite, in Matrix3x2 transform, Rect local)
+    {
+    }
 }

@@ -169,7 +169,7 @@ public class RaylibWindowTests
         RL.SetMousePosition(270, 240);
         host.RunFrame();
         Assert.Equal(new Vector2(540, 1440), host.Pointer.Position);
-        AssertPageGrowsInAFrameOfItsOwn(host);
+        AssertPageGrowsInFramesOfItsOwn(host);
         AssertABigPictureGetsATextureOfItsOwn(host);
 
         Application.Quit();
@@ -188,18 +188,22 @@ public class RaylibWindowTests
         return (RL.LoadImage(path), path);
     }
 
-    // A picture too tall for the page: one frame grows the page and paints nothing, the next paints the picture,
-    // and what was painted before the growth still shows from the grown page.
-    private static void AssertPageGrowsInAFrameOfItsOwn(RaylibWindowHost host)
+    // A picture too tall for the page: one frame makes the taller texture, the next copies the page into it,
+    // neither paints; the one after paints the picture, and what was painted before the growth still shows from
+    // the grown page.
+    private static void AssertPageGrowsInFramesOfItsOwn(RaylibWindowHost host)
     {
         Place(new Vector2(540, 960), new Vector2(480, 480), (c, r) => c.Renderer.DrawSprite(Green, c.World, r, Color.White, SpriteFill.Full));
         var painted = host.Renderer.CachedSpriteTextures;
         Assert.True(host.RunFrame());
         Assert.Equal(1, host.Renderer.SpritesWaiting);
 
-        Assert.True(host.RunFrame());
-        Assert.Equal(1, host.Renderer.LastFramePainting.PageChanges);
-        Assert.Equal(painted, host.Renderer.CachedSpriteTextures);
+        for (var step = 0; step < 2; step++)
+        {
+            Assert.True(host.RunFrame());
+            Assert.Equal(1, host.Renderer.LastFramePainting.PageChanges);
+            Assert.Equal(painted, host.Renderer.CachedSpriteTextures);
+        }
 
         Assert.True(host.RunFrame());
         Assert.Equal(0, host.Renderer.LastFramePainting.PageChanges);

@@ -32,6 +32,9 @@ internal sealed class AtlasPage : IDisposable
     private int _y;
     private int _rowHeight;
 
+    // The taller texture a growth made ahead, waiting for the next frame to be filled.
+    private RenderTexture2D? _taller;
+
     /// <summary>Creates an empty, transparent page, tall enough for a first picture of some height.</summary>
     public AtlasPage(int firstHeight = 0)
     {
@@ -91,12 +94,37 @@ internal sealed class AtlasPage : IDisposable
         return true;
     }
 
-    /// <summary>Grows the page now so that a picture fits without growing it when allocated; null when it fits
-    /// already or not at all.</summary>
+    /// <summary>Grows the page so that a picture fits without growing it when allocated, in two calls a frame
+    /// apart: the first makes the taller texture (fresh memory the driver clears), the second copies the page
+    /// into it. Null when the page did not grow (yet), or the picture fits already or not at all.</summary>
     public Growth? MakeRoom(int width, int height)
     {
         var (w, h, _, nextY, _) = Place(width, height);
-        return w > Side || nextY + h > MaxHeight || nextY + h <= Height ? null : GrowTo(HeightFor(nextY + h));
+        if (w > Side || nextY + h > MaxHeight || nextY + h <= Height)
+        {
+            return null;
+        }
+
+        var rows = HeightFor(nextY + h);
+        if (_taller is not { } taller || taller.Texture.Height != rows)
+        {
+            DropTaller();
+            _taller = ColorTarget.Load(Side, rows, clearFrom: Height);
+            return null;
+        }
+
+        return GrowTo(rows);
+    }
+
+    /// <summary>True between the two calls of a growth: the taller texture is made and waits for its copy.</summary>
+    public bool IsGrowing => _taller != null;
+
+    /// <summary>Like <see cref="MakeRoom"/>, for some rows more below what is painted so far (as many as the page
+    /// can still hold, up to its highest).</summary>
+    public Growth? MakeRoomBelow(int rows)
+    {
+        var used = _y + _rowHeight;
+        return MakeRoom(Side - (2 * Gutter), Math.Min(rows, MaxHeight - used - (2 * Gutter)));
     }
 
     /// <summary>The area of a picture allocated at (x, y), as texture coordinates with v upwards.</summary>
@@ -122,7 +150,11 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>Frees the page.</summary>
-    public void Dispose() => ColorTarget.Unload(Target);
+    public void Dispose()
+    {
+        DropTaller();
+        ColorTarget.Unload(Target);
+    }
 
     // Where the next picture goes: its padded size, its top-left and the height of the row it opens or joins.
     private (int W, int H, int X, int Y, int Row) Place(int width, int height)
@@ -138,24 +170,33 @@ internal sealed class AtlasPage : IDisposable
     private static int Stepped(int height, int rows) =>
         rows <= height ? height : Math.Min(MaxHeight, (rows + GrowthStep - 1) / GrowthStep * GrowthStep);
 
-    // Grows to a height in one step (one new texture, one copy), copying what is painted so far to the same
-    // drawing rows of the new texture.
+    // Grows to a height (one new texture, one plain copy, the taller texture made ahead when there is one): what
+    // is painted so far keeps its drawing rows, which the driver stores at the top of the taller texture.
     private Growth GrowTo(int height)
     {
         var old = Target;
-        var grown = ColorTarget.Load(Side, height);
-        RL.BeginTextureMode(grown);
-        Blending.BeginScene();
-        var source = new Rectangle(0f, 0f, Side, -old.Texture.Height);
-        RL.DrawTextureRec(old.Texture, source, System.Numerics.Vector2.Zero, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Blending.End();
-        RL.EndTextureMode();
+        var grown = _taller is { } taller && taller.Texture.Height == height ? taller : ColorTarget.Load(Side, height, clearFrom: old.Texture.Height);
+        if (_taller is { } made && made.Id != grown.Id)
+        {
+            ColorTarget.Unload(made);
+        }
+
+        _taller = null;
+        FramebufferCopy.Copy(old, grown, height - old.Texture.Height);
         ColorTarget.Unload(old);
         Target = grown;
         return new Growth(old.Texture.Id, old.Texture.Height, grown.Texture.Id, grown.Texture.Height);
     }
 
+    private void DropTaller()
+    {
+        if (_taller is { } taller)
+        {
+            ColorTarget.Unload(taller);
+            _taller = null;
+        }
+    }
+
     /// <summary>How a page changed when it grew: its texture before and after.</summary>
-    public sealed record Growth(uint OldId, int OldHeight, uint NewId, int NewHeight);
+    public readonly record struct Growth(uint OldId, int OldHeight, uint NewId, int NewHeight);
 }

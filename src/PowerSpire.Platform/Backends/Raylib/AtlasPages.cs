@@ -20,7 +20,8 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>Pages held.</summary>
     public int Count => _pages.Count;
 
-    /// <summary>Pages made or grown so far (a figure for the benchmark: each makes a texture and copies the old one).</summary>
+    /// <summary>Pages made or grown so far, the taller texture of a growth made ahead counted too (a figure for the
+    /// benchmark: each makes a texture, and a growth then copies the old one).</summary>
     public int PageChanges { get; private set; }
 
     /// <summary>Bytes of texture the pages hold.</summary>
@@ -80,10 +81,25 @@ internal sealed class AtlasPages : IDisposable
         {
             AddPage(height);
         }
-        else if (_pages[^1].MakeRoom(width, height) is { } grown)
+        else
         {
-            OnGrown(grown);
+            var page = _pages[^1];
+            AfterGrowthStep(page, page.IsGrowing, page.MakeRoom(width, height));
         }
+    }
+
+    /// <summary>Grows the newest page ahead, one step a call (see <see cref="AtlasPage.MakeRoom"/>), so that about
+    /// some pixels more of pictures fit without a growth when they come; false once there is nothing left to do.</summary>
+    public bool MakeRoomAhead(long pixels)
+    {
+        if (_pages.Count == 0)
+        {
+            return false;
+        }
+
+        var page = _pages[^1];
+        AfterGrowthStep(page, page.IsGrowing, page.MakeRoomBelow((int)Math.Min(AtlasPage.Side, pixels / AtlasPage.Side)));
+        return page.IsGrowing;
     }
 
     /// <summary>Frees every page.</summary>
@@ -119,9 +135,9 @@ internal sealed class AtlasPages : IDisposable
             return false;
         }
 
-        if (grown != null)
+        if (grown is { } growth)
         {
-            OnGrown(grown);
+            OnGrown(growth);
         }
 
         return true;
@@ -138,6 +154,19 @@ internal sealed class AtlasPages : IDisposable
         }
 
         return page;
+    }
+
+    // After one step of a page's growth: the page copied into its taller texture, or that texture made.
+    private void AfterGrowthStep(AtlasPage page, bool wasGrowing, AtlasPage.Growth? step)
+    {
+        if (step is { } grown)
+        {
+            OnGrown(grown);
+        }
+        else if (!wasGrowing && page.IsGrowing)
+        {
+            PageChanges++;
+        }
     }
 
     private void OnGrown(AtlasPage.Growth grown)

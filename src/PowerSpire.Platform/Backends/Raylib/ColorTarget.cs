@@ -10,8 +10,9 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 internal static class ColorTarget
 {
-    /// <summary>A cleared, transparent target of the size, bilinear and clamped, without mipmaps.</summary>
-    public static unsafe RenderTexture2D Load(int width, int height)
+    /// <summary>A cleared, transparent target of the size, bilinear and clamped, without mipmaps; only the drawing
+    /// rows from <paramref name="clearFrom"/> down are cleared when the caller fills the ones above itself.</summary>
+    public static unsafe RenderTexture2D Load(int width, int height, int clearFrom = 0)
     {
         var fbo = Rlgl.LoadFramebuffer();
         var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -29,7 +30,17 @@ internal static class ColorTarget
         RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         RL.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         RL.BeginTextureMode(target);
+        if (clearFrom > 0)
+        {
+            RL.BeginScissorMode(0, clearFrom, width, height - clearFrom);
+        }
+
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        if (clearFrom > 0)
+        {
+            RL.EndScissorMode();
+        }
+
         RL.EndTextureMode();
         return target;
     }

@@ -9,10 +9,11 @@ namespace PowerSpire.Platform.Backends.Raylib;
 internal sealed class PaintBudget
 {
     /// <summary>Painting time a frame may spend, in seconds.</summary>
-    public const double Seconds = 0.004;
+    public const double Seconds = 0.003;
 
-    /// <summary>Pixels a frame may paint.</summary>
-    public const long Pixels = 250_000;
+    /// <summary>Pixels a frame may paint (with 250,000 a busy machine's painting frames reached 20–30 ms: the
+    /// driver's threads rasterise them within the frame).</summary>
+    public const long Pixels = 160_000;
 
     private readonly Stopwatch _clock = new();
     private long _pixels;

@@ -18,6 +18,8 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    // Half a second of frames painting nothing before room is made ahead for a screen to come.
+    private const int IdleFramesBeforeAhead = 30;
     private readonly PaintBudget _budget = new();
     private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
@@ -33,6 +35,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private string? _savePath;
     private RenderTexture2D? _picture;
     private int _pageChangesBefore;
+    private long _roomAhead;
+    private int _idleFrames;
+    private bool _aheadThisFrame;
 
     /// <summary>Creates the renderer; call after the window is open. The font loads on the first text.</summary>
     public RaylibRenderer()
@@ -166,6 +171,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             _textTextures.PaintRequested(Glyphs);
         }
+
+        MakeRoomAheadWhenIdle();
         SpritesWaiting = 0;
         ClipChanges = 0;
         _screenClip.BeginFrame();
@@ -190,11 +197,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        var axis = SpriteCache.AxisScale(m);
-        var perSpritePixel = sprite.IsSliced
-            ? MathF.Max(axis.X, axis.Y)
-            : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
-        if (!TextureFor(sprite, SpriteCache.BucketFor(sprite, perSpritePixel), out var texture))
+        if (!TextureFor(sprite, BucketOf(sprite, m, local), out var texture))
         {
             return;
         }
@@ -332,7 +335,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         LeaveScene();
-        LastFramePainting = new PaintFigures(_budget.Paints, _budget.PaintedPixels, _budget.PaintSeconds, _atlas.PageChanges - _pageChangesBefore);
+        LastFramePainting = new PaintFigures(_budget.Paints, _budget.PaintedPixels, _budget.PaintSeconds, _atlas.PageChanges - _pageChangesBefore, _aheadThisFrame);
         if (_picture != null)
         {
             RL.EndTextureMode();
@@ -363,9 +366,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Stops keeping quads.</summary>
     public void StopRecording() => TexturedQuads.Recording = null;
 
+    /// <inheritdoc/>
+    public void PaintAhead(Sprite sprite, in Matrix3x2 transform, Rect local)
+    {
+        if (local.Width == 0f || local.Height == 0f)
+        {
+            return;
+        }
+
+        var bucket = BucketOf(sprite, transform * _canvasToPixels, local);
+        if (!_sprites.TryGet(sprite, bucket, out _))
+        {
+            _sprites.Request(sprite, bucket);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void MakeRoomAhead(long pixels) => _roomAhead = Math.Max(_roomAhead, pixels);
+
     /// <summary>Frees every painted sprite and text (call between frames when a scene goes); what shows next is painted again.</summary>
     public void ReleasePainted()
     {
+        _roomAhead = 0;
         _sprites.Dispose();
         _textTextures.Dispose();
         _atlas.Dispose();
@@ -418,6 +440,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             : null);
     }
 
+    // The paint size a sprite needs drawn over a local rectangle by a local-to-pixels transform.
+    private static int BucketOf(Sprite sprite, in Matrix3x2 m, Rect local)
+    {
+        var axis = SpriteCache.AxisScale(m);
+        var perSpritePixel = sprite.IsSliced
+            ? MathF.Max(axis.X, axis.Y)
+            : MathF.Max(axis.X * MathF.Abs(local.Width) / MathF.Max(sprite.Size.X, 1f), axis.Y * MathF.Abs(local.Height) / MathF.Max(sprite.Size.Y, 1f));
+        return SpriteCache.BucketFor(sprite, perSpritePixel);
+    }
+
     // A sprite not painted yet is painted before the next frame; meanwhile it shows at a neighbouring painted size,
     // or not at all. A frame being saved paints everything at once.
     private bool TextureFor(Sprite sprite, int bucket, out CachedTexture texture)
@@ -446,6 +478,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var painted = _textTextures.TryPaint(key, Glyphs, out entry);
         ResumeFrame();
         return painted;
+    }
+
+    // Room asked for ahead is made once the screen has painted nothing for a while (its own opening comes first),
+    // one step a frame.
+    private void MakeRoomAheadWhenIdle()
+    {
+        var idle = _budget.Paints == 0 && _sprites.Requested == 0 && _textTextures.Requested == 0;
+        _idleFrames = idle ? _idleFrames + 1 : 0;
+        _aheadThisFrame = _roomAhead > 0 && _idleFrames > IdleFramesBeforeAhead;
+        if (_aheadThisFrame)
+        {
+            _budget.Start();
+            var more = _atlas.MakeRoomAhead(_roomAhead);
+            _budget.Stop(0);
+            _roomAhead = more ? _roomAhead : 0;
+        }
     }
 
     // Painting needs its own target; step out of the frame and back in (leaving a target returns to the window).

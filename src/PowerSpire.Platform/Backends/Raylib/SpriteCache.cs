@@ -24,8 +24,10 @@ internal sealed class SpriteCache : IDisposable
     private const int MinBucket = -12;
     private const int NearestReach = 4;
     private static readonly float LogBase = MathF.Log(BucketBase);
-    private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = [];
-    private readonly List<(Sprite Sprite, int Bucket)> _keys = [];
+    // Room for a busy screen's sprites at once, so painting them does not grow the tables in play.
+    private const int ExpectedSprites = 512;
+    private readonly Dictionary<(Sprite Sprite, int Bucket), CachedTexture> _textures = new(ExpectedSprites);
+    private readonly List<(Sprite Sprite, int Bucket)> _keys = new(ExpectedSprites);
     private readonly List<(Sprite Sprite, int Bucket)> _requests = [];
     private readonly HashSet<(Sprite Sprite, int Bucket)> _requested = [];
     private readonly List<(RenderTexture2D Target, string Name)> _ownTargets = [];

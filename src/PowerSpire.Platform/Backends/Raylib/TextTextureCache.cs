@@ -27,6 +27,8 @@ internal sealed class TextTextureCache : IDisposable
     private HashSet<Key> _seenLast = [];
     private HashSet<Key> _seenNow = [];
     private readonly List<Key> _requests = [];
+    // The keys, copied out while a page's growth moves every entry; sized for the limit, so the copy makes nothing.
+    private readonly List<Key> _regrown = new(MaxEntries + 1);
     private readonly HashSet<Key> _requested = [];
     private readonly HashSet<Key> _refused = [];
     private readonly PaintBudget _budget;
@@ -184,11 +186,14 @@ internal sealed class TextTextureCache : IDisposable
 
     private void Regrow(AtlasPage.Growth growth)
     {
-        // Rare (a page doubles a few times at most), so the key copy is fine.
-        foreach (var key in _entries.Keys.ToArray())
+        _regrown.Clear();
+        _regrown.AddRange(_entries.Keys);
+        foreach (var key in _regrown)
         {
             var e = _entries[key];
             _entries[key] = e with { Area = AtlasPage.Regrown(e.Area, growth) };
         }
+
+        _regrown.Clear();
     }
 }

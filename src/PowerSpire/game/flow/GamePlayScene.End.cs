@@ -2,6 +2,7 @@ using System.Collections;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Routines;
 using PowerSpire.Services;
+using PowerSpire.Ui;
 
 namespace PowerSpire.Game.Flow;
 
@@ -25,6 +26,11 @@ public sealed partial class GamePlayScene
         if (hero != null && hero.GameObject.ActiveInHierarchy)
         {
             hero.Win();
+        }
+
+        if (!GameController.isPlayChallenge && !ShowsTreasure)
+        {
+            PaintAhead.Won(_screenWin);
         }
 
         yield return new WaitForSeconds(WIN_WAIT);
@@ -61,10 +67,13 @@ public sealed partial class GamePlayScene
         MainModel.RecordWin(_goldEarned);
     }
 
+    // A full set of keys opens the treasure room instead of the win screen.
+    private bool ShowsTreasure => MainModel.keyCount >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
+
     private void HandOverWin()
     {
         GameController.s_goldEarned = _goldEarned;
-        var showTreasure = MainModel.keyCount >= GameConstant.MAX_KEY_COUNT && _hasPopup(PopupType.Treasure);
+        var showTreasure = ShowsTreasure;
         HideLevelView();
         if (showTreasure)
         {

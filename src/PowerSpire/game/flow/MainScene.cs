@@ -6,6 +6,7 @@ using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Tweening;
 using PowerSpire.Platform.Ui;
+using PowerSpire.Ui;
 using PowerSpire.Ui.Layout;
 
 namespace PowerSpire.Game.Flow;
@@ -109,6 +110,7 @@ public sealed partial class MainScene : Component
         }
 
         Display();
+        PaintAhead.Home();
         if (_levelUnlocked == GameConstant.LEVEL_SHOW_TUTORIAL_SKIN && MainModel.isSkinTutorialPending)
         {
             SetHint(_btnSkin, true);

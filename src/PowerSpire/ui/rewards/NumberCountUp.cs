@@ -20,28 +20,40 @@ public static class NumberCountUp
     public static IEnumerator PlayAnimIncreaseNumber(Text text, int to, int step, float duration)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var number = Parse(text.Value);
-        if (number >= to)
+        return Count(CountUpTexts.For(Parse(text.Value), to, step, duration), text);
+    }
+
+    /// <summary>
+    /// The same count started ahead: its texts are made now, from the number shown now to the target now, and it
+    /// waits until <paramref name="start"/> holds, so the frame it starts in makes nothing. When the number shown
+    /// or the target moves meanwhile (a payment right after the start), its texts are made again then.
+    /// </summary>
+    public static IEnumerator PlayWhen(Text text, Func<bool> start, Func<int> to, int step, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(start);
+        ArgumentNullException.ThrowIfNull(to);
+        var texts = CountUpTexts.For(Parse(text.Value), to(), step, duration);
+        var count = Count(texts, text);
+        while (true)
         {
-            yield break;
+            if (Parse(text.Value) != texts.From || to() != texts.To)
+            {
+                texts = CountUpTexts.For(Parse(text.Value), to(), step, duration);
+                count = Count(texts, text);
+            }
+
+            if (start())
+            {
+                break;
+            }
+
+            yield return null;
         }
 
-        var plan = CountUpPlan.For(number, to, step, duration, Time.DeltaTime);
-        var wait = new WaitForSeconds(plan.Interval);
-
-        // The texts are made when the count starts, so the frames of the count make none.
-        var steps = (int)Math.Min(((long)to - number + plan.Step - 1) / plan.Step, int.MaxValue);
-        var texts = steps <= MAX_TEXTS_AHEAD ? new string[steps] : null;
-        for (var i = 0; texts != null && i < steps; i++)
+        while (count.MoveNext())
         {
-            texts[i] = Show((int)Math.Min((long)number + ((long)(i + 1) * plan.Step), to));
-        }
-
-        for (var i = 0; number < to; i++)
-        {
-            number = (int)Math.Min((long)number + plan.Step, to);
-            text.Value = texts != null ? texts[i] : Show(number);
-            yield return wait;
+            yield return count.Current;
         }
     }
 
@@ -59,4 +71,15 @@ public static class NumberCountUp
 
     /// <summary>Shows a whole number as text.</summary>
     public static string Show(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static IEnumerator Count(CountUpTexts texts, Text text)
+    {
+        var number = texts.From;
+        for (var i = 0; number < texts.To; i++)
+        {
+            number = (int)Math.Min((long)number + texts.Plan.Step, texts.To);
+            text.Value = texts.Shown != null ? texts.Shown[i] : Show(number);
+            yield return texts.Wait;
+        }
+    }
 }

@@ -92,6 +92,7 @@ public sealed class RewardFlight
     /// <summary>Sends the copies straight from their start.</summary>
     public IEnumerator Straight()
     {
+        PrepareLanding();
         var nextSend = Time.Now;
         var i = 0;
         while (i < Count || Flying())
@@ -114,6 +115,7 @@ public sealed class RewardFlight
     public IEnumerator Scattered(Random random)
     {
         ArgumentNullException.ThrowIfNull(random);
+        PrepareLanding();
         for (var i = 0; i < Count; i++)
         {
             var clone = _source.Spawn(_parent);
@@ -165,6 +167,16 @@ public sealed class RewardFlight
         _flying[i] = true;
     }
 
+    // What the landings show is made as the flight starts: the count-up, waiting for the first landing, and the final total.
+    private void PrepareLanding()
+    {
+        FinalText();
+        if (Count > 0 && CountDuration > 0f && _host.IsActiveAndEnabled && _countUp == null)
+        {
+            _countUp = _host.StartCoroutine(NumberCountUp.PlayWhen(_total, () => Landed > 0, () => FinalTotal, 1, CountDuration));
+        }
+    }
+
     // Several last copies land on the same total: its text is made once, at the first landing, and again only if the total moved.
     private string FinalText()
     {
@@ -192,6 +204,8 @@ public sealed class RewardFlight
 
     private void Step()
     {
+        // A payment after the flight started (the bonus is paid right after its flight is set up) makes the final text again then.
+        FinalText();
         var now = Time.Now;
         for (var i = 0; i < Count; i++)
         {
@@ -224,15 +238,6 @@ public sealed class RewardFlight
         _clones[i] = null;
         RewardServices.Current.PlaySound(GameConstant.AUDIO_COLLECT_COIN);
         Landed++;
-        if (Landed == 1)
-        {
-            FinalText();
-            if (CountDuration > 0f && _host.IsActiveAndEnabled)
-            {
-                _countUp = _host.StartCoroutine(NumberCountUp.PlayAnimIncreaseNumber(_total, FinalTotal, 1, CountDuration));
-            }
-        }
-
         if (Sent < Count)
         {
             return;

@@ -1,5 +1,6 @@
 using PowerSpire.Game;
 using PowerSpire.Level;
+using PowerSpire.Platform.Animation;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Figures;
 using PowerSpire.Platform.Rendering;
@@ -184,13 +185,23 @@ public sealed partial class WinUI : Component
         PrepareReveal();
         Display();
         UpdateAccount();
+
+        // Set up once paid, so what their landings show is made for the totals they end on.
+        PlayBonusGoldAnim();
+        PlayBonusDiamondAnim();
         RewardServices.Current.StopSound(GameConstant.AUDIO_MUSIC_1);
         RewardServices.Current.PlaySound(GameConstant.AUDIO_WIN);
     }
 
-    // The way on appears in play without making anything then.
+    // The way on appears in play without making anything then: the reveal made, and every animator of the screen
+    // (the arrow's spin, the bonus button's pulse, shown once the coins land) bound to its objects.
     private void PrepareReveal()
     {
+        foreach (var animator in GameObject.GetComponentsInChildren<ClipAnimator>(includeInactive: true))
+        {
+            animator.Prepare();
+        }
+
         var reveal = new ButtonReveal(_btnBonusGold.Transform, _btnNext);
         _nextReveal = reveal;
         _nextDelay = new RoutineTimer(this, () => reveal.Run(enable: true));
@@ -254,8 +265,6 @@ public sealed partial class WinUI : Component
         }
 
         UpdateMoneyBox();
-        PlayBonusGoldAnim();
-        PlayBonusDiamondAnim();
     }
 
     private void UpdateMoneyBox()

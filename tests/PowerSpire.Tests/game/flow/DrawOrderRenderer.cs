@@ -4,10 +4,15 @@ using PowerSpire.Platform.Rendering;
 
 namespace PowerSpire.Tests.Game.Flow;
 
-/// <summary>Records what a frame draws, in order: sprite names, and flat fills as "fill" with their colour.</summary>
+/// <summary>Records what a frame draws, in order: sprite names, and flat fills as "fill" with their colour; and
+/// what is asked for ahead (room, sprites by name).</summary>
 internal sealed class DrawOrderRenderer : IRenderer
 {
     public List<(string Name, Color Color)> Drawn { get; } = [];
+
+    public List<long> RoomAsked { get; } = [];
+
+    public List<string> PaintedAhead { get; } = [];
 
     public void BeginFrame(Vector2 canvasSize, Color clear) => Drawn.Clear();
 
@@ -26,4 +31,8 @@ internal sealed class DrawOrderRenderer : IRenderer
     public void EndFrame()
     {
     }
+
+    public void MakeRoomAhead(long pixels) => RoomAsked.Add(pixels);
+
+    public void PaintAhead(Sprite sprite, in Matrix3x2 transform, Rect local) => PaintedAhead.Add(sprite.Name);
 }

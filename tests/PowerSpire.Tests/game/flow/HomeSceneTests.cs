@@ -194,7 +194,7 @@ public class HomeSceneTests
         Assert.InRange(bounds.Max.Y, 0f, totals.Y);
     }
 
-    private static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER, Action? prepare = null)
+    internal static (FlowRig Rig, MainScene Home) Open(int level, int gold = 0, int diamonds = 0, string skin = GameConstant.SKIN_DEFAULT_PLAYER, Action? prepare = null)
     {
         var rig = FlowRig.Create();
         FlowRig.NormalLevels(10, 1);

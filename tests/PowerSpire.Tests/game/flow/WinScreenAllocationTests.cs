@@ -26,42 +26,34 @@ public class WinScreenAllocationTests
         var flying = 0L;
         while (flight.Landed < flight.Count)
         {
-            // Counted once every copy is out of its spares and flying; the first landing starts the count-up, which makes its texts then.
-            var landed = flight.Landed;
-            var bytes = Allocated(rig, 1);
-            if (flight.Sent > 0 && (landed > 0 || flight.Landed == 0))
-            {
-                flying += bytes;
-            }
+            // Every frame from the copies' scatter to the last landing, the count-up's start included.
+            flying += Allocated(rig, 1);
         }
 
         Assert.Equal(0, flying);
     }
 
     [Fact]
-    public void The_opening_coin_flight_allocates_nothing_frame_by_frame()
+    public void The_opening_and_its_coin_flight_allocate_nothing_after_the_first_frame()
     {
         var (rig, scene) = LevelWon();
         rig.Until(() => scene._screenWin!.ActiveInHierarchy, 300);
         var win = scene._screenWin!.GetComponentInChildren<WinUI>(true)!;
-        rig.Until(() => win.goldFlight is { Sent: > 0 }, 300);
+
+        // The first frame builds the screen and sets up its flight; from there on nothing is made.
+        Allocated(rig, 1);
         var flight = win.goldFlight!;
         var flying = 0L;
         var frames = 0;
         var done = false;
         for (var guard = 0; guard < 600 && !done; guard++)
         {
-            // The first landing starts the total's count-up (its texts made then); the first landing once every
-            // copy is out ends the flight and opens what comes next. Every other frame of the flight is counted.
+            // Every frame of the flight, the first landing that starts the total's count-up included, and the
+            // landing that ends it and opens what comes next.
             var landed = flight.Landed;
-            var bytes = Allocated(rig, 1);
-            var landedNow = flight.Landed > landed;
-            done = landedNow && flight.Sent == flight.Count;
-            if (!done && !(landedNow && landed == 0))
-            {
-                flying += bytes;
-                frames++;
-            }
+            flying += Allocated(rig, 1);
+            frames++;
+            done = flight.Landed > landed && flight.Sent == flight.Count;
         }
 
         Assert.True(done);
