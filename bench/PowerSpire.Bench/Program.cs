@@ -122,7 +122,7 @@ public static class Program
         Console.WriteLine("| What | Measured | Target |");
         Console.WriteLine("|---|---|---|");
         Console.WriteLine($"| engine draw time / bare loop, same screen | {rows.Min(r => r.BareRatio):F2}–{rows.Max(r => r.BareRatio):F2}x | ≤ 1.15x |");
-        Console.WriteLine($"| worst frame on a first visit | {string.Join(", ", rows.Select(r => $"{r.Name} {r.FirstVisitWorstMs:F0}"))} ms | ≤ 25 ms |");
+        Console.WriteLine($"| worst frame on a first visit | {string.Join(", ", rows.Select(r => $"{r.Name} {r.FirstVisitWorstMs:F0}"))} ms | ≤ 16.7 ms (one 60 Hz frame) |");
         Console.WriteLine($"| process start to first drawn frame | {Get(first, "first_frame_s"):F2} s first run, {Get(returning, "first_frame_s"):F2} s returning | ≤ 0.4 s |");
         Console.WriteLine($"| start to home interactive (returning player) | {Get(returning, "home_interactive_s"):F2} s (worst frame {Get(returning, "startup_worst_frame_ms"):F0} ms) | ≤ 1.5 s |");
         Console.WriteLine($"| catalogue parse, cold | {Get(catalogue, "catalogue_ms"):F0} ms ({Get(catalogue, "levels"):F0} levels; reading {Get(catalogue, "catalogue_read_ms"):F0}, warm {Get(catalogue, "warm_read_ms") + Get(catalogue, "warm_levels_ms"):F0}) | ≤ 30 ms |");
