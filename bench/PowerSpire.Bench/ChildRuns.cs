@@ -203,9 +203,17 @@ internal static class ChildRuns
     private static void Rss(string dir, int steadyFrames, Action<WindowTour> plan)
     {
         GameRun.PrepareReturningPlayer(dir);
-        using var watch = new PeakWatch();
+        GameRun? running = null;
+        using var watch = new PeakWatch { Where = () => running is { } r ? $"{r.Scene}, frame {r.Host.FramesRun}" : "opening" };
         using var run = GameRun.Start(dir, fixedClock: true);
+        running = run;
         plan(new WindowTour(run, steadyFrames, compareBare: false));
+        watch.Dispose();
+        foreach (var line in watch.Timeline)
+        {
+            Detail("rss " + line);
+        }
+
         Report("peak_rss_mb", MemoryProbe.PeakRssMb());
         Report("painted_mb", run.Host.Renderer.PaintedMegabytes);
         Detail($"painted textures at the end: {run.Host.Renderer.PaintedTextures}");
