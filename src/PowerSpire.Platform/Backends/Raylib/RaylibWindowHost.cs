@@ -50,6 +50,7 @@ public sealed class RaylibWindowHost : IAppHost, IDisposable
         }
 
         s_windowOpened = true;
+        LargeBlockPages.Use();
         _engine = engine;
         _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
