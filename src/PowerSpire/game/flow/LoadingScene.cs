@@ -1,3 +1,4 @@
+using System.Runtime;
 using PowerSpire.Platform.Core;
 using PowerSpire.Platform.Device;
 using PowerSpire.Platform.Resources;
@@ -123,6 +124,11 @@ public sealed class LoadingScene : Component
     private void Leave()
     {
         _left = true;
+
+        // What reading the catalogue and the stored player left behind goes before the next screen paints: the
+        // collector would keep its pages committed through the home screen's opening, where the peak is.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
 
         // With the catalogue loaded, a win the last run did not live to pay is paid before the level reached is read.
         MainModel.SettlePendingWin();
