@@ -155,7 +155,7 @@ internal static class ChildRuns
         using var watch = new PeakWatch();
         var engine = new Engine();
         var opening = Stopwatch.StartNew();
-        using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { TargetFps = 0, FixedDelta = 1f / 60f });
+        using var host = new Platform.Backends.Raylib.RaylibWindowHost(engine, new Platform.Backends.Raylib.WindowHostOptions { Width = 540, Height = 960, TargetFps = 0, FixedDelta = 1f / 60f });
         Report("window_open_ms", opening.Elapsed.TotalMilliseconds);
         for (var i = 0; i < 30; i++)
         {

@@ -9,6 +9,7 @@ public sealed class EngineGameFactsTests
     [InlineData("2150")]
     [InlineData("1080")] // the phone reference, which a new engine once started at
     [InlineData("1920")]
+    [InlineData("540")] // the game's window, which a window opened at when it was given none
     public void No_engine_file_names_a_fact_of_the_games_layout(string fact)
     {
         Assert.Empty(EngineFilesNaming(fact));

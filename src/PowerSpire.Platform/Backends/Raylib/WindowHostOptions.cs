@@ -3,11 +3,11 @@ namespace PowerSpire.Platform.Backends.Raylib;
 /// <summary>How the window host opens its window and runs its loop.</summary>
 public sealed record WindowHostOptions
 {
-    /// <summary>Window width in screen points.</summary>
-    public int Width { get; init; } = 540;
+    /// <summary>Window width in screen points; the app gives its own.</summary>
+    public int Width { get; init; } = 800;
 
-    /// <summary>Window height in screen points.</summary>
-    public int Height { get; init; } = 960;
+    /// <summary>Window height in screen points; the app gives its own.</summary>
+    public int Height { get; init; } = 600;
 
     /// <summary>Window title, which the app gives; empty shows <see cref="AppName"/>.</summary>
     public string Title { get; init; } = string.Empty;
