@@ -195,13 +195,9 @@ public sealed partial class BluePlayer
         PlayReaction(GameConstant.ANIM_PLAYER_RESCURE);
         ActorSounds.Play(GameConstant.AUDIO_BOOST);
         var opened = _castle?.model is { } tower ? _board.OpenLock(tower, keyType, _prevFloor?.model) : null;
-        var floors = _castle?.floorNodes;
-        for (var i = 0; opened != null && floors != null && i < floors.Count; i++)
+        if (opened != null && _castle!.FloorDrawing(opened) is { } view)
         {
-            if (floors[i].model == opened)
-            {
-                return floors[i];
-            }
+            return view;
         }
 
         Log.Error($"======={LevelTexts.DESIGNER_NOTE}====BluePlayer can not find floor locked: Castle set key but lock is not set yet");

@@ -49,6 +49,20 @@ public sealed partial class Castle : Component
     /// <summary>What the rules know of an enemy tower; null for the hero's own.</summary>
     public TowerModel? model;
 
+    /// <summary>The floor that draws a floor of the tower's model; null when none does.</summary>
+    public FloorNode? FloorDrawing(FloorModel floor)
+    {
+        for (var i = 0; i < floorNodes.Count; i++)
+        {
+            if (floorNodes[i].model == floor)
+            {
+                return floorNodes[i];
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>True when every floor is clear (also for a tower without floors).</summary>
     public bool isClear
     {

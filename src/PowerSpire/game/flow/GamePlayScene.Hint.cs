@@ -94,7 +94,7 @@ public sealed partial class GamePlayScene
 
         // The move names a standing floor of the model; the hand points at the floor that draws it.
         var floor = _board.towers[move.Castle].floors[move.Floor];
-        var view = _redCastles[move.Castle].floorNodes.Find(node => node.model == floor);
+        var view = _redCastles[move.Castle].FloorDrawing(floor);
         if (view == null)
         {
             Log.Error($"==========GamePlayScene: no floor draws the hint's floor {move.Floor} of tower {move.Castle}");
